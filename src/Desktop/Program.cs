@@ -1,0 +1,6 @@
+namespace Leasehold.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,9 @@
+namespace Leasehold.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

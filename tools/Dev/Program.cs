@@ -1,0 +1,6 @@
+namespace Leasehold.Dev;
+
+static class Program
+{
+    static int Main() => 0;
+}
