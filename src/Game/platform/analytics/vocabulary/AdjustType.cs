@@ -1,0 +1,8 @@
+namespace Leasehold.Game;
+
+/// <summary>Whether a milestone counts players or occurrences.</summary>
+public enum AdjustType
+{
+    User,
+    Count,
+}
