@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+
+namespace Leasehold.Engine;
+
+/// <summary>The values behind <see cref="Prefs"/>, and the rules for when they are written and how they are recovered.</summary>
+sealed class PreferenceStore : IDisposable
+{
+    public const float RetrySeconds = 5;
+
+    readonly StoreFolder? _folder;
+    readonly StoreWriter? _writer;
+    readonly Dictionary<string, object> _values = [];
+    readonly Dictionary<string, object> _goodCopy = [];
+    bool _changed;
+    bool _saveRequested;
+    float _sinceWrite;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public PreferenceStore()
+    {
+    }
+
+    /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
+    public PreferenceStore(string path)
+    {
+        _folder = new StoreFolder(path);
+        _writer = new StoreWriter(_folder, () => Notices.Enqueue(StoreNotice.WriteFailed));
+        try
+        {
+            _folder.Lock();
+        }
+        catch (Exception failure) when (failure is not StoreInUseException && StoreFolder.IsFileFailure(failure))
+        {
+            // The save may still be readable. Writing at once tells the player, and starts the retries.
+            _changed = _saveRequested = true;
+        }
+
+        var (main, good) = (_folder.Read(StoreFolder.MainName), _folder.Read(StoreFolder.GoodName));
+        _goodCopy = good ?? [];
+        _values = main ?? new(_goodCopy);
+        if (main is null && (_folder.Has(StoreFolder.MainName) || _folder.Has(StoreFolder.GoodName)))
+            Recovered(fromGoodCopy: good is not null);
+    }
+
+    public ConcurrentQueue<StoreNotice> Notices { get; } = [];
+
+    /// <summary>An integer or a text. Null stands for no value.</summary>
+    public object? this[string key]
+    {
+        get => _values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+                return;
+            _changed = true;
+            if (value is null)
+                _values.Remove(key);
+            else
+                _values[key] = value;
+        }
+    }
+
+    public void RequestSave() => _saveRequested = true;
+
+    public T? Read<T>(string key, Func<string, T?> parse) where T : class
+    {
+        if (this[key] is not string { Length: > 0 } text)
+            return null;
+        if (TryParse(key, text, parse) is { } value)
+            return value;
+
+        _folder?.SetAside(key, text);
+        var earlier = _goodCopy.GetValueOrDefault(key) as string;
+        var restored = string.IsNullOrEmpty(earlier) ? null : TryParse(key, earlier, parse);
+        this[key] = restored is null ? null : earlier;
+        Recovered(fromGoodCopy: restored is not null);
+        return restored;
+    }
+
+    /// <summary>Turns the frame's requests into at most one write, and retries a failed one now and then.</summary>
+    public void EndFrame(float delta)
+    {
+        _sinceWrite += delta;
+        if (_writer is { IsFailing: true } ? _sinceWrite >= RetrySeconds : _saveRequested && _changed)
+            Submit();
+        _saveRequested = false;
+    }
+
+    /// <summary>Writes whatever is not on disk yet and waits for it. False if that failed.</summary>
+    public bool Flush()
+    {
+        _writer?.Wait();
+        if (_changed || _writer is { IsFailing: true })
+            Submit();
+        _writer?.Wait();
+        return _writer is not { IsFailing: true };
+    }
+
+    /// <summary>Lets a write in progress finish and frees the folder. Writes nothing new.</summary>
+    public void Dispose()
+    {
+        _writer?.Wait();
+        _folder?.Dispose();
+    }
+
+    static T? TryParse<T>(string key, string text, Func<string, T?> parse) where T : class
+    {
+        try
+        {
+            return parse(text) ?? throw new FormatException("It holds nothing usable.");
+        }
+        catch (Exception failure) when (failure is not AssetException)
+        {
+            Log.Warning($"The stored value '{key}' is unreadable: {failure.Message}");
+            return null;
+        }
+    }
+
+    void Recovered(bool fromGoodCopy)
+    {
+        var notice = fromGoodCopy ? StoreNotice.Restored : StoreNotice.Reset;
+        if (!Notices.Contains(notice))
+            Notices.Enqueue(notice);
+        _changed = _saveRequested = true;
+    }
+
+    void Submit()
+    {
+        _writer?.Submit(new(_values));
+        (_changed, _sinceWrite) = (false, 0);
+    }
+}
