@@ -1,0 +1,35 @@
+namespace Leasehold.Game;
+
+/// <summary>A bank that the player owns on the world map.</summary>
+public sealed class MapAssetBean
+{
+    public int id;
+    public int lv = -1;
+    /// <summary>When the earning step in progress began.</summary>
+    public DateTimeOffset getTime;
+    /// <summary>Up to when earnings have been counted.</summary>
+    public DateTimeOffset leaveTime;
+    /// <summary>Money waiting to be collected.</summary>
+    public long saveNum;
+    /// <summary>Earning steps stored.</summary>
+    public int count;
+
+    public MapAssetBean()
+    {
+    }
+
+    public MapAssetBean(int id, int lv, DateTimeOffset getTime, DateTimeOffset leaveTime, long saveNum) =>
+        (this.id, this.lv, this.getTime, this.leaveTime, this.saveNum) = (id, lv, getTime, leaveTime, saveNum);
+
+    public void SetGetTime(DateTimeOffset time) => getTime = time;
+
+    public void SetLeaveTime(DateTimeOffset time) => leaveTime = time;
+
+    public void SetAddSaveNum(long amount) => saveNum += amount;
+
+    public void SetNewSaveNum(long amount) => saveNum = amount;
+
+    public void SetAddCount(int steps) => count += steps;
+
+    public void SetNewCount(int steps) => count = steps;
+}

@@ -1,0 +1,79 @@
+namespace Leasehold.Game;
+
+/// <summary>The saved state of one building.</summary>
+public sealed class MapBeanData
+{
+    public int iMapId = -1;
+    /// <summary>The rooms by id, in the order they were created.</summary>
+    public Dictionary<int, RoomBeanData> iListRoomBeanDatas = [];
+
+    public void InitBean(int mapId) => SetNewMapBean(mapId);
+
+    /// <summary>Fills the record from the building's room table.</summary>
+    public void SetNewMapBean(int mapId)
+    {
+        iMapId = mapId;
+        iListRoomBeanDatas.Clear();
+        foreach (var roomId in (OfficeData.Instance.GetDicOfficeID(mapId) ?? []).Keys)
+            CreateRoomBeanData(mapId, roomId);
+    }
+
+    /// <summary>Creates and keeps a room's record; null when the building has no such room.</summary>
+    public RoomBeanData? CreateRoomBeanData(int mapId, int roomId)
+    {
+        DataLog.Green($"创建新的RoomID:{roomId} 的房间数据");
+        if (OfficeData.Instance.GetDicOfficeNew(mapId, roomId) is not { } row)
+        {
+            Log.Info($"<color#=ff0000>当前地图没有包含id:{roomId}的房间</color>");
+            return null;
+        }
+        var room = new RoomBeanData();
+        room.InitNewBean(mapId, roomId, row.roomType);
+        iListRoomBeanDatas.Add(roomId, room);
+        return room;
+    }
+
+    /// <summary>A room's record, created if the save is older than the room.</summary>
+    public RoomBeanData? GetRoomBean(int mapId, int roomId)
+    {
+        if (iListRoomBeanDatas.TryGetValue(roomId, out var room))
+            return room;
+        DataLog.Red($" 没有找到roomID={roomId}的房间数据");
+        return CreateRoomBeanData(mapId, roomId);
+    }
+
+    public List<RoomBeanData> GetRoomBeanDatas(RoomType type) =>
+        [.. iListRoomBeanDatas.Values.Where(room => room.iRoomType == type)];
+
+    public CompanyBean? GetCompanyBean_roomID(int mapId, int roomId) => GetRoomBean(mapId, roomId)?.iCompanyBean;
+
+    public CompanyBean? GetCompanyBean_companyID(int companyId) =>
+        iListRoomBeanDatas.Values.FirstOrDefault(room => room.iCompanyBean.iId == companyId)?.iCompanyBean;
+
+    public int GetCompanyIsSignNum() => iListRoomBeanDatas.Values.Count(room => room.iCompanyBean.iId >= 0);
+
+    /// <summary>The power that the building's power rooms produce, built or not.</summary>
+    public int GetMapAllPowerAdd()
+    {
+        var power = 0;
+        foreach (var room in iListRoomBeanDatas.Values)
+        {
+            if (room.iRoomType == RoomType.Power)
+                power += GetPowerRoomPowerAdd(room);
+        }
+        return power;
+    }
+
+    public int GetPowerRoomPowerAdd(RoomBeanData room)
+    {
+        var power = 0;
+        foreach (var slot in room.iListFacilityBeans)
+        {
+            if (FacilityType.MakesPower(slot.iType))
+                power += slot.BoughtRow()?.powerAdd ?? 0;
+        }
+        return power;
+    }
+
+    internal bool IsUsable() => iListRoomBeanDatas?.Values.All(room => room?.IsUsable() == true) == true;
+}
