@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>
+/// The pixels of the sprites in use. Detail comes in steps of half an octave, so a sprite stays sharp on any display and
+/// at any zoom, and is never shrunk enough to shimmer.
+/// </summary>
+sealed class Atlas(GRRecordingContext? gpu) : IDisposable
+{
+    const int PageSize = 1024, LargestShared = 512, LargestRaster = 3072, Padding = 2;
+    const long PixelBudget = 12L * PageSize * PageSize;
+
+    /// <summary>While zooming, only so many sprites a frame are sharpened; the rest make do with what they have.</summary>
+    const int RefinementsPerFrame = 12;
+
+    readonly List<AtlasPage> _pages = [];
+    long _frame, _pixels;
+    int _refinementsLeft;
+
+    /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
+    public void BeginFrame(bool isStill)
+    {
+        _frame++;
+        _refinementsLeft = isStill ? int.MaxValue : RefinementsPerFrame;
+        while (_pixels > PixelBudget && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
+        {
+            _pixels -= oldest.Pixels;
+            _pages.Remove(oldest);
+            oldest.Dispose();
+        }
+    }
+
+    public Raster Get(Sprite sprite, float pixelsPerUnit)
+    {
+        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixelsPerUnit * longest, 8, LargestRaster) / longest) - 0.1f);
+        Raster? nearest = null;
+        for (var i = sprite.Rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = sprite.Rasters[i];
+            if (raster.Page.Owner != this)
+                sprite.Rasters.RemoveAt(i);
+            else if (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level))
+                nearest = raster;
+        }
+        if (nearest is null || (nearest.Level != level && _refinementsLeft-- > 0))
+            sprite.Rasters.Add(nearest = Rasterise(sprite, level));
+        nearest.Page.UsedInFrame = _frame;
+        return nearest;
+    }
+
+    public void Dispose() => _pages.ForEach(page => page.Dispose());
+
+    Raster Rasterise(Sprite sprite, int level)
+    {
+        var scale = MathF.Pow(2, level / 2f);
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));
+        var padded = new SKSizeI(size.Width + 2 * Padding, size.Height + 2 * Padding);
+        using var scratch = SKSurface.Create(Info(padded));
+        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(sprite.Bounds, new Rect(Padding, Padding, size.Width, size.Height))));
+        scratch.Canvas.DrawPicture(sprite.Picture);
+        using var picture = scratch.Snapshot();
+
+        var isShared = Math.Max(padded.Width, padded.Height) <= LargestShared;
+        for (var i = isShared ? 0 : _pages.Count; ; i++)
+        {
+            if (i == _pages.Count)
+                AddPage(isShared ? new(PageSize, PageSize) : padded);
+            if (_pages[i].Add(picture) is { } place)
+                return new(level, _pages[i], SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
+        }
+    }
+
+    void AddPage(SKSizeI size)
+    {
+        var surface = gpu is null ? SKSurface.Create(Info(size)) : SKSurface.Create(gpu, false, Info(size));
+        surface.Canvas.Clear();
+        _pages.Add(new AtlasPage(this, surface, size));
+        _pixels += _pages[^1].Pixels;
+    }
+
+    static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+}

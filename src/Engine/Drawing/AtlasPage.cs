@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>One texture of an atlas, filled shelf by shelf.</summary>
+sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size) : IDisposable
+{
+    readonly List<(int Top, int Height, int Used)> _shelves = [];
+    SKImage? _image;
+
+    /// <summary>Null once the page has been given up.</summary>
+    public Atlas? Owner { get; private set; } = owner;
+
+    public SKImage Image => _image ??= surface.Snapshot();
+
+    public long Pixels => (long)size.Width * size.Height;
+
+    public long UsedInFrame { get; set; }
+
+    /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
+    public SKPointI? Add(SKImage picture)
+    {
+        if (Reserve(picture.Width, picture.Height) is not { } place)
+            return null;
+        // Writing to a surface while its snapshot is held would copy the whole page.
+        _image?.Dispose();
+        _image = null;
+        surface.Canvas.DrawImage(picture, place.X, place.Y, default(SKSamplingOptions));
+        return place;
+    }
+
+    public void Dispose()
+    {
+        Owner = null;
+        _image?.Dispose();
+        surface.Dispose();
+    }
+
+    SKPointI? Reserve(int width, int height)
+    {
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= size.Width);
+        if (index < 0)
+        {
+            var bottom = _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
+            if (bottom + height > size.Height || width > size.Width)
+                return null;
+            index = _shelves.Count;
+            _shelves.Add((bottom, height, 0));
+        }
+        var (top, shelfHeight, used) = _shelves[index];
+        _shelves[index] = (top, shelfHeight, used + width);
+        return new SKPointI(used, top);
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>Draws the stage: the world through the camera, then the canvases. Each drawing target has its own.</summary>
+sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
+{
+    readonly Atlas _atlas = new(gpu);
+    readonly Painter _painter = new();
+    Matrix3x2 _toDevice;
+
+    /// <summary>Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.</summary>
+    public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
+    {
+        Layout.Rebuild();
+        _atlas.BeginFrame(isStill);
+        var saved = canvas.Save();
+        canvas.ClipRect(frame);
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height));
+
+        if (Camera.Main is { } camera)
+        {
+            LookAt(camera.View, frame);
+            foreach (var group in WorldGroup.BackToFront())
+                Draw(group);
+        }
+        LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame);
+        foreach (var layer in Canvas.Shown)
+            Draw(layer);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _painter.Dispose();
+    }
+
+    void LookAt(Rect view, SKRect frame) =>
+        _toDevice = Painter.Mapping(view, new Rect(frame.Left, frame.Bottom, frame.Width, -frame.Height));
+
+    void Draw(DrawGroup group) => Draw(group.Node, AlphaGroup.AlphaOf(group.Node.Parent), grey: false, growth: 1);
+
+    void Draw(Node node, float alpha, bool grey, float growth)
+    {
+        alpha *= node.AlphaGroup?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (node.ScaledInFrame == Clock.Frame && node.DrawGroup is null && Math.Abs(node.Scale.X) is > 0.05f and < 1)
+            growth /= Math.Abs(node.Scale.X);
+
+        if (node.Graphic is { IsRunning: true } graphic)
+        {
+            grey |= graphic.Grey;
+            (_painter.Transform, _painter.Alpha, _painter.Grey, _painter.Growth) = (node.ToWorldMatrix * _toDevice, alpha, grey, growth);
+            Log.Guard((graphic, _painter), static job => job.graphic.Paint(job._painter));
+        }
+
+        var clip = node.Clip is { IsRunning: true } ? node.Clip : null;
+        if (clip is not null)
+        {
+            _painter.Transform = node.ToWorldMatrix * _toDevice;
+            _painter.PushClip(node.Rect, clip.CornerRadius);
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (child.ActiveSelf && child.DrawGroup is null)
+                Draw(child, alpha, grey, growth);
+        }
+        if (clip is not null)
+            _painter.PopClip();
+    }
+}

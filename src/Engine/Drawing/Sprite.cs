@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>A vector picture. It is made when first needed, and rasterised once for each size it is seen at.</summary>
+public sealed class Sprite
+{
+    readonly Lazy<(Rect Bounds, SKPicture Picture)> _art;
+    readonly Rect? _knownBounds;
+
+    internal Sprite(string name, Func<(Rect, SKPicture)> make, Rect? bounds = null) =>
+        (Name, _art, _knownBounds) = (name, new(make), bounds);
+
+    public string Name { get; }
+
+    /// <summary>What it covers in its own units, y up. An SVG's origin is the origin of its view box's coordinates.</summary>
+    public Rect Bounds => _knownBounds ?? _art.Value.Bounds;
+
+    public Vector2 Size => Bounds.Size;
+
+    internal SKPicture Picture => _art.Value.Picture;
+
+    /// <summary>Its rasters in the atlas that drew it last.</summary>
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>A sprite drawn by code, inside the bounds.</summary>
+    public static Sprite Drawn(string name, Rect bounds, Action<Sketch> draw) =>
+        new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,9 @@
+namespace Leasehold.Engine;
+
+public enum Key
+{
+    Escape,
+    Backspace,
+    L,
+    P,
+}

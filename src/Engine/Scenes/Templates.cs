@@ -1,0 +1,13 @@
+namespace Leasehold.Engine;
+
+/// <summary>The templates that the game asks for by path.</summary>
+public static class Templates
+{
+    static readonly Dictionary<string, ITemplate> ByPath = [];
+
+    /// <summary>Objects made from it are named after the path's last segment.</summary>
+    public static void Register<T>(string path, Func<T> build) where T : SceneObject =>
+        ByPath[path] = new Template<T>(path[(path.LastIndexOf('/') + 1)..], build);
+
+    public static ITemplate? Find(string path) => ByPath.GetValueOrDefault(path);
+}

@@ -1,0 +1,7 @@
+namespace Leasehold.Engine;
+
+public enum LoopKind
+{
+    Restart,
+    BackAndForth,
+}

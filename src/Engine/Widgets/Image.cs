@@ -1,0 +1,82 @@
+namespace Leasehold.Engine;
+
+/// <summary>
+/// A sprite over the node's rectangle, or a plain rounded rectangle without one. On a node with no size, the sprite is
+/// drawn at its own bounds, which is how world objects use it.
+/// </summary>
+public class Image : Graphic
+{
+    public Image(Sprite? sprite = null) => (Sprite, CatchesPointer) = (sprite, true);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>The width of the sprite's edge that is not stretched; 0 stretches all of it.</summary>
+    public float Slice { get; set; }
+
+    /// <summary>Rounds the plain rectangle that is drawn without a sprite.</summary>
+    public float CornerRadius { get; set; }
+
+    public FillKind FillKind { get; set; }
+
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    protected internal override void Paint(Painter painter)
+    {
+        var rect = Node.Size == default && Sprite is not null && Node.GetInParents<Canvas>() is null ? Sprite.Bounds : Node.Rect;
+        if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        if (KeepsAspect && Sprite is not null)
+            rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+
+        var isCut = FillAmount < 1;
+        if (isCut)
+            CutToFill(painter, rect);
+        PaintFace(painter, rect);
+        if (isCut)
+            painter.PopClip();
+    }
+
+    protected virtual void PaintFace(Painter painter, Rect rect)
+    {
+        if (Sprite is null)
+            painter.Rectangle(rect, Color, CornerRadius);
+        else if (Slice > 0)
+            PaintSliced(painter, Sprite, rect);
+        else
+            painter.Sprite(Sprite, rect, Color);
+    }
+
+    void CutToFill(Painter painter, Rect rect)
+    {
+        if (FillKind != FillKind.Radial)
+        {
+            painter.PushClip(rect with { Size = rect.Size * (FillKind == FillKind.Horizontal ? new Vector2(FillAmount, 1) : new(1, FillAmount)) });
+            return;
+        }
+        Span<Vector2> fan = stackalloc Vector2[6];
+        fan[0] = rect.Center;
+        for (var i = 1; i < fan.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * FillAmount * (i - 1) / (fan.Length - 2));
+            fan[i] = rect.Center + new Vector2(sin, cos) * rect.Size.Length();
+        }
+        painter.PushClip(fan);
+    }
+
+    void PaintSliced(Painter painter, Sprite sprite, Rect rect)
+    {
+        var edge = new Vector2(Math.Min(Slice, Math.Min(rect.Width, rect.Height) / 2));
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, new Vector2(Slice) / sprite.Size, Vector2.One - new Vector2(Slice) / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + edge, rect.Max - edge, rect.Max];
+        for (var cell = 0; cell < 9; cell++)
+            painter.SpritePart(sprite, Cell(from, cell), Cell(to, cell), Color, edge.X / Slice);
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
+            Rect.Between(new(lines[cell % 3].X, lines[cell / 3].Y), new(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
+    }
+}
