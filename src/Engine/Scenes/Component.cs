@@ -25,6 +25,9 @@ public abstract class Component : SceneObject
     /// <summary>The frame lists that the stage currently holds this component in.</summary>
     internal FrameHooks Listed { get; set; }
 
+    /// <summary>False while an object initialiser runs, when asking for the node would make one.</summary>
+    protected bool IsAttached => _node is not null;
+
     internal bool IsTicking => IsRunning && _hasStarted;
 
     /// <summary>Runs the steps to their first wait now, and on from there until they end or the node is deactivated.</summary>

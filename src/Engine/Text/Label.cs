@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>Text in the node's rectangle. It wraps, and shrinks when it still does not fit. It is laid out only when it changes.</summary>
+public class Label : Graphic, IMeasurable
+{
+    readonly Paragraph _paragraph = new();
+    readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
+    bool _isShaped, _isBuilt;
+    Vector2 _builtFor, _blockSize;
+    float _shownSize;
+
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    public FontFace Font { get; set => Change(ref field, value); } = FontFace.Default;
+
+    public TextStyle Style { get; set; } = TextStyle.Plain;
+
+    public float FontSize { get; set => Change(ref field, value); } = 36;
+
+    /// <summary>How small it may get in order to fit.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); } = 18;
+
+    /// <summary>Where the text sits in the rectangle: one of <see cref="Anchor"/>.</summary>
+    public Vector2 Align { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            Build();
+            return _shownSize;
+        }
+    }
+
+    /// <summary>True when even the smallest size spills out of the rectangle.</summary>
+    public bool Overflows => !Fits(ShownFontSize);
+
+    // A side of length 0 is no limit.
+    float Room => Wraps && Node.Size.X > 0 ? Node.Size.X : float.MaxValue;
+
+    public Vector2 Measure(float width)
+    {
+        Shape();
+        var size = _paragraph.Flow(FontSize, Wraps ? width : float.MaxValue);
+        return new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
+    }
+
+    protected internal override void OnDestroy() => DropBlobs();
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Text.Length == 0 || Color.A <= 0)
+            return;
+        Build();
+        var block = new Rect(Node.Rect.Min + (Node.Size - _blockSize) * Align, _blockSize);
+        if (!painter.IsVisible(block.Inflated(_shownSize)))
+            return;
+
+        painter.Transform = new Matrix3x2(1, 0, 0, -1, block.Min.X, block.Max.Y) * painter.Transform;
+        if (Style.Outline > 0)
+        {
+            var outline = painter.Paint(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * Color.A), 2 * Style.Outline * _shownSize);
+            foreach (var (blob, _) in _blobs)
+                painter.Canvas.DrawText(blob, 0, 0, outline);
+        }
+        foreach (var (blob, tagged) in _blobs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged is { } color ? color.WithAlpha(color.A * Color.A) : Color));
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        _isShaped = _isBuilt = false;
+        if (IsAttached)
+            Node.MarkLayout();
+    }
+
+    void Shape()
+    {
+        if (!_isShaped)
+            _paragraph.Set(Text, Font);
+        _isShaped = true;
+    }
+
+    bool Fits(float fontSize)
+    {
+        var needed = _paragraph.Flow(fontSize, Room);
+        // A line's own leading may hang over the edge.
+        needed.Y -= (Paragraph.LineHeight - 1) * fontSize;
+        return (Node.Size.X <= 0 || needed.X <= Node.Size.X + 0.5f) && (Node.Size.Y <= 0 || needed.Y <= Node.Size.Y + 0.5f);
+    }
+
+    void Build()
+    {
+        if (_isBuilt && _builtFor == Node.Size)
+            return;
+        (_isBuilt, _builtFor) = (true, Node.Size);
+        Shape();
+        _shownSize = FontSize;
+        while (_shownSize > MinFontSize && !Fits(_shownSize))
+            _shownSize = Math.Max(MinFontSize, _shownSize - 2);
+        _blockSize = _paragraph.Flow(_shownSize, Room);
+        DropBlobs();
+        _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
+    }
+
+    void DropBlobs()
+    {
+        foreach (var (blob, _) in _blobs)
+            blob.Dispose();
+        _blobs.Clear();
+    }
+}

@@ -1,0 +1,154 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>A text cut into shaped words. It can be measured at any size and width without shaping again.</summary>
+sealed class Paragraph
+{
+    public const float LineHeight = 1.25f;
+
+    /// <summary>From the top of a line to its baseline, chosen to centre capitals, digits and ideographs.</summary>
+    const float Baseline = 0.99f;
+
+    static readonly SKTextBlobBuilder Builder = new();
+    static readonly Stack<Color> OpenColors = [];
+
+    readonly List<Word> _words = [];
+    readonly List<(int Start, int End, float Width)> _lines = [];
+
+    enum Joint { None, MayBreak, NewLine }
+
+    public void Set(string text, FontFace font)
+    {
+        _words.Clear();
+        OpenColors.Clear();
+        var (start, joint, previous) = (0, Joint.None, '\0');
+        Typeface? typeface = null;
+        for (var i = 0; i < text.Length;)
+        {
+            var character = text[i];
+            if (character == '<' && RichText.TagLength(text.AsSpan(i), out var color) is > 0 and var length)
+            {
+                EndWord(i);
+                if (color is { } opened)
+                    OpenColors.Push(opened);
+                else
+                    OpenColors.TryPop(out _);
+                start = i += length;
+                continue;
+            }
+            if (character == '\n')
+            {
+                EndWord(i);
+                _words.Add(new Word(font.TypefaceFor(' ').Shape(" "), null, Joint.NewLine, IsBlank: true));
+                (joint, previous, start) = (Joint.None, '\0', ++i);
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var units);
+            var next = LineBreaks.IsMark(character) && typeface is not null ? typeface : font.TypefaceFor(rune.Value);
+            var mayBreak = previous != '\0' && LineBreaks.IsAllowed(previous, character);
+            // Digits stand alone, so that a running counter never needs shaping.
+            if (mayBreak || next != typeface || character == ' ' || char.IsAsciiDigit(character) || char.IsAsciiDigit(previous))
+                EndWord(i);
+            if (mayBreak)
+                joint = Joint.MayBreak;
+            (typeface, previous) = (next, character);
+            i += units;
+        }
+        EndWord(text.Length);
+
+        void EndWord(int end)
+        {
+            if (end > start)
+            {
+                var shaped = typeface!.Shape(text.AsSpan(start, end - start));
+                _words.Add(new Word(shaped, OpenColors.TryPeek(out var open) ? open : null, joint, text[start] == ' '));
+                joint = Joint.None;
+            }
+            start = end;
+        }
+    }
+
+    /// <summary>Breaks the text into lines for a width, and gives the size that they take.</summary>
+    public Vector2 Flow(float fontSize, float width)
+    {
+        _lines.Clear();
+        var room = width / fontSize + 1e-3f;
+        var widest = 0f;
+        for (var start = 0; start < _words.Count;)
+        {
+            var line = LineFrom(start, room);
+            _lines.Add((start, line.End, line.Width));
+            widest = Math.Max(widest, line.Width);
+            start = line.End;
+        }
+        return new Vector2(widest, _lines.Count * LineHeight) * fontSize;
+    }
+
+    /// <summary>The lines last flowed, one blob for each colour, from the block's top left corner with y down.</summary>
+    public void Build(float fontSize, float width, float alignment, List<(SKTextBlob Blob, Color? Color)> blobs)
+    {
+        Color? color = null;
+        for (var row = 0; row < _lines.Count; row++)
+        {
+            var (start, end, lineWidth) = _lines[row];
+            var pen = new Vector2((width / fontSize - lineWidth) * alignment, row * LineHeight + Baseline);
+            for (var i = start; i < end; i++)
+            {
+                var word = _words[i];
+                if (word.Color != color)
+                    EndBlob();
+                color = word.Color;
+                if (!word.IsBlank)
+                    AddRun(word.Shape, pen, fontSize);
+                pen.X += word.Width;
+            }
+        }
+        EndBlob();
+
+        void EndBlob()
+        {
+            if (Builder.Build() is { } blob)
+                blobs.Add((blob, color));
+        }
+    }
+
+    static void AddRun(ShapedWord shape, Vector2 pen, float fontSize)
+    {
+        var run = Builder.AllocateRawPositionedRun(shape.Typeface.AtSize(fontSize), shape.Glyphs.Length);
+        shape.Glyphs.CopyTo(run.Glyphs);
+        for (var i = 0; i < shape.Glyphs.Length; i++)
+        {
+            var point = (pen + shape.Offsets[i]) * fontSize;
+            run.Positions[i] = new SKPoint(point.X, point.Y);
+        }
+    }
+
+    (int End, float Width) LineFrom(int start, float room)
+    {
+        (int End, float Width)? lastBreak = null;
+        float pen = 0, inked = 0;
+        for (var i = start; i < _words.Count; i++)
+        {
+            var word = _words[i];
+            if (i > start && word.Joint == Joint.NewLine)
+                return (i, inked);
+            if (inked > 0 && word.Joint == Joint.MayBreak)
+                lastBreak = (i, inked);
+            pen += word.Width;
+            if (!word.IsBlank)
+                inked = pen;
+            if (inked > room && lastBreak is { } wrap)
+                return wrap;
+        }
+        return (_words.Count, inked);
+    }
+
+    /// <summary>A run of one font and colour; the joint says how it follows the run before.</summary>
+    readonly record struct Word(ShapedWord Shape, Color? Color, Joint Joint, bool IsBlank)
+    {
+        public float Width => Joint == Joint.NewLine ? 0 : Shape.Width;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Engine;
+
+/// <summary>A direction on the screen; its value is its index in a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Pressed,
+    Disabled,
+}
