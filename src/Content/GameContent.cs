@@ -1,0 +1,11 @@
+namespace Leasehold.Content;
+
+/// <summary>Puts the game's content on the stage.</summary>
+public static class GameContent
+{
+    public static void Install(LaunchOptions options)
+    {
+        if (options.Language is { } language)
+            DataMgr.gameLanguage = language;
+    }
+}

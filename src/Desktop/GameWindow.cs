@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Leasehold.Desktop;
+
+/// <summary>The game's window. How the frames get into it is up to the subclass.</summary>
+abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
+{
+    const float ShareOfScreenHeight = 0.9f;
+    const int SmallestHeight = 320;
+    const int HeightOnUnknownScreen = 960;
+    const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    /// <summary>In the units of mouse positions, which are larger than pixels on some dense displays.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    protected SDL_Window* Handle { get; } = handle;
+
+    public static GameWindow Open(bool software)
+    {
+        var window = (software ? null : OpenGlWindow.TryOpen()) ?? SoftwareWindow.Open();
+        SDL_ShowWindow(window.Handle);
+        return window;
+    }
+
+    /// <summary>Draws the stage, unless nobody could see it.</summary>
+    public void Show()
+    {
+        if (Device.KeepAwake == SDL_ScreenSaverEnabled())
+            _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if ((SDL_GetWindowFlags(Handle) & Unseen) == 0 && width > 0 && height > 0)
+            Draw(width, height);
+    }
+
+    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+
+    /// <summary>A hidden window of the starting size, or null.</summary>
+    protected static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(desktop.h * ShareOfScreenHeight)
+            : HeightOnUnknownScreen;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(Platform.Title, WidthFor(height), height, flags);
+        if (window is not null)
+            SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        return window;
+    }
+
+    protected abstract void Draw(int width, int height);
+
+    static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+}

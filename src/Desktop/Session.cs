@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Leasehold.Content;
+
+namespace Leasehold.Desktop;
+
+/// <summary>One run of the game in a window, from opening the store to writing it for the last time.</summary>
+static class Session
+{
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    public static void Run(LaunchOptions launch, string dataFolder, bool software)
+    {
+        var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, QuitInstead));
+        try
+        {
+            using var loop = new GameLoop(dataFolder);
+            Play(loop, launch, software);
+            if (!loop.Quit())
+                throw new IOException($"The game could not be saved in '{dataFolder}'. An earlier save is unharmed.");
+        }
+        finally
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+        }
+    }
+
+    static void Play(GameLoop loop, LaunchOptions launch, bool software)
+    {
+        using var window = GameWindow.Open(software);
+        using var speaker = Speaker.TryOpen();
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        try
+        {
+            GameContent.Install(launch);
+            while (!Device.QuitRequested)
+            {
+                var delta = pacer.WaitForFrame();
+                events.Pump();
+                loop.Step(delta);
+                window.Show();
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            throw;
+        }
+    }
+
+    static void QuitInstead(PosixSignalContext signal)
+    {
+        // A second signal ends the process there and then, in case the first found the game stuck.
+        signal.Cancel = !Device.QuitRequested;
+        Device.RequestQuit();
+    }
+}

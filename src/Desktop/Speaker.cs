@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Leasehold.Desktop;
+
+/// <summary>The audio device. It pulls from the mixer on its own thread, so a slow frame does not break the sound.</summary>
+sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
+{
+    const int ChunkSamples = 256 * Mixer.Channels;
+
+    /// <summary>Null when there is no device, and the game is silent.</summary>
+    public static Speaker? TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            : null;
+        if (stream is null)
+        {
+            Log.Info($"There is no sound: {SDL_GetError()}");
+            return null;
+        }
+        Mixer.HasDevice = true;
+        SDL_ResumeAudioStreamDevice(stream);
+        return new Speaker(stream);
+    }
+
+    public void Dispose()
+    {
+        Mixer.HasDevice = false;
+        SDL_DestroyAudioStream(stream);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint _, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
+        {
+            Mixer.Fill(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

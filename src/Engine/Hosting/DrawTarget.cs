@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>Somewhere that a host has the stage drawn, letterboxed.</summary>
+public abstract class DrawTarget : IDisposable
+{
+    readonly Renderer _renderer;
+
+    private protected DrawTarget(GRRecordingContext? gpu) => _renderer = new Renderer(gpu);
+
+    public virtual void Dispose() => _renderer.Dispose();
+
+    private protected void Draw(SKSurface surface, int width, int height, bool isStill = false)
+    {
+        var frame = Letterbox.Fit(new(width, height));
+        if (frame.Size != new Vector2(width, height))
+            surface.Canvas.Clear(SKColors.Black);
+        _renderer.Draw(surface.Canvas, SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height), isStill);
+    }
+}

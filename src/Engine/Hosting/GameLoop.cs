@@ -1,0 +1,71 @@
+namespace Leasehold.Engine;
+
+/// <summary>What every host does around the stage: the store, the log file, sleep and the quit notice.</summary>
+public sealed class GameLoop : IDisposable
+{
+    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(5);
+
+    readonly LogFile _log;
+    DateTimeOffset? _lastFrame;
+
+    /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
+    public GameLoop(string dataFolder)
+    {
+        Device.DataFolder = dataFolder;
+        Device.StartedAt = Clock.UtcNow;
+        _log = new LogFile(dataFolder);
+        try
+        {
+            Prefs.Open(dataFolder);
+        }
+        catch
+        {
+            _log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs one frame that stands for <paramref name="delta"/> seconds.</summary>
+    public void Step(float delta)
+    {
+        if (_lastFrame is { } last && Clock.UtcNow - last > LongestGap)
+        {
+            Sleep(last);
+            delta = Math.Min(delta, 1f / Device.FrameRate);
+        }
+        _lastFrame = Clock.UtcNow;
+        Stage.Step(delta);
+        Prefs.EndFrame(delta);
+    }
+
+    /// <summary>Sends the quit notice and writes the store. False if it could not be written.</summary>
+    public bool Quit()
+    {
+        Stage.Quit();
+        return Prefs.Flush();
+    }
+
+    /// <summary>Frees the data folder. Without <see cref="Quit"/> before it, nothing more is written.</summary>
+    public void Dispose()
+    {
+        Prefs.Close();
+        _log.Dispose();
+    }
+
+    /// <summary>A desktop gives no warning of sleep, so the pause is sent afterwards with the clock turned back.</summary>
+    static void Sleep(DateTimeOffset since)
+    {
+        var clock = Clock.Source;
+        Clock.Source = new ManualTime(since, clock.LocalTimeZone);
+        try
+        {
+            Stage.Pause();
+        }
+        finally
+        {
+            Clock.Source = clock;
+        }
+        Stage.Resume();
+    }
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>Draws into the default framebuffer of the current OpenGL context.</summary>
+public sealed class OpenGlTarget : DrawTarget
+{
+    public const int StencilBits = 8;
+
+    readonly GRGlInterface _functions;
+    readonly GRContext _gpu;
+    GRBackendRenderTarget? _framebuffer;
+    SKSurface? _surface;
+
+    OpenGlTarget(GRGlInterface functions, GRContext gpu) : base(gpu) => (_functions, _gpu) = (functions, gpu);
+
+    /// <summary>Null when the driver is not up to it.</summary>
+    public static OpenGlTarget? TryCreate(Func<string, nint> findFunction)
+    {
+        // A GLX loader answers for any name at all, and the EGL functions that it makes up crash when called.
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new OpenGlTarget(functions, gpu);
+        functions?.Dispose();
+        return null;
+    }
+
+    public void Draw(int width, int height)
+    {
+        if (_surface is null || _framebuffer!.Size != new SKSizeI(width, height))
+        {
+            DisposeSurface();
+            var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _framebuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
+            _surface = SKSurface.Create(_gpu, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        Draw(_surface, width, height);
+        _gpu.Flush(submit: true);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        DisposeSurface();
+        _gpu.Dispose();
+        _functions.Dispose();
+    }
+
+    void DisposeSurface()
+    {
+        _surface?.Dispose();
+        _framebuffer?.Dispose();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Leasehold.Dev;
+
+public sealed partial class GameDriver
+{
+    const string PrivacyKey = "PrivacyState";
+
+    /// <summary>Long enough for the map to load and the curtain to lift.</summary>
+    const float SettlingSeconds = 3;
+
+    /// <summary>Goes to the game scene as a player who has consented. Call it before any other step.</summary>
+    public void EnterGame(bool withTutorials = false)
+    {
+        Prefs.SetInt(PrivacyKey, 1);
+        foreach (var tutorial in withTutorials ? [] : Enum.GetNames<GuideType>())
+            Prefs.SetInt(tutorial, 1);
+
+        WaitUntil(
+            () => Scenes.IsLoaded(nameof(SceneName.Game)) && !Scenes.IsLoaded(nameof(SceneName.LoadingHUD)),
+            what: "the game scene");
+        Wait(SettlingSeconds);
+    }
+}
