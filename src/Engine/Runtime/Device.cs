@@ -27,14 +27,6 @@ public static class Device
     /// <summary>Always false: nothing uses the network.</summary>
     public static bool HasNetwork => false;
 
-    /// <summary>The screen that the game sees, in pixels, whatever the window's size.</summary>
-    public static Vector2 ScreenSize => new(1080, 1920);
-
-    /// <summary>The safe area's lower left corner. The whole screen is safe.</summary>
-    public static Vector2 SafeAreaMin => Vector2.Zero;
-
-    public static Vector2 SafeAreaMax => ScreenSize;
-
     /// <summary>The density of the screen that the game sees: that of a phone.</summary>
     public static float Dpi => 400;
 

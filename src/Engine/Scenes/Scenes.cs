@@ -63,6 +63,7 @@ public static class Scenes
         _loadedAt = Clock.Elapsed;
         Stage.Root.Add(root);
         load.Progress = 1;
+        Log.Info($"Loaded the scene '{load.Name}'.");
         // Each scene starts up with one resume notice, between its creation hooks and its first-frame hooks.
         Stage.Resume(root);
     }

@@ -1,0 +1,81 @@
+#!/usr/bin/env bash
+# Plays the first minute in a real window with a real mouse. Needs a Release build, and a display of its own.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+game=(dotnet "$root/src/Desktop/bin/Release/Leasehold.dll")
+data=$(mktemp -d)
+pid=
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+
+# The real mixer runs, and nobody has to hear it.
+export SDL_AUDIO_DRIVER=dummy
+unset WAYLAND_DISPLAY
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 30 "$data/log.txt" >&2
+  exit 1
+}
+
+# eventually WHAT COMMAND...
+eventually() {
+  local deadline=$((SECONDS + 90))
+  until "${@:2}" >/dev/null 2>&1; do
+    kill -0 "$pid" 2>/dev/null || fail "the game ended before $1"
+    ((SECONDS < deadline)) || fail "$1"
+    sleep 0.2
+  done
+  echo "ok: $1"
+}
+
+logged() { grep -qF "$1" "$data/log.txt"; }
+
+shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l) > 500)); }
+
+start() {
+  rm -f "$data/log.txt"
+  "${game[@]}" --data-dir "$data" --language English "$@" &
+  pid=$!
+  eventually "the window opens" xdotool search --onlyvisible --name '^Leasehold$'
+  window=$(xdotool search --onlyvisible --name '^Leasehold$')
+}
+
+stop() {
+  kill -TERM "$pid"
+  wait "$pid" || fail "SIGTERM ends the game cleanly"
+  pid=
+  ! grep -E '^[-0-9]+ [:0-9]+ (Error|Exception):' "$data/log.txt" || fail "the log has no errors"
+  echo "ok: SIGTERM ends the game cleanly"
+}
+
+# Clicks a point of the 1080 x 1920 frame.
+click() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) sleep 0.1 click 1
+}
+
+accept_privacy() { click "$agree_x" "$agree_y" && grep -q '"PrivacyState": 1' "$data/preferences.json"; }
+
+read -r agree_x agree_y < <(printf 'wait 2\ntargets\n' | DEV_NO_BUILD=1 "$root/dev" script - --language English |
+  awk -F '\t' '$1 == "agree" { print $2 }') || fail "the privacy panel has an agree button"
+
+start
+eventually "it draws with OpenGL" logged "Drawing with OpenGL"
+eventually "the privacy panel is drawn" shows_a_picture
+! logged "Loaded the scene 'Game'" || fail "the game waits for consent"
+eventually "a click accepts it" accept_privacy
+eventually "the game scene loads" logged "Loaded the scene 'Game'"
+refusal=$(timeout 60 "${game[@]}" --data-dir "$data" 2>&1) && fail "a second instance refuses to start"
+[[ $refusal == *"already running"* ]] || fail "a second instance says why it refuses: $refusal"
+sleep 3
+stop
+
+start --software
+eventually "the next start skips the panel" logged "Loaded the scene 'Game'"
+eventually "the software window is drawn" shows_a_picture
+stop
+
+refusal=$(env -u DISPLAY timeout 60 "${game[@]}" --data-dir "$data" 2>&1) && fail "no display is an error"
+[[ $refusal == *"needs a display"* ]] || fail "no display is explained: $refusal"
+echo "ok: no display is explained"
