@@ -1,0 +1,61 @@
+namespace Leasehold.Content;
+
+/// <summary>The interface's pictures of people, posed from the rig that walks about the building.</summary>
+public static class Portraits
+{
+    const string Assistant = "assistant_";
+
+    /// <summary>Portraits are square, and this many pixels across.</summary>
+    const float Side = 256;
+
+    static readonly Rect Bounds = Rect.Around(Vector2.Zero, new(Side));
+
+    /// <summary>A kind of portrait is a sprite name's beginning; the rest of the name ends the skin's.</summary>
+    static readonly (string Prefix, string SkinPrefix, Action<Sketch, string> Draw)[] Kinds =
+    [
+        ("bust_", "", Bust),
+        ("ui_yg_", "worker_", Bust),
+        ("assistant_head_", Assistant, Head),
+        ("assistant_badge_", Assistant, Badge),
+    ];
+
+    static RigModel Person => RigModel.Get("person");
+
+    /// <summary>The portrait of that name, or null. This is a source for <see cref="Sprites"/>.</summary>
+    public static Sprite? Find(string name)
+    {
+        foreach (var (prefix, skinPrefix, draw) in Kinds)
+        {
+            if (!name.StartsWith(prefix, StringComparison.Ordinal))
+                continue;
+            var skin = skinPrefix + name[prefix.Length..];
+            if (Person.SkinNames.Contains(skin))
+                return Sprite.Drawn(name, Bounds, sketch => draw(sketch, skin));
+        }
+        return null;
+    }
+
+    static void Bust(Sketch sketch, string skin) => Pose(sketch, skin, "portrait", margin: 0);
+
+    static void Head(Sketch sketch, string skin) => Pose(sketch, skin, "portrait_head", margin: 0);
+
+    static void Badge(Sketch sketch, string skin)
+    {
+        sketch.Ellipse(Palette.Cream, Vector2.Zero, new(Side / 2 - 14));
+        sketch.Ellipse(Palette.Ink, Vector2.Zero, new(Side / 2 - 14), lineWidth: 26);
+        sketch.Ellipse(Palette.Gold, Vector2.Zero, new(Side / 2 - 14), lineWidth: 13);
+        Pose(sketch, skin, "portrait_head", margin: 16);
+    }
+
+    /// <summary>Draws a pose as large as it fits, whatever the hat or the hair.</summary>
+    static void Pose(Sketch sketch, string skin, string animation, float margin)
+    {
+        var pieces = new RigPose(Person, animation).Dress(skin).ToArray();
+        var extent = pieces.Select(piece => piece.Sprite.Bounds.Transformed(piece.Transform))
+            .Aggregate((all, next) => all.Union(next));
+        var fit = Matrix3x2.CreateTranslation(-extent.Center)
+            * Matrix3x2.CreateScale((Side - 2 * margin) / Math.Max(extent.Width, extent.Height));
+        foreach (var (sprite, transform, tint) in pieces)
+            sketch.Transformed(transform * fit, placed => placed.Sprite(sprite, sprite.Bounds, tint));
+    }
+}
