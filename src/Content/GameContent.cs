@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install(LaunchOptions options)
     {
+        Sprites.AddSource(Portraits.Find);
         if (options.Language is { } language)
             DataMgr.gameLanguage = language;
     }
