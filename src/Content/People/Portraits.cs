@@ -44,7 +44,7 @@ public static class Portraits
         sketch.Ellipse(Palette.Cream, Vector2.Zero, new(Side / 2 - 14));
         sketch.Ellipse(Palette.Ink, Vector2.Zero, new(Side / 2 - 14), lineWidth: 26);
         sketch.Ellipse(Palette.Gold, Vector2.Zero, new(Side / 2 - 14), lineWidth: 13);
-        Pose(sketch, skin, "portrait_head", margin: 16);
+        Pose(sketch, skin, "portrait_head", margin: 38);
     }
 
     /// <summary>Draws a pose as large as it fits, whatever the hat or the hair.</summary>

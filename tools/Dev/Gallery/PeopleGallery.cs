@@ -4,7 +4,7 @@ namespace Leasehold.Dev;
 sealed class PeopleGallery : GalleryPage
 {
     const int AboveEverything = 30000;
-    const int AnimationsToASheet = 9;
+    const int AnimationsToASheet = 8;
 
     /// <summary>The moments of an animation that are shown, as shares of its length.</summary>
     static readonly float[] Moments = [0.05f, 0.38f, 0.55f];
@@ -37,7 +37,7 @@ sealed class PeopleGallery : GalleryPage
         var animations = Person.AnimationNames.Where(name =>
             Person.LengthOf(name) > 0 && !name.EndsWith("_back", StringComparison.Ordinal));
         foreach (var (index, some) in animations.Chunk(AnimationsToASheet).Index())
-            Sheet(game, $"animations-{index + 1}", new(180, 212), some.SelectMany(Strip));
+            Sheet(game, $"animations-{index + 1}", new(180, 238), some.SelectMany(Strip));
 
         Sheet(game, "vehicles", new(540, 460),
             from animation in RigModel.Get("car").AnimationNames
@@ -45,14 +45,13 @@ sealed class PeopleGallery : GalleryPage
             select Cell($"{vehicle} {animation}", Frame(RigModel.Get(vehicle), null, animation, 0.6f).At(0, -60)));
     }
 
-    /// <summary>One row: an animation from the front, then from the back where it has one.</summary>
+    /// <summary>An animation from the front, then from the back where it has one.</summary>
     static IEnumerable<Node> Strip(string animation, int row)
     {
         var skin = Players.GetValueOrDefault(animation, $"worker_{row}");
-        var back = Person.AnimationNames.Contains($"{animation}_back") ? $"{animation}_back" : animation;
-        return from view in new[] { animation, back }
+        return from view in Person.AnimationNames.Intersect([animation, $"{animation}_back"])
                from moment in Moments
-               select Cell(view, Frame(Person, skin, view, moment * Person.LengthOf(view)).At(20, -72));
+               select Cell(view, Frame(Person, skin, view, moment * Person.LengthOf(view)).At(20, -78));
     }
 
     static Rig Frame(RigModel model, string? skin, string animation, float time)
