@@ -1,0 +1,38 @@
+using static Leasehold.Game.Tests.Records;
+
+namespace Leasehold.Game.Tests;
+
+public sealed class TableRuleTests
+{
+    [Fact]
+    public void ARowOutOfPlaceIsNamed() =>
+        Finds<TableShapeRule>("BaseData/Vault, row 1: its position", () => Tables.GetVaultData(1).lv = 5);
+
+    [Fact]
+    public void SlotsLostInAMoveAreFound() =>
+        Finds<RoomTableRule>("Map_1/Office2, room 4: must keep", () => Reshape(1, Office, "0,2|32,1"));
+
+    [Fact]
+    public void TooLittlePowerIsFound() =>
+        Finds<FacilityTableRule>("Map_1/Office3: fully upgraded",
+            () => Tables.GetDicFacilityType(FacilityType.Desk)![^1].powerNeed = 1_000_000);
+
+    [Fact]
+    public void AnUnreachableThresholdIsFound() =>
+        Finds<ProgressTableRule>("Map_1/Office1, room 6: needs reputation 999",
+            () => Tables.GetDicOfficeNew(0, Toilet)!.needPoint = 999);
+
+    [Fact]
+    public void AMissionOfALaterBuildingMustWaitForIt() =>
+        Finds<MissionTableRule>("must follow a mission to reach building 2", () => Tables.GetMainTaskNew(0, 1)!.UnLockMap = 2);
+
+    [Fact]
+    public void AMissingLanguageKeyIsFound() =>
+        Finds<LanguageTableRule>("row 3: the language table lacks 'k_typo'", () => Tables.GetDicIDCompany(3)!.infoKey = "k_typo");
+
+    static void Finds<TRule>(string fault, Action spoil) where TRule : TableRule, new() => FreshGame.Isolate(() =>
+    {
+        spoil();
+        Assert.Contains(new TRule().Faults(), found => found.Contains(fault));
+    });
+}

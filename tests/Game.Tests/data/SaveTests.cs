@@ -1,0 +1,178 @@
+using static Leasehold.Game.FacilityType;
+using static Leasehold.Game.Tests.Records;
+
+namespace Leasehold.Game.Tests;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void TheSavedFormatIsFixed() => FreshGame.Isolate(() =>
+    {
+        Assert.Equal(
+            """{"iDicCompanyBeanlv":{},"_sex":0,"_myNameID":0,"_myGSNameID":-1,"_worldMapID":0,"_mapID":0,"_mapLevelMax":0,"""
+            + "\"_ShengWang\":0,\"_Money\":12400,\"_ShopMoney\":0,\"_Gem\":0,\"_baoXiankuLv\":0,\"_buyGiftXinShou\":0,"
+            + "\"_buyGiftAD\":0,\"_freeAdCount\":0,\"_ZhuLiKey\":[0,0],\"_listZLCardData\":[],\"_fristAweel\":0}",
+            RecordCodec.Write(new GameBeanRes()));
+
+        const string building = """
+            {"iMapId":1,"iListRoomBeanDatas":{"4":{"iRoomID":4,"iRoomType":1,"iRoombuild":0,"iLv":2,"iExp":30,
+            "iListFacilityBeans":[{"iType":0,"iLv":1}],
+            "iCompanyBean":{"iId":3,"iEndTime":"2030-01-01T09:00:00.25+08:00",
+            "iListRoleBeans":[{"iId":7,"iSkinId":2,"ilv":0,"iMoodVal":40,"iMoodValMAx":45}]},
+            "buildEndTime":"0001-01-01T00:00:00","iRoomState":3,"iRoleBean_ZhuLi":null}}}
+            """;
+        Assert.Equal(building.ReplaceLineEndings(""), RecordCodec.Write(RecordCodec.Read<MapBeanData>(building)));
+
+        const string smallRecords = """
+            [{"TaskKey":null,"Type":0,"Val":0,"IsReceive":0,"IsC":0},{"currentMoney":0,"currentLv":0,"lingQu":[]},
+            {"id":0,"lv":-1,"getTime":"0001-01-01T00:00:00","leaveTime":"0001-01-01T00:00:00","saveNum":0,"count":0},
+            {"iId":-1,"iStar":0,"iExp":0,"iIsGetMaxLvAward":0,"isSigned":0},{}]
+            """;
+        object[] defaults = [new MissionBean(), new CunQianGuanBean(), new MapAssetBean(), new CompanyBeanLv(), new AddUpBean()];
+        Assert.Equal(smallRecords.ReplaceLineEndings(""), RecordCodec.Write(defaults));
+    });
+
+    [Fact]
+    public void AGameReadsBackEqualAfterARestart()
+    {
+        using var save = new FreshGame();
+        var before = "";
+        save.Run(_ =>
+        {
+            Load();
+            MoveTo(1);
+            Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+            Room(Office).iRoleBean_ZhuLi = Bean.SetZhuliBean(3, 2);
+            Player.SetAddZhuLiCard(3, 4);
+            Player.SetCutMoney(-400);
+            Bean.SetMapAssetBean(1, 2);
+            Bean.SetNewCompanySignViewList([5, 6]);
+            Bean.SetMissionProgress(MissionType.SignCompany);
+            Bean.iCunQianGuanBean.SetLingQu(1);
+            Bean.SetAddOffLineTime(600);
+            Save();
+            before = Everything();
+        });
+        save.Run(_ =>
+        {
+            Load();
+            Bean.LoadOffLineTime();
+            Assert.Equal(before, Everything());
+            Assert.Same(Bean.GetZhuLiBean(3), Room(Office).GetZhuLi());
+        });
+
+        static string Everything() => RecordCodec.Write(new object[] { Player, Bean, Bean.GetMapBeanData(1) });
+    }
+
+    [Theory]
+    [InlineData("0,3|3,1", "0:1@10 0:2@11 0:-1 3:0")]
+    [InlineData("0,1|3,1", "0:1@10 3:0")]
+    [InlineData("2,1|0,2|5,1|3,1|6,1", "2:-1 0:1@10 0:2@11 5:-1 3:0 6:-1")]
+    [InlineData("3,2", "3:0 3:-1")]
+    public void ASaveFollowsAChangedRoomTable(string slots, string expected) => NewGame(() =>
+    {
+        Name(Furnish(Office, (Desk, 1), (Desk, 2), (Plant, 0)), 0, 1);
+        Save();
+        Reshape(0, Office, slots);
+        Load();
+        Assert.Equal(expected, Describe(Room(Office)));
+        Assert.Equal(Room(Office).iListFacilityBeans.Count, Room(Office).iCompanyBean.iListRoleBeans.Count);
+    });
+
+    [Fact]
+    public void ACompanyNewerThanTheSaveGetsItsRecord() => NewGame(() =>
+    {
+        Player.iDicCompanyBeanlv.Remove(1);
+        Player.GetCompanyBenLv(0)!.iStar = 2;
+        Save();
+        Load();
+        Assert.Equal((2, 0), (Player.GetCompanyBenLv(0)!.iStar, Player.GetCompanyBenLv(1)!.iStar));
+    });
+
+    [Fact]
+    public void RoomsAreInheritedThroughAllThreeBuildings() => NewGame(() =>
+    {
+        var office = Furnish(Office, (Desk, 1), (Desk, 2), (Plant, 3));
+        office.iCompanyBean.SetSignCompany(2, office);
+        Name(office, 0, 1);
+        (office.iLv, office.iExp, office.iRoomState) = (3, 70, RoomState.损坏);
+        Name(Furnish(Maintenance, (RepairDesk, 1), (RepairSeat, 0)), 0, 1);
+        Reshape(1, Office, "0,3|3,1|32,1");
+        Reshape(2, Office, "0,4|2,1|3,1|32,1");
+        Reshape(1, Maintenance, "18,2|20,2");
+
+        MoveTo(1);
+        Assert.Equal("18:1@10 18:-1 20:0@11 20:-1", Describe(Room(Maintenance)));
+        Room(Office).SetFacilityLvUp(4, 1);
+        Room(Office).iRoleBean_ZhuLi = Bean.GetZhuLiBean(0);
+        MoveTo(2);
+
+        var moved = Room(Office);
+        Assert.Equal("0:1@10 0:2@11 0:-1 0:-1 2:-1 3:3 32:0", Describe(moved));
+        Assert.Equal((0, 3, 70L, RoomState.损坏), (moved.iRoombuild, moved.iLv, moved.iExp, moved.iRoomState));
+        Assert.Equal((2, office.iCompanyBean.iEndTime), (moved.iCompanyBean.iId, moved.iCompanyBean.iEndTime));
+        Assert.Same(Bean.GetZhuLiBean(0), moved.GetZhuLi());
+    });
+
+    [Theory]
+    [InlineData(SaveKey.Resources, "null")]
+    [InlineData(SaveKey.Resources, """{"_mapID":3}""")]
+    [InlineData(SaveKey.Resources, """{"_baoXiankuLv":99}""")]
+    [InlineData(SaveKey.Resources, """{"_Money":""")]
+    [InlineData("MapBean0", """{"iListRoomBeanDatas":{"4":{}}}""")]
+    [InlineData(SaveKey.Missions, "[null]")]
+    [InlineData(SaveKey.ShownMissions, "[]")]
+    [InlineData(SaveKey.Assistants, "{}")]
+    [InlineData(SaveKey.OfflineSeconds, "soon")]
+    public void AnUnreadableTextCostsOnlyItsOwnKey(string key, string text) => NewGame(() =>
+    {
+        Bean.iCunQianGuanBean.SetAddMoney(9);
+        Save();
+        Prefs.SetString(key, text);
+        Load();
+        Bean.LoadOffLineTime();
+
+        Assert.True(Prefs.TryTakeNotice(out _));
+        Assert.NotEqual(text, Prefs.GetString(key));
+        Assert.Equal((0, 9), (Player.GetMapID(), Bean.iCunQianGuanBean.currentMoney));
+        Assert.NotNull(Bean.GetZhuLiBean(0));
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[{'lv': 0.5}]")]
+    [InlineData("[{'type': 0, 'lv': 0}, {'type': 0, 'lv': 0}]")]
+    public void ABrokenTableStopsTheStartAndLeavesTheSaveAlone(string? table)
+    {
+        using var save = new FreshGame();
+        using var assets = new FreshGame();
+        save.Run(_ =>
+        {
+            Load();
+            Player.SetAddMoney(1);
+            Save();
+        });
+        var (store, root) = (Path.Combine(save.Folder, "preferences.json"), assets.Folder);
+        var before = File.ReadAllText(store);
+        foreach (var file in Assets.List("", "*"))
+        {
+            var copy = new FileInfo(Path.Combine(root, file));
+            copy.Directory!.Create();
+            if (file != TablePath.FileOf(TablePath.Facility))
+                File.Copy(Path.Combine(Assets.Root, file), copy.FullName);
+            else if (table is not null)
+                File.WriteAllText(copy.FullName, table);
+        }
+
+        var failure = Assert.ThrowsAny<Exception>(() => save.Run(_ => Load(), prepare: () => Assets.Root = root));
+        Assert.Contains(TablePath.Facility, failure.Message);
+        Assert.Equal(before, File.ReadAllText(store));
+    }
+
+    /// <summary>Puts recognisable workers at some slots.</summary>
+    static void Name(RoomBeanData room, params int[] slots)
+    {
+        foreach (var slot in slots)
+            room.iCompanyBean.iListRoleBeans[slot].iId = 10 + slot;
+    }
+}
