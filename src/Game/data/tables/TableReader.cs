@@ -29,7 +29,8 @@ public static class TableReader
     public static JToken Parse(string json)
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        return JToken.Load(reader) is var root && ReachesEnd(reader) ? root : throw Mismatch(root, "a single value");
+        var root = JToken.Load(reader, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore });
+        return ReachesEnd(reader) ? root : throw Mismatch(root, "a single value");
     }
 
     static bool ReachesEnd(JsonReader reader)
