@@ -24,11 +24,13 @@ public sealed class TableRuleTests
 
     [Fact]
     public void AMissionOfALaterBuildingMustWaitForIt() =>
-        Finds<MissionTableRule>("must follow a mission to reach building 2", () => Tables.GetMainTaskNew(0, 1)!.UnLockMap = 2);
+        Finds<MissionTableRule>("must follow a mission to reach building 2",
+            () => Tables.GetMainTaskNew(0, 1)!.UnLockMap = 2);
 
     [Fact]
     public void AMissingLanguageKeyIsFound() =>
-        Finds<LanguageTableRule>("row 3: the language table lacks 'k_typo'", () => Tables.GetDicIDCompany(3)!.infoKey = "k_typo");
+        Finds<LanguageTableRule>("row 3: the language table lacks 'k_typo'",
+            () => Tables.GetDicIDCompany(3)!.infoKey = "k_typo");
 
     static void Finds<TRule>(string fault, Action spoil) where TRule : TableRule, new() => FreshGame.Isolate(() =>
     {

@@ -2,7 +2,7 @@ using Leasehold.Game.GameDatas;
 
 namespace Leasehold.Game.Tests;
 
-/// <summary>The records without a game around them. A test changes the table cells it counts on, so tuning breaks none.</summary>
+/// <summary>The records without a game around them. A test sets the table cells that it counts on.</summary>
 static class Records
 {
     public const int Maintenance = 1, PowerRoom = 3, Office = 4, Toilet = 6;

@@ -28,7 +28,8 @@ public sealed class SaveTests
             {"id":0,"lv":-1,"getTime":"0001-01-01T00:00:00","leaveTime":"0001-01-01T00:00:00","saveNum":0,"count":0},
             {"iId":-1,"iStar":0,"iExp":0,"iIsGetMaxLvAward":0,"isSigned":0},{}]
             """;
-        object[] defaults = [new MissionBean(), new CunQianGuanBean(), new MapAssetBean(), new CompanyBeanLv(), new AddUpBean()];
+        object[] defaults =
+            [new MissionBean(), new CunQianGuanBean(), new MapAssetBean(), new CompanyBeanLv(), new AddUpBean()];
         Assert.Equal(smallRecords.ReplaceLineEndings(""), RecordCodec.Write(defaults));
     });
 

@@ -6,7 +6,7 @@ public sealed partial class GameBean
 {
     public const int MissionGroups = 3;
 
-    /// <summary>Counts an event for the missions of its kind, shown or not. <see cref="MissionType"/> lists the arguments.</summary>
+    /// <summary>Counts an event for the missions of its kind. <see cref="MissionType"/> lists the arguments.</summary>
     public void SetMissionProgress(MissionType type, params IReadOnlyList<int> args)
     {
         var changed = false;
@@ -40,7 +40,7 @@ public sealed partial class GameBean
 
     public void SetMissionTaskIndex(int group, int index) => iListMissionViewIndex[group] = index;
 
-    /// <summary>Whether a shown mission has a reward waiting. Each completion is reported the first time it is seen.</summary>
+    /// <summary>Whether a shown mission has a reward waiting. A completion is reported when first seen.</summary>
     public bool GetMissionTaskHasReceive()
     {
         var waiting = false;

@@ -21,7 +21,8 @@ public sealed class CompanyTableRule : TableRule
             Require(terms.signGold <= TutorialLoan, TablePath.CompanyLv, $"row {level}",
                 $"signGold must not exceed the {TutorialLoan} that a tutorial adds");
         }
-        Require(Data._listCompany.Count(company => company.lv == 0) > Buildings[0].Count(room => room.roomType == RoomType.Office),
+        Require(Data._listCompany.Count(company => company.lv == 0)
+            > Buildings[0].Count(room => room.roomType == RoomType.Office),
             TablePath.Company, "needs more companies of level 0 than the first building has offices");
 
         foreach (var company in Data._listCompany.DistinctBy(company => company.lv))

@@ -46,7 +46,8 @@ public sealed class FacilityTableRule : TableRule
             room.roomType is RoomType.Maintenance or RoomType.Meeting or RoomType.Lounge or RoomType.Entertainment;
         foreach (var row in room.AllFacility.Distinct().SelectMany(type => Levels(type)))
         {
-            var fixedLength = row.type == FacilityType.RepairSeat || room.roomType is RoomType.Meeting or RoomType.Entertainment;
+            var fixedLength = row.type == FacilityType.RepairSeat
+                || room.roomType is RoomType.Meeting or RoomType.Entertainment;
             RequireOf(row, !fixedLength || row.subUseTime == 0, "subUseTime would promise a saving that never applies");
             RequireOf(row, room.roomType != RoomType.Meeting || row.type != room.AllFacility[0] || row.incomeExp > 0,
                 "a meeting must earn experience");

@@ -95,7 +95,8 @@ public sealed partial class LanguageTableRule : TableRule
         CheckArguments(key, 0, all: true);
         foreach (var row in _rows[key])
         {
-            Require(row.EnLanguage is [.., ' ' or ':' or '\n'] && row.CnLanguage is [.., ' ' or ':' or '：' or '\n'], Table, key,
+            Require(row.EnLanguage is [.., ' ' or ':' or '\n']
+                && row.CnLanguage is [.., ' ' or ':' or '：' or '\n'], Table, key,
                 "a prefix must end with its own blank or colon");
         }
     }
@@ -131,7 +132,8 @@ public sealed partial class LanguageTableRule : TableRule
 
     static List<string> KeysInCode(Assembly assembly)
     {
-        using var file = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, $"{assembly.GetName().Name}.dll")));
+        using var file = new PEReader(
+            File.OpenRead(Path.Combine(AppContext.BaseDirectory, $"{assembly.GetName().Name}.dll")));
         var metadata = file.GetMetadataReader();
         List<string> keys = [];
         for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))

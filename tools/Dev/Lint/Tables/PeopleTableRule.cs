@@ -28,7 +28,8 @@ public sealed class PeopleTableRule : TableRule
         var available = Data._listMapUnlock.ConvertAll(row => row.zhuLiCardNum);
         Require(NeverFalls(available) && available[^1] == assistants.Count, TablePath.MapUnlock,
             "zhuLiCardNum must never fall, and end at the number of assistants");
-        RequireEach(TablePath.ZhuLiData, assistants, row => row is { SLv: 0 or 1, SType: 0 or 1 }, "SLv and SType must be 0 or 1");
+        RequireEach(TablePath.ZhuLiData, assistants, row => row is { SLv: 0 or 1, SType: 0 or 1 },
+            "SLv and SType must be 0 or 1");
         for (var starType = 0; starType <= 1; starType++)
         {
             Require(levels.Exists(row => row.SId == starType), TablePath.ZhuLiSLvData, $"star type {starType} needs levels");

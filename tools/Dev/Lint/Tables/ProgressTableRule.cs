@@ -37,7 +37,8 @@ public sealed class ProgressTableRule : TableRule
         RequireEach(TablePath.MapItemData, items,
             item => item.type == Gate || (item.type == Bank && Data.GetBankDataListCount(item.assId) > 0),
             "must be a gate, or a bank with rows in BankData");
-        Require(items[1] is { type: Bank, mapId: 0 } && Data.GetBankData(items[1].assId, 0).shengWang <= BankTutorialReputation,
+        Require(items[1] is { type: Bank, mapId: 0 }
+            && Data.GetBankData(items[1].assId, 0).shengWang <= BankTutorialReputation,
             TablePath.MapItemData, "row 1", $"must be a bank of area 0, on sale at reputation {BankTutorialReputation}");
         RequireEach(TablePath.BankData, Data._listMapBankData,
             row => row.getTime is >= 1 / 60f and <= 60 && row.getTime == Data.GetBankData(row.id, 0).getTime,
@@ -61,12 +62,15 @@ public sealed class ProgressTableRule : TableRule
         foreach (var company in Offered(mapId))
             Reach(TablePath.CompanyLv, $"row {company.lv}", 0, company.GetSignGold());
         foreach (var gate in Data._listMapItemData.Where(item => item.type == Gate && item.mapId == mapId + 1))
-            Reach(TablePath.MapItemData, $"row {gate.id}", Math.Max(gate.shengWang, Data.GetMapUnlock(gate.mapId).shengWang), gate.buyNum);
-        foreach (var row in Data._listMainTaskNew.Where(row => row.FinishedType == MissionType.ShengWang && row.UnLockMap == mapId))
+            Reach(TablePath.MapItemData, $"row {gate.id}",
+                Math.Max(gate.shengWang, Data.GetMapUnlock(gate.mapId).shengWang), gate.buyNum);
+        foreach (var row in Data._listMainTaskNew
+            .Where(row => row.FinishedType == MissionType.ShengWang && row.UnLockMap == mapId))
             Reach(TablePath.MainTaskNew, row.TaskKey, row.T1, 0);
         if (!isLast)
             return;
-        Data._listMapBankData.ForEach(row => Reach(TablePath.BankData, $"bank {row.id} level {row.Lv}", row.shengWang, row.buyNum));
+        Data._listMapBankData.ForEach(row =>
+            Reach(TablePath.BankData, $"bank {row.id} level {row.Lv}", row.shengWang, row.buyNum));
         Data._listVaultDatas.ForEach(row => Reach(TablePath.Vault, $"row {row.lv}", row.needPoint, 0));
 
         void Reach(string table, string row, int needed, long price)
@@ -87,7 +91,8 @@ public sealed class ProgressTableRule : TableRule
             var earned = 0L;
             foreach (var row in Levels(type).Skip(Math.Max(0, preinstalled)).Where(row => row.costGem == 0))
             {
-                Require(row.rewardPoint <= levels[RoomLevel(room, earned)].exp, TablePath.Facility, $"type {type} level {row.lv}",
+                Require(row.rewardPoint <= levels[RoomLevel(room, earned)].exp,
+                    TablePath.Facility, $"type {type} level {row.lv}",
                     $"rewardPoint is more than a whole level of room {room.roomId}");
                 earned += row.rewardPoint;
             }
@@ -112,7 +117,8 @@ public sealed class ProgressTableRule : TableRule
         var rate = offices.SelectMany(office => office.AllFacility)
             .Sum(type => Levels(type)[^1].incomeExp + (type == FacilityType.Desk ? worker : 0));
         RequireEach(TablePath.AwheelData, Data._listAwheelData,
-            prize => prize.rewardType != ShopTableRule.Experience || prize.rewardNum * TimeSpan.SecondsPerMinute * rate <= int.MaxValue,
+            prize => prize.rewardType != ShopTableRule.Experience
+                || prize.rewardNum * TimeSpan.SecondsPerMinute * rate <= int.MaxValue,
             "the experience must fit in 32 bits");
     }
 
@@ -124,7 +130,8 @@ public sealed class ProgressTableRule : TableRule
             + rooms.Sum(room => RoomLevel(room, room.AllFacility.Sum(Experience)));
 
         bool IsOpen(Office1New room) => room.defaultStatus == 1
-            || (room.needPoint <= reputation && room.AllPrecondition.All(id => Data.GetDicOfficeNew(mapId, id)?.needPoint <= reputation));
+            || (room.needPoint <= reputation
+                && room.AllPrecondition.All(id => Data.GetDicOfficeNew(mapId, id)?.needPoint <= reputation));
 
         long Experience(int type) =>
             Levels(type, mapId).TakeWhile(row => row.costGem == 0 && row.needPoint <= reputation).Sum(row => row.rewardPoint);

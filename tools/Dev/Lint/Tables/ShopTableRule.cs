@@ -33,7 +33,8 @@ public sealed class ShopTableRule : TableRule
             TablePath.ShopItemData, "the gem packs must match the store's products");
 
         var newcomer = Data.GetGiftPackData(GameBeanRes.NewcomerPack);
-        Require(newcomer?.newPriceD == NewcomerPrice && Utils.SplitTxtToArrInt2(newcomer.award, '|', ',').Length is >= 1 and <= 4,
+        Require(newcomer?.newPriceD == NewcomerPrice
+            && Utils.SplitTxtToArrInt2(newcomer.award, '|', ',').Length is >= 1 and <= 4,
             TablePath.GiftPackData, "pack 0", $"must cost {NewcomerPrice} and hold 1 to 4 awards");
         Require(Data.GetGiftPackData(GameBeanRes.NoAdsPack)?.newPriceD == NoAdsPrice, TablePath.GiftPackData, "pack 1",
             $"must cost {NoAdsPrice}");
@@ -43,7 +44,8 @@ public sealed class ShopTableRule : TableRule
     {
         var boxes = Data._listZhuLiBoxDataNew;
         Require(boxes.Count == Boxes, TablePath.ZhuLiBoxData, $"needs exactly {Boxes} boxes");
-        RequireEach(TablePath.ZhuLiBoxData, boxes, box => (box.buyAD > 0) == (box.id == 0), "box 0 alone opens for an advert");
+        RequireEach(TablePath.ZhuLiBoxData, boxes, box => (box.buyAD > 0) == (box.id == 0),
+            "box 0 alone opens for an advert");
         RequireEach(TablePath.ZhuLiBoxData, boxes, box => box.allAwardData.All(draw => draw is [0 or 1, 0 or 1, > 0]),
             "awardData must draw cards or keys of star type 0 or 1");
         Require(boxes[1].buyKey is >= 1 and <= TutorialKeys, TablePath.ZhuLiBoxData, "row 1",
