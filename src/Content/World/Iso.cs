@@ -9,6 +9,9 @@ public static class Iso
     /// <summary>World units to one tile of height.</summary>
     public const float Rise = 0.72f;
 
+    /// <summary>The line of sight in tile space: points that differ by it are drawn at the same place.</summary>
+    public static readonly Vector3 ToViewer = new(1, 1, 2 * HalfHeight / Rise);
+
     public static Vector2 ToWorld(float x, float y, float z = 0) =>
         new((x - y) * HalfWidth, -(x + y) * HalfHeight + z * Rise);
 
