@@ -1,0 +1,31 @@
+namespace Leasehold.Content;
+
+/// <summary>A fan of leaves from one point. The outermost lean <paramref name="spread"/> radians from upright.</summary>
+sealed class Leaves(Vector3 root, int count, float length, Paint paint, float spread)
+    : Solid(root - new Vector3(length / 4, length / 4, 0), root + new Vector3(length / 4, length / 4, length))
+{
+    const string Blade = "M0 0C-.24 .35 -.22 .75 0 1C.22 .75 .24 .35 0 0Z";
+    const string ShadedHalf = "M0 0L0 1C.22 .75 .24 .35 0 0Z";
+
+    public override Rect Extent => Rect.Around(Iso.ToWorld(root), new Vector2(2 * length * Iso.Rise));
+
+    public override void Draw(Sketch sketch)
+    {
+        // Every other leaf is a darker one at the back, and the outer leaves go under the inner ones.
+        foreach (var leaf in Enumerable.Range(0, count).OrderBy(leaf => leaf % 2).ThenByDescending(leaf => Math.Abs(Lean(leaf))))
+        {
+            var size = length * Iso.Rise * (1 - 0.22f * Math.Abs(Lean(leaf)));
+            var color = leaf % 2 == 0 ? Iso.Left(paint.Color) : Iso.Top(paint.Color);
+            var placement = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(Lean(leaf) * spread)
+                * Matrix3x2.CreateTranslation(Iso.ToWorld(root));
+            sketch.Transformed(placement, blade =>
+            {
+                blade.Path(Edge(paint), Blade, EdgeWidth / size);
+                blade.Path(color, Blade);
+                blade.Path(color.Toward(Palette.Shade, 0.14f), ShadedHalf);
+            });
+        }
+    }
+
+    float Lean(int leaf) => count > 1 ? 2f * leaf / (count - 1) - 1 : 0;
+}
