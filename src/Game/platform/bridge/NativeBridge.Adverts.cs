@@ -63,7 +63,7 @@ public sealed partial class NativeBridge
     /// <summary>Pays the advert in progress, whatever the text says.</summary>
     public void OnRewardGet(string result)
     {
-        _interstitialAdCooldownTime = SecondsSinceStart;
+        _interstitialAdCooldownTime = Device.SecondsSinceStart;
         // Taken first, so that a reward that fails halfway cannot be paid again.
         var reward = rewardAdHandler;
         rewardAdHandler = null;

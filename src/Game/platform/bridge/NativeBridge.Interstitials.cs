@@ -7,7 +7,7 @@ public sealed partial class NativeBridge
 {
     public const string InterstitialSetting = "ads_interstitial_region_gp";
 
-    public static string currentRegion = AppInfo.Region;
+    public static string currentRegion = Device.Region.ToLowerInvariant();
     public static int interstitialAdCount;
     public static int interstitialAdUpgradeCount;
     public static bool canShowOtherSceneBackToGameSceneInterstitialAd;
