@@ -16,7 +16,7 @@ public sealed class NativeBridgeEditor : NativeBridgeBase
 
     static int _testCount;
 
-    static NativeBridge Bridge => NativeBridge.Instance!;
+    static NativeBridge Bridge => NativeBridge.Instance;
 
     public override int ShowRewardAd(string pageName)
     {

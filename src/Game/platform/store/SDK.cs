@@ -8,8 +8,6 @@ namespace Leasehold.Game;
 /// </summary>
 public sealed partial class SDK
 {
-    const int WatchAdvertMission = 3;
-
     static string? _pendingProductId;
 
     public static SDK Instance => field ??= new();
@@ -74,7 +72,7 @@ public sealed partial class SDK
 
         void Reward(string result)
         {
-            GameBean.Instance.SetMissionProgress(WatchAdvertMission);
+            GameBean.Instance.SetMissionProgress(MissionType.WatchAd);
             successCallBack?.Invoke(result);
         }
     }

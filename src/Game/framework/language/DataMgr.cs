@@ -1,8 +1,14 @@
 namespace Leasehold.Game;
 
-public static partial class DataMgr
+/// <summary>The choices that hold for the whole game.</summary>
+public sealed class DataMgr : Component
 {
+    public static DataMgr instance = null!;
+
     const string LanguageKey = "SystemLanguage";
+
+    /// <summary>Only error reports print it.</summary>
+    public static int gameMode { get; set; }
 
     /// <summary>The chosen language. Setting it stores it and updates every live text.</summary>
     public static MyLanguage gameLanguage
@@ -15,4 +21,6 @@ public static partial class DataMgr
             LanguageMgr.Refresh();
         }
     }
+
+    protected override void OnCreate() => instance = this;
 }

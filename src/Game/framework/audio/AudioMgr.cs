@@ -1,0 +1,102 @@
+namespace Leasehold.Game;
+
+/// <summary>Plays the sound effects and the music, and keeps the player's two switches. It lasts for the whole run.</summary>
+public sealed class AudioMgr : Component
+{
+    public const string TemplatePath = "Prefabs/AudioMgr";
+
+    /// <summary>The value of a switch that is on; any other is off.</summary>
+    public const int On = 1;
+
+    public static int isMusicOn = On, isSoundOn = On;
+
+    static AudioMgr? _instance;
+
+    public float soundVolume = 0.8f, musicVolume = 1;
+    public AudioSource? cMusic;
+    public SoundPlay sPlay = null!;
+
+    AudioAsset _soundAsset = null!, _musicAsset = null!;
+
+    /// <summary>Made on first use; null when its template is missing.</summary>
+    public static AudioMgr? Instance =>
+        _instance is { IsAlive: true } ? _instance : ResLoad.Load(TemplatePath)?.Instantiate(Stage.Root).Get<AudioMgr>();
+
+    public static void SetMusic(int on)
+    {
+        var manager = Instance;
+        Store(nameof(isMusicOn), isMusicOn = on);
+        if (on == On)
+            manager?.PlayMusic();
+        else
+            manager?.StopMusic();
+    }
+
+    /// <summary>Sounds that are already playing go on.</summary>
+    public static void SetSound(int on) => Store(nameof(isSoundOn), isSoundOn = on);
+
+    public static void SaveSound()
+    {
+        Store(nameof(isMusicOn), isMusicOn);
+        Store(nameof(isSoundOn), isSoundOn);
+    }
+
+    /// <summary>Null when sound is off, the clip is missing or every source is busy.</summary>
+    public AudioSource? PlaySound(SoundName sound) =>
+        isSoundOn == On && _soundAsset.GetAudioClip(sound) is { } clip ? PlaySound(clip) : null;
+
+    public AudioSource? PlaySound(AudioClip? clip) => sPlay.PlaySound(clip, soundVolume);
+
+    public AudioSource? PlaySoundLoop(AudioClip? clip) => sPlay.PlaySoundLoop(clip, soundVolume);
+
+    public AudioSource? GETAudioSourceLoop(AudioClip? clip) => sPlay.GetAudioSourceLoop(clip, soundVolume);
+
+    /// <summary>Plays a building's music. An unknown building leaves the music as it is.</summary>
+    public void PlayMusic(int mapId)
+    {
+        if (Enum.IsDefined((MusicName)mapId))
+            PlayMusic((MusicName)mapId);
+    }
+
+    public void PlayMusic(MusicName music) => PlayMusic(music.ToString());
+
+    public void PlayMusic(string clipName)
+    {
+        if (cMusic is null)
+            return;
+        cMusic.Stop();
+        (cMusic.Clip, cMusic.Volume, cMusic.Loop) = (_musicAsset.GetAudioClip(clipName), musicVolume, true);
+        if (isMusicOn == On)
+            cMusic.Play();
+    }
+
+    /// <summary>Starts the current music from its beginning.</summary>
+    public void PlayMusic() => cMusic?.Play();
+
+    public void StopMusic() => cMusic?.Stop();
+
+    public void PauseMusic() => cMusic?.Pause();
+
+    public void ResamePlayMusic()
+    {
+        if (isMusicOn == On)
+            cMusic?.Resume();
+    }
+
+    public void SetMusicSpeed(float speed) => cMusic?.Pitch = speed;
+
+    protected override void OnCreate()
+    {
+        isSoundOn = Prefs.GetInt(nameof(isSoundOn), On);
+        isMusicOn = Prefs.GetInt(nameof(isMusicOn), On);
+        _instance = this;
+        _soundAsset = new(AudioClip.LoadFolder("audio/sounds"));
+        _musicAsset = new(AudioClip.LoadFolder("audio/music"));
+    }
+
+    static void Store(string key, int value)
+    {
+        Prefs.SetInt(key, value);
+        Prefs.Save();
+    }
+}

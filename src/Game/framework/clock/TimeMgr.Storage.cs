@@ -1,0 +1,131 @@
+namespace Leasehold.Game;
+
+// Saving the clock, and catching up with the time away.
+public sealed partial class TimeMgr
+{
+    public const string GameTimeKey = "GameTime";
+
+    const string PlayTimeKey = "playTime";
+    const float AutosaveInterval = 30;
+
+    /// <summary>Seconds between the stored stamp and the last load; -1 until a stored time has been loaded.</summary>
+    public long _offLineTimaMax = -1;
+
+    /// <summary>Whole seconds of play, as of the last save.</summary>
+    public int playTime;
+
+    /// <summary>The scene's time at the last save of the play time.</summary>
+    int _tempPlayTime;
+
+    /// <summary>The resume notice of start-up has not come yet.</summary>
+    bool _isFirst = true;
+
+    bool _isMapLoaded;
+
+    /// <summary>The stored clock; null when there is none, or it cannot be read.</summary>
+    public static GameTimeData? ReadStoredTime() => RecordCodec.Load<GameTimeData>(
+        GameTimeKey, time => time is { hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: >= 0 });
+
+    public long GetOffLineTime() => _offLineTimaMax;
+
+    public int GetCurrentPlayTime() => Prefs.GetInt(PlayTimeKey) + (int)Scenes.TimeSinceLoad - _tempPlayTime;
+
+    public void SaveTime()
+    {
+        _gameTime.lastRealTimestamp = MzStatic.GetTime();
+        RecordCodec.Store(GameTimeKey, _gameTime);
+        SavePlayTime();
+    }
+
+    public void SavePlayTime()
+    {
+        playTime = GetCurrentPlayTime();
+        _tempPlayTime = (int)Scenes.TimeSinceLoad;
+        Prefs.SetInt(PlayTimeKey, playTime);
+        Prefs.Save();
+    }
+
+    /// <summary>Carries the time of day over to a building that has just been placed.</summary>
+    public void LoadMapSetTime()
+    {
+        LoadTime(TimeLoad.Map);
+        _isMapLoaded = true;
+        CheckWorkState(onEntering: true);
+    }
+
+    public void LoadTime(TimeLoad reason)
+    {
+        // The absence before a start is rewarded by the first map load, not by the resume notice of start-up.
+        var isReturn = reason == TimeLoad.Resume && !_isFirst;
+        _isFirst &= reason != TimeLoad.Resume;
+
+        var now = MzStatic.GetTime();
+        if (!IsFirstTutorialDone || ReadStoredTime() is not { } stored)
+        {
+            _gameTime = new(_onDutyTime.hour, _onDutyTime.minute) { lastRealTimestamp = now };
+            return;
+        }
+
+        _gameTime = stored;
+        _offLineTimaMax = now - stored.lastRealTimestamp;
+        GameLog.Verbose($"Load game time Start: {_gameTime}");
+        ApplyOfflineTime(_offLineTimaMax);
+        GameLog.Verbose($"Load game time offset: {_gameTime}");
+        if (isReturn)
+            OfferOfflineReward(_offLineTimaMax, now);
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (_isPaused)
+            return;
+
+        if (isPaused)
+        {
+            SaveTime();
+        }
+        else
+        {
+            LoadTime(TimeLoad.Resume);
+            CheckWorkState(onEntering: false);
+        }
+    }
+
+    protected override void OnQuit() => SaveTime();
+
+    static void OfferOfflineReward(long secondsAway, long now)
+    {
+        GameBean.Instance.LoadOffLineTime();
+        if (secondsAway <= GameDefine.OFFLINE_OpenViewTime)
+            return;
+        UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, secondsAway);
+        UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { secondsAway, now });
+    }
+
+    /// <summary>
+    /// Keeps a killed process from being paid its play time as time away. It waits for the map, whose load measures
+    /// the absence from the old stamp.
+    /// </summary>
+    void Autosave()
+    {
+        if (_isMapLoaded)
+            SaveTime();
+    }
+
+    /// <summary>The rate follows an hour that moves on by one for each real hour away, not by the game hours added.</summary>
+    void ApplyOfflineTime(long secondsAway)
+    {
+        GameLog.Verbose($"离线了{secondsAway}秒");
+        if (secondsAway <= 0)
+            return;
+
+        long minutes = 0;
+        for (var hour = _gameTime.hour; secondsAway > 0; hour = (hour + 1) % HoursPerDay)
+        {
+            var chunk = Math.Min(secondsAway, TimeSpan.SecondsPerHour);
+            minutes += chunk * GetTimeMultiplier(hour);
+            secondsAway -= chunk;
+        }
+        AddGameMinutes(minutes);
+    }
+}
