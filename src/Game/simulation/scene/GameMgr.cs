@@ -1,0 +1,188 @@
+using Leasehold.Game.Sdk;
+
+namespace Leasehold.Game;
+
+/// <summary>The game scene's manager, on the camera's node: it loads the saved game and the building, and routes taps.</summary>
+public sealed partial class GameMgr : Component
+{
+    /// <summary>The curtain stays shut this long at least, so that a quick load does not flash.</summary>
+    const float ShortestCurtain = 1;
+
+    const int CloseCurtain = 0, OpenCurtain = 1;
+    const int BankTutorialAfter = 13, WorldMapTutorialAfter = 17;
+    const int FramesBeforeOfflineReward = 3;
+
+    public static GameMgr instance = null!;
+
+    public Node tf_mapParent = null!;
+
+    /// <summary>One template for each building, by id.</summary>
+    public Template<Node>[] preMap = [];
+
+    public Node? _currentMap;
+
+    /// <summary>The first load's offline reward is still due.</summary>
+    bool _isFirst = true;
+
+    public void SetcChangeMap(int mapId) => StartSequence(LoadMap(mapId));
+
+    /// <summary>Loads a building; when another stands, behind the curtain.</summary>
+    public IEnumerator<Wait> LoadMap(int mapId)
+    {
+        var isSwitch = _currentMap is not null;
+        yield return _currentMap is { } oldMap ? Wait.For(Unload(oldMap)) : Wait.EndOfFrame;
+
+        var startedAt = Clock.Now;
+        AudioMgr.instance?.PlayMusic(mapId);
+        _currentMap = null;
+        Log.Info($"载入地图 mapID={mapId}");
+        if (mapId != 0)
+            MoveInto(mapId);
+        _currentMap = preMap[mapId].Instantiate(tf_mapParent);
+        FrameMap(_currentMap, OfficeData.Instance.GetMapUnlock(mapId));
+
+        // Lets the map's objects start: the registry gathers the rooms.
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+
+        TimeMgr.instance.LoadMapSetTime();
+        UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态);
+        GameBean.Instance.SetMissionProgress(MissionType.MapReached);
+        UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.世界图标红点, false));
+        TimeMgr.instance.SaveTime();
+        RoomAddRes.instance.GameResSave();
+        RoomAddRes.instance.GameSave();
+        ResumeFirstBuildingTutorials();
+
+        if (isSwitch)
+        {
+            var delay = Math.Clamp(ShortestCurtain - (float)(Clock.Now - startedAt).TotalSeconds, 0, ShortestCurtain);
+            UIMgr.instance.OnOpenScreenEff(
+                OpenCurtain, delay, () => StartFirstUnfinished(GuideType.GuideM2_1, GuideType.GuideM3_1));
+        }
+        else
+        {
+            StartFirstUnfinished(GuideType.GuideM2_1, GuideType.GuideM2_2, GuideType.GuideM2_3, GuideType.GuideM3_1);
+            StartSequence(SetOffLineTimeData());
+        }
+    }
+
+    /// <summary>Hands the time away to the offline reward. Later absences are the clock's business.</summary>
+    public IEnumerator<Wait> SetOffLineTimeData()
+    {
+        for (var i = 0; i < FramesBeforeOfflineReward; i++)
+            yield return Wait.EndOfFrame;
+        if (!_isFirst)
+            yield break;
+
+        _isFirst = false;
+        GameBean.Instance.LoadOffLineTime();
+
+        // Negative when the device's clock was set back, or when there was no stored time.
+        long away = Math.Max(TimeMgr.instance._offLineTimaMax, 0);
+        if (GameBean.Instance.GetOffLineTime() + away <= GameDefine.OFFLINE_OpenViewTime)
+            yield break;
+        UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, away);
+        UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { away, Clock.UtcNow.ToUnixTimeSeconds() });
+    }
+
+    /// <summary>Has the rooms look at their locks again, two frames from now.</summary>
+    public IEnumerator<Wait> wait()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Utils.TableReaderImporter();
+        Utils.RecordCodecSetting();
+        FindCamera();
+        UIEventMgr.AddListener(UIEventType.焦点房间设备, OnRoomChangeToItem);
+        GameBeanRes.Instance.LoadBeanRes();
+        GameBean.Instance.LoadBean(GameBeanRes.Instance.GetMapID());
+        StartSequence(LoadMap(GameBeanRes.Instance.GetMapID()));
+    }
+
+    protected override void OnDestroy() => UIEventMgr.RemoveListener(UIEventType.焦点房间设备, OnRoomChangeToItem);
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            ReportProgress();
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info("游戏保存");
+        GameBean.Instance.SaveBean();
+        GameBeanRes.Instance.SaveBeanRes();
+        ReportProgress();
+    }
+
+    static IEnumerator<Wait> Unload(Node map)
+    {
+        TimeMgr.instance.SaveTime();
+        UIMgr.instance.OnOpenScreenEff(CloseCurtain, 0, () =>
+        {
+            map.Get<WalkArea>()?.Enabled = false;
+            UIMgr.instance.OnResetView();
+            map.Destroy();
+        });
+
+        // The old rooms must be gone, listeners and all, before the records change to the new building's.
+        while (map.IsAlive)
+            yield return Wait.EndOfFrame;
+    }
+
+    static void MoveInto(int mapId)
+    {
+        GameLog.Verbose($"初始化 mapID={mapId}数据");
+        if (!GameBean.Instance.GetHasMapBeanData(mapId))
+            MapChangeData.Instance.MapChange(mapId);
+        GameBeanRes.Instance.SetMapID(mapId);
+    }
+
+    static void ResumeFirstBuildingTutorials()
+    {
+        if (StartFirstUnfinished(GuideType.Guide0, GuideType.Guide1, GuideType.Guide1_1, GuideType.Guide1_2))
+            return;
+
+        var (guide, reputation) = (GuideM.instance, GameBeanRes.Instance.GetShengWang());
+        if (reputation > BankTutorialAfter && !guide.IsFinished(GuideType.GuideBank1_1))
+        {
+            guide.AddWaitRunGuide(GuideType.GuideBank1_1);
+        }
+        else if (reputation > WorldMapTutorialAfter && !guide.IsFinished(GuideType.GuideMap1_1))
+        {
+            guide.SaveGuide(GuideType.GuideBank1_2);
+            guide.AddWaitRunGuide(GuideType.GuideMap1_1);
+        }
+    }
+
+    /// <summary>False when all of them are finished.</summary>
+    static bool StartFirstUnfinished(params ReadOnlySpan<GuideType> tutorials)
+    {
+        foreach (var tutorial in tutorials)
+        {
+            if (GuideM.instance.IsFinished(tutorial))
+                continue;
+
+            // The second building is introduced at the start of a work day.
+            if (tutorial == GuideType.GuideM2_1)
+                TimeMgr.instance.SetGameTime(8, 0);
+            GuideM.instance.StartGuide(tutorial);
+            return true;
+        }
+        return false;
+    }
+
+    static void ReportProgress()
+    {
+        OxaMgr.Event_UserSet(UserSet.last_map, GameBeanRes.Instance.GetWorldMapID());
+        OxaMgr.Event_UserSet(UserSet.last_level, GameBeanRes.Instance.GetShengWang());
+        OxaMgr.Event_UserSet(UserSet.last_building, GameBeanRes.Instance.GetMapID());
+    }
+}
