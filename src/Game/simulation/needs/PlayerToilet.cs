@@ -1,0 +1,9 @@
+namespace Leasehold.Game;
+
+/// <summary>A worker's need for the toilet.</summary>
+public sealed class PlayerToilet : PlayerBreakNeed
+{
+    public void doToilet() => SendTo(RoomMgr.instance.GetRoomToilet(GroundFloor), PlayerState.去洗手间, NeedBubble.Toilet);
+
+    protected override void Send() => doToilet();
+}

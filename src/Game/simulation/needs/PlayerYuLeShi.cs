@@ -1,0 +1,20 @@
+namespace Leasehold.Game;
+
+/// <summary>A worker's need for a game in the entertainment room.</summary>
+public sealed class PlayerYuLeShi : PlayerBreakNeed
+{
+    RoomBase? _needRoomBase;
+
+    protected override RoomBeanData? NeededRecord => _needRoomBase?.iRoomBean;
+
+    public void doThing() =>
+        SendTo(RoomMgr.instance.GetRoomYuLeShi(GroundFloor), PlayerState.去娱乐室, NeedBubble.Entertainment);
+
+    protected override void FetchRooms()
+    {
+        base.FetchRooms();
+        _needRoomBase = RoomMgr.instance.GetRoom(logicNeedRoomId);
+    }
+
+    protected override void Send() => doThing();
+}
