@@ -96,7 +96,7 @@ public sealed class RoomAddRes : Component
         UIEventMgr.TriggerEvent(UIEventType.更新ui金币);
         UIEventMgr.TriggerEvent(UIEventType.房间飘金币);
         UIMgr.instance._UIMainMenu.OnOpenFlyInCome(amount);
-        AudioMgr.instance?.PlaySound(SoundName.获得钱);
+        AudioMgr.Instance?.PlaySound(SoundName.获得钱);
     }
 
     void PayExperience()

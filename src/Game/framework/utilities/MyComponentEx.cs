@@ -54,10 +54,11 @@ public static class MyComponentEx
     public static bool IsRectAreaOverlap(Node a, Node b) =>
         Rect.Around(a.AnchoredPosition, a.Size).Overlaps(Rect.Around(b.AnchoredPosition, b.Size));
 
-    public static RigAnimation? GetClicp(this Rig rig, string name) => rig.Model?.Animations.GetValueOrDefault(name);
+    /// <summary>The name back when the rig has such an animation, else null.</summary>
+    public static string? GetClicp(this Rig rig, string name) => rig.Model?.AnimationNames.Contains(name) == true ? name : null;
 
     /// <summary>In seconds; 0 when the rig has no such animation.</summary>
-    public static float GetClicpLength(this Rig rig, string name) => rig.GetClicp(name)?.Length ?? 0;
+    public static float GetClicpLength(this Rig rig, string name) => rig.GetClicp(name) is null ? 0 : rig.Model!.LengthOf(name);
 
     /// <summary>The size of the object's node in the world.</summary>
     public static Vector2 GetMeshSize(this SceneObject shape) => shape.Node.Rect.Transformed(shape.Node.ToWorldMatrix).Size;

@@ -6,7 +6,7 @@ public sealed class DoorName : Component
     public MyText tx_companyName = null!;
 
     public void UpDateName(object? payload) =>
-        tx_companyName.SetT(() => LanguageMgr.GetText(GameBeanRes.Instance.GetMyGsNameKey()));
+        tx_companyName.SetT(text => text.Text = LanguageMgr.GetText(GameBeanRes.Instance.GetMyGsNameKey()));
 
     protected override void OnCreate()
     {

@@ -46,7 +46,7 @@ public sealed class PlayerMood : Component
     public bool GetRandomBaoJi()
     {
         if (_baojiMaxCount < 1 || playerCtr.playerState != PlayerState.工作中
-            || roleBean is not { iMoodType: >= LowestBurstBand } || ++_waitTime < _waitTimeMax)
+            || roleBean?.GetMoodType() is not >= LowestBurstBand || ++_waitTime < _waitTimeMax)
             return false;
         _waitTime = 0;
         return Chance.Range(0, 100) <= _randomVal;
@@ -55,7 +55,7 @@ public sealed class PlayerMood : Component
     /// <summary>Shows or hides a work burst.</summary>
     public void SetMoodBaoJiEff(bool show)
     {
-        if (roleBean is not { iMoodBaoJiType: >= LowestBurstBand and <= HighestShownBand and var band })
+        if (roleBean?.GetMoodBaoJiType() is not (>= LowestBurstBand and <= HighestShownBand and int band))
             return;
 
         isbaoJi = show;
@@ -101,16 +101,16 @@ public sealed class PlayerMood : Component
     void EndOrBeginBurst(RoleBean record)
     {
         var now = Clock.Now;
-        if (record.iIsMoodBaoJi && now > record.iMoodBaoJiEndDateTime)
+        if (record.GetIsMoodBaoJi() && now > record.GetMoodBaoJiEndDateTime())
         {
             record.SetMoodBaoJiEnd();
             SetMoodBaoJiEff(false);
             GameLog.Verbose($"员工:{Node.Name},暴击结束");
         }
 
-        if (record.iIsMoodBaoJi || now <= record.iMoodCDEndDateTime || !GetRandomBaoJi())
+        if (record.GetIsMoodBaoJi() || now <= record.GetMoodCDEndDateTime() || !GetRandomBaoJi())
             return;
-        GameLog.Verbose($"name:{Node.Name},心情值:{record.iMoodVal},心情类型:{record.iMoodType}");
+        GameLog.Verbose($"name:{Node.Name},心情值:{record.iMoodVal},心情类型:{record.GetMoodType()}");
         record.SetMoodBaoJiStart(now.AddSeconds(BurstSeconds), now.AddSeconds(CooldownSeconds));
         GameLog.Verbose($"员工:{Node.Name},暴击开始");
         SetMoodBaoJiEff(true);

@@ -18,7 +18,7 @@ public sealed class IconPolygon : TapTarget
         if (UIMgr.instance.getUIOpen())
             return;
 
-        AudioMgr.instance?.PlaySound(SoundName.点击按钮音效);
+        AudioMgr.Instance?.PlaySound(SoundName.点击按钮音效);
         switch (clickType)
         {
             case RoomClickType.CLICK_RoomIcon:

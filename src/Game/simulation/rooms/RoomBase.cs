@@ -166,7 +166,7 @@ public partial class RoomBase : Component, IColliderHandler
 
     public void PlayRoomSound()
     {
-        if (AudioMgr.instance is not { } audio)
+        if (AudioMgr.Instance is not { } audio)
             return;
         if (_currentAudio is { IsPlaying: true })
             GameLog.Verbose("之前房间音没有播放完毕");

@@ -17,7 +17,7 @@ public sealed partial class GameMgr
         if (room.roomState != RoomState.锁定)
             StartSequence(RoomCameraChange(room._tfCameraFocus, RoomZoom));
         if (!UIMgr.instance.getUIOpen())
-            AudioMgr.instance?.PlaySound(SoundName.点击按钮音效);
+            AudioMgr.Instance?.PlaySound(SoundName.点击按钮音效);
 
         if (room.IsBuilt)
             OpenPanel(room);

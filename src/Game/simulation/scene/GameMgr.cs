@@ -33,7 +33,7 @@ public sealed partial class GameMgr : Component
         yield return _currentMap is { } oldMap ? Wait.For(Unload(oldMap)) : Wait.EndOfFrame;
 
         var startedAt = Clock.Now;
-        AudioMgr.instance?.PlayMusic(mapId);
+        AudioMgr.Instance?.PlayMusic(mapId);
         _currentMap = null;
         Log.Info($"载入地图 mapID={mapId}");
         if (mapId != 0)
