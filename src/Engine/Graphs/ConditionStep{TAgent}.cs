@@ -3,5 +3,5 @@ namespace Leasehold.Engine;
 /// <summary>A test of one component of the object that owns the graph.</summary>
 public abstract class ConditionStep<TAgent> : ConditionStep where TAgent : Component
 {
-    protected TAgent Agent => field ??= Owner.Agent<TAgent>();
+    protected TAgent Agent => field ??= Owner.Require<TAgent>();
 }

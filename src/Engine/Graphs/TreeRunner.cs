@@ -45,9 +45,6 @@ public sealed class TreeRunner : Component
                 listener.Handler(name, data);
     }
 
-    internal T Agent<T>() where T : Component =>
-        Node.Get<T>() ?? throw new InvalidOperationException($"The graph of {Node.Name} needs a {typeof(T).Name}.");
-
     internal void Subscribe(GraphStep step, Action<string, object?> handler)
     {
         if (step.IsRunning)

@@ -28,8 +28,7 @@ public sealed class NodeSetPlayerDoQueue(PlayerState playerState) : ActionStep<P
 
         if (!room.listObj.Contains(Agent))
             room.AddQueueList(Agent);
-        var slot = room.queuePos[Math.Min(room.listObj.IndexOf(Agent), room.queuePos.Count - 1)];
-        WalkTo(slot, PlayerAnim.跑步, () => StandInLine(room));
+        WalkTo(room.PlaceAt(room.listObj.IndexOf(Agent)), PlayerAnim.跑步, () => StandInLine(room));
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,88 @@
+using static Leasehold.Engine.Graph;
+
+namespace Leasehold.Content;
+
+/// <summary>The behaviour graphs of the office characters. An instance builds one graph and holds its variables.</summary>
+public sealed class StaffGraphs
+{
+    public const float WalkSpeed = 2.4f;
+
+    const float RunSpeed = 3;
+
+    /// <summary>Lets the repair tutorial's camera reach the boss before he sets off.</summary>
+    const float TutorialPause = 1;
+
+    readonly GraphParam<DeskCtr> _deskCtr = new();
+    readonly GraphParam<Node> _outPos = new();
+    readonly GraphParam<Node> _busOutPos = new();
+    readonly GraphParam<Node> _target = new();
+
+    StaffGraphs()
+    {
+    }
+
+    /// <summary>A company's worker, who has needs.</summary>
+    public static GraphStep Worker()
+    {
+        var graph = new StaffGraphs();
+        return graph.Day(
+            graph.Visit(PlayerState.去开会, PlayerAnim.移动, new NodePlayerFigureAnim(PlayerAnim.开会)),
+            graph.Visit(PlayerState.去洗手间, PlayerAnim.跑步, new NodePlayerFigureAnim(PlayerAnim.上厕所)),
+            graph.Visit(PlayerState.去休息室, PlayerAnim.移动, new NodePlayerFigureAnim(PlayerAnim.坐沙发)),
+            graph.Visit(PlayerState.去娱乐室, PlayerAnim.移动, new NodePlayItemFigureAnim(PlayerState.去娱乐室)));
+    }
+
+    /// <summary>The boss or a repairman, who can be sent to a faulty room.</summary>
+    public static GraphStep Repairer()
+    {
+        var graph = new StaffGraphs();
+        return graph.Day(graph.Repair());
+    }
+
+    /// <summary>An assistant, who keeps to the desk.</summary>
+    public static GraphStep Assistant() => new StaffGraphs().Day();
+
+    /// <summary>What everybody does, from the bus to the desk and back, with the errands of one role.</summary>
+    GraphStep Day(params GraphState[] errands) => Sequence(
+        new NodeInitWorker(_deskCtr, _outPos, _busOutPos),
+        StateMachine([
+            When(PlayerState.去工位,
+                GoTo(PlayerState.去工位, PlayerAnim.移动),
+                new NodeSetPlayerWorkDir(PlayerState.去工位),
+                new NodePlayerFigureAnim(PlayerAnim.工作),
+                new NodeSetPlayerState(PlayerState.工作中)),
+            When(PlayerState.工作中, Hold()),
+            When(PlayerState.下班回家, new NodeSetPlayerState(PlayerState.回家中)),
+            When(PlayerState.解约回家, new NodeSetPlayerState(PlayerState.回家中)),
+            When(PlayerState.回家中,
+                new NodePlayerFigureAnim(PlayerAnim.下班移动),
+                new MySeeker(_busOutPos),
+                new NodeReleasePlayer(),
+                Hold()),
+            .. errands,
+        ]));
+
+    GraphState Visit(PlayerState visit, PlayerAnim gait, ActionStep pose) => When(visit,
+        GoTo(visit, gait),
+        new NodeSetPlayerDoQueue(visit),
+        new NodeSetPlayerWorkDir(visit),
+        pose,
+        new NodeSetPlayerDoEverything(visit),
+        new NodeSetPlayerState(PlayerState.去工位));
+
+    GraphState Repair() => When(PlayerState.去维修,
+        new NodeSetPlayerWiat(TutorialPause, GuideType.Guide2_1),
+        GoTo(PlayerState.去维修, PlayerAnim.跑步),
+        new NodeSetPlayerWorkDir(PlayerState.去维修),
+        new NodePlayerFigureAnim(PlayerAnim.修理),
+        new NodeSetPlayerDoEverything(PlayerState.去维修),
+        new NodeSetPlayerState(PlayerState.去工位));
+
+    GraphStep GoTo(PlayerState errand, PlayerAnim gait) => Sequence(
+        new NodeSetPlayerMovePos(errand, _target),
+        new NodeSetPlayerMoveSpeed(gait == PlayerAnim.跑步 ? RunSpeed : WalkSpeed),
+        new NodePlayerFigureAnim(gait),
+        new MySeeker(_target));
+
+    static GraphState When(PlayerState state, params GraphStep[] steps) => State(new CheckWorkerState(state), steps);
+}
