@@ -1,63 +1,97 @@
 namespace Leasehold.Game;
 
-/// <summary>Opens and closes the views of the game scene.</summary>
+/// <summary>The view router: opens the game's views, and keeps the open ones as the stack of the back key.</summary>
 public sealed partial class UIMgr : Component, UIMListener
 {
     public static UIMgr instance = null!;
 
+    public UIScreenEff uiScreenEff = null!;
     public UIMainMenu _UIMainMenu = null!;
+    public Template<UIMTips> _UimTips = null!;
 
-    readonly List<object> _openViews = [];
+    readonly List<UIBase> _uiArry = [];
 
-    public void addUI(object obj) => _openViews.Add(obj);
+    public Node _parentUITop { get; private set; } = null!;
 
-    public void removeUI(object obj) => _openViews.Remove(obj);
+    public Node _parentUIMid { get; private set; } = null!;
 
-    public bool getUIOpen() => _openViews.Count > 0;
+    /// <summary>Where the room panels go: the same node as the mid layer.</summary>
+    public Node _parentUIBottom { get; private set; } = null!;
 
-    public bool GetIsViewOpen(string name) => Stage.Find(name) is not null;
+    /// <summary>The open views, oldest first.</summary>
+    public IReadOnlyList<UIBase> OpenViews => _uiArry;
 
-    public void CloseTopUI() { }
+    public void addUI(object obj) => _uiArry.Add((UIBase)obj);
 
-    public void OnOpenTips(string info) { }
+    public void removeUI(object obj)
+    {
+        _uiArry.Remove((UIBase)obj);
+        if (_uiArry.Count == 0)
+            UIEventMgr.TriggerEvent(UIEventType.更新引导触发, null);
+    }
 
-    public void OnOpenScreenEff(int effType, float delayTime, Action? callback) => callback?.Invoke();
+    public bool getUIOpen() => _uiArry.Count > 0;
 
-    public void OnResetView() { }
+    public bool GetUIOpen_all() => getUIOpen() || MzUIManager.Ins.UIIsActive();
 
-    public void OnCreateEffectBigShengwangFly(Vector2 startPos, Action? callBack) => callBack?.Invoke();
+    /// <summary>Also finds the views that are not listed, such as the offline reward.</summary>
+    public bool GetIsViewOpen(string viewName) => Stage.Find(viewName) is not null;
 
-    public void OnOpenMoneyFullView(Action successCallBack) { }
+    /// <summary>The back key.</summary>
+    public void CloseTopUI()
+    {
+        if (GuideM.instance.IsRunGuide())
+        {
+            GameLog.Verbose("教学中 不允许硬件关闭界面");
+            return;
+        }
+        GameLog.Verbose("关闭UI");
+        if (_uiArry.Count == 0)
+        {
+            OnOpenExitUI();
+            return;
+        }
+        _uiArry[^1].OnClose();
+        AudioMgr.Instance?.PlaySound(SoundName.点击按钮音效);
+    }
 
-    public void OnOpenJianZao(RoomBase roomBase, Action? clickCallBack) { }
+    public void CloseAllUI()
+    {
+        MzUIManager.Ins.AllCloseView();
+        foreach (var view in _uiArry.ToList())
+            view.OnClose();
+        _uiArry.Clear();
+    }
 
-    public void OnOpenJianZaoFast(RoomBase roomBase, int timeMax, Action? successCallBack, Action? clickCallBack) { }
+    public void OnOpenTips(string info) => _UimTips.Instantiate(_parentUIMid).OnOpenTips(info);
 
-    public void OnOpenRoomBoss(RoomBase roomBase) { }
+    public void OnOpenTipsKey(string keyName) => _UimTips.Instantiate(_parentUIMid).OnOpenTipsKey(keyName);
 
-    public void OnOpenRoomOffic(RoomBase roomBase) { }
+    /// <summary>Type 0 closes the curtain; any other opens it.</summary>
+    public void OnOpenScreenEff(int effType, float delayTime, Action? callback) => uiScreenEff.SetScreenEff(effType, delayTime, callback);
 
-    public void OnOpenRoomOfficOther(RoomBase roomBase) { }
+    protected override void OnCreate()
+    {
+        instance = this;
+        _parentUITop = Node.Find("UITop")!;
+        _parentUIBottom = _parentUIMid = Node.Find("UIMid")!;
+        OfficeData.Instance.Init();
+        UIEventMgr.AddListener(UIEventType.离线奖励界面, OnOpenOffLine);
+    }
 
-    public void OnOpenRoomWeiXiu(RoomBase roomBase) { }
+    protected override void OnDestroy() => UIEventMgr.RemoveListener(UIEventType.离线奖励界面, OnOpenOffLine);
 
-    public void OnOpenRoomPower(RoomBase roomBase) { }
-
-    public void OnOpenRoomMeeting(RoomBase roomBase) { }
-
-    public void OnOpenRoomPoilet(RoomBase roomBase) { }
-
-    public void OnOpenRoomXiuXiShi(RoomBase roomBase) { }
-
-    public void OnOpenRoomYuLeShi(RoomBase roomBase) { }
-
-    public void OnOpenAwheel() { }
-
-    public void OnOpenMoonChangeView() { }
-
-    public void OnOpenRichManView() { }
-
-    public void OnOpenChangeCompanyName() { }
-
-    protected override void OnCreate() => instance = this;
+    /// <summary>Makes a view, lets the caller set what it needs before its data, and opens it.</summary>
+    T Open<T>(Template<T> template, object? data = null, Action<T>? prepare = null, Action? closed = null, Action? clicked = null)
+        where T : UIBase
+    {
+        var view = template.Instantiate(_parentUIMid);
+        prepare?.Invoke(view);
+        view.OnSetData(data, this);
+        if (clicked is null)
+            view.OnOpen(closed);
+        else
+            view.OnOpen(clicked, closed);
+        return view;
+    }
 }

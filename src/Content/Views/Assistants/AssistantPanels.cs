@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class AssistantPanels
+{
+    public static void Install()
+    {
+    }
+}

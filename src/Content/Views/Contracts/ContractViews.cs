@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class ContractViews
+{
+    public static void Install(UIMgr router)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class PopupPanels
+{
+    public static void Install()
+    {
+    }
+}

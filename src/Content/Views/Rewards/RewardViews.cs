@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class RewardViews
+{
+    public static void Install(UIMgr router)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class SettingsPanels
+{
+    public static void Install()
+    {
+    }
+}

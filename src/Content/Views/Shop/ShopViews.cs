@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class ShopViews
+{
+    public static void Install(UIMgr router)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class WheelViews
+{
+    public static void Install(UIMgr router)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Content;
+
+static class WorldMapView
+{
+    public static void Install()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Leasehold.Game;
+
+public sealed class UIMRoomBuildingFast : UIBase
+{
+    public int _buildMax;
+    public Action? _buySucssCallBack;
+}

@@ -1,0 +1,8 @@
+namespace Leasehold.Game;
+
+public sealed class UIBCompanyList : UIBase
+{
+    public Action<int>? _callback;
+
+    public void OnSetFromView(UIBase? fromView) { }
+}

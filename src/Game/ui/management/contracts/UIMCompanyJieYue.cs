@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public sealed class UIMCompanyJieYue : UIBase
+{
+    public void SetSuccessCallBack(Action? callBack) { }
+}

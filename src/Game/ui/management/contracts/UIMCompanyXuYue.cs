@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public sealed class UIMCompanyXuYue : UIBase
+{
+    public void SetSuccessCallBack(Action? callBack) { }
+}

@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public sealed class UIMCompanyInfoView : UIBase
+{
+    public void SetCompany(CompanyNew companyData, CompanyBeanLv companyBeanLv, bool isUnLock) { }
+}

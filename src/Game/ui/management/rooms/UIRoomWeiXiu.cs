@@ -1,0 +1,5 @@
+namespace Leasehold.Game;
+
+public sealed class UIRoomWeiXiu : UIBase
+{
+}

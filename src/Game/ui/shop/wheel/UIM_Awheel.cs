@@ -1,0 +1,5 @@
+namespace Leasehold.Game;
+
+public sealed class UIM_Awheel : UIBase
+{
+}
