@@ -79,9 +79,9 @@ public sealed partial class UIMgr
             OnOpenCpmpanyXuYue(roomBase, () =>
             {
                 GameLog.Verbose("续约成功");
-                roomBase.SetCompanyXuYue(roomBase);
-                RoomAddRes.GameSave();
-                RoomAddRes.GameResSave();
+                roomBase.SetCompanyXuYue();
+                RoomAddRes.instance.GameSave();
+                RoomAddRes.instance.GameResSave();
             });
         }
     }
@@ -117,15 +117,15 @@ public sealed partial class UIMgr
     static void RaiseStar(RoomBase room)
     {
         GameLog.Verbose("升级成功");
-        var company = room.GetRoomBean().iCompanyBean;
+        var company = room.iRoomBean.iCompanyBean;
         room.SetCompanyLvUp(() =>
         {
             var progress = GameBeanRes.Instance.GetCompanyBenLv(company.iCompanyID)!;
             GameLog.Verbose($" 最终公司 升级 {RecordCodec.Write(progress)}");
             GameBeanRes.Instance.SetAddShengWang(1);
-            GameBean.Instance.SetMissionProgress((MissionType)4, company.Row()!.lv, progress.iStar);
-            RoomAddRes.GameSave();
-            RoomAddRes.GameResSave();
+            GameBean.Instance.SetMissionProgress(MissionType.CompanyStar, company.Row()!.lv, progress.iStar);
+            RoomAddRes.instance.GameSave();
+            RoomAddRes.instance.GameResSave();
         });
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
     }

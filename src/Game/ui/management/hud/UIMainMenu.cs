@@ -36,7 +36,7 @@ public sealed partial class UIMainMenu : Component
         (UIEventType.更新ui声望, UpDateShengWang), (UIEventType.更新ui金币, UpdateMoney), (UIEventType.更新ui钻石, UpdateGem),
     ];
 
-    static GameTimeData Now => TimeMgr._gameTime;
+    static GameTimeData Now => TimeMgr.instance._gameTime;
 
     static GameBeanRes Resources => GameBeanRes.Instance;
 

@@ -19,7 +19,7 @@ public sealed class UIMHuiYiView : UIBase
             GameLog.Verbose("临时会议没有找到合适的房间");
             return;
         }
-        var room = _roomBase.GetRoomBean();
+        var room = _roomBase.iRoomBean;
         tx_info.Text = LanguageMgr.Format("k_huiy_info", LanguageMgr.GetText(room.iCompanyBean.Row()!.nameKey));
         _zuJinNum = GameBean.Instance.GetRoomAddAllExp(room, MoodBand);
         GameLog.Verbose($"临时会议 房间经验={_zuJinNum} 会议经验时长={MeetingMinutes}");
@@ -35,8 +35,8 @@ public sealed class UIMHuiYiView : UIBase
         GameLog.Verbose("领取AD奖励");
         SDK.Instance.OnShowVideoAD(AdsPage.看广告获取公司经验, _ =>
         {
-            _roomBase!.GetRoomBean().iCompanyBean.SetAddExp(_awardNum);
-            RoomAddRes.GameResSave();
+            _roomBase!.iRoomBean.iCompanyBean.SetAddExp(_awardNum);
+            RoomAddRes.instance.GameResSave();
             UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
             Dismiss();
             GameLog.Verbose($"领取经验钻石:{_awardNum}");

@@ -23,7 +23,7 @@ public sealed class UIMMoonChangeView : UIBase
         {
             GameLog.Verbose($"领取奖励{result}");
             // The dialog may have been left open into the day, and the clock never runs backward.
-            if (TimeMgr._gameTime < Morning)
+            if (TimeMgr.instance._gameTime < Morning)
                 TimeMgr.instance.DebugSetGameTime(SkipToMorning);
             OnClose();
         }, null);

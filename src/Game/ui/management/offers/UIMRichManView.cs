@@ -65,7 +65,7 @@ public sealed class UIMRichManView : UIBase
         UIMgr.instance.OnRichManBtnShow(false);
         AudioMgr.Instance?.PlaySound(SoundName.获得钱);
         GameBeanRes.Instance.SetAddMoneyNoView(_awardNum);
-        RoomAddRes.GameResSave();
+        RoomAddRes.instance.GameResSave();
         UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () =>
         {
             GameLog.Verbose("金币飞到位");

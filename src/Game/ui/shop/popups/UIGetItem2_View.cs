@@ -1,0 +1,3 @@
+namespace Leasehold.Game;
+
+public sealed class UIGetItem2_View : PanelView<UIBasePanel>;

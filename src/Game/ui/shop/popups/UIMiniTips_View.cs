@@ -1,0 +1,3 @@
+namespace Leasehold.Game;
+
+public sealed class UIMiniTips_View : PanelView<UIBasePanel>;

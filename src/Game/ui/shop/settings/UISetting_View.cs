@@ -1,0 +1,3 @@
+namespace Leasehold.Game;
+
+public sealed class UISetting_View : PanelView<UIBasePanel>;

@@ -1,0 +1,3 @@
+namespace Leasehold.Game;
+
+public sealed class UIShengWang_View : PanelView<UIBasePanel>;

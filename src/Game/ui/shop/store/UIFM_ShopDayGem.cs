@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public sealed class UIFM_ShopDayGem : Component
+{
+    public static DateTimeOffset nextTime;
+}
