@@ -10,8 +10,8 @@ public sealed class RedPoint : Component
 
     /// <summary>Whether there is a further vault level, and the reputation for it.</summary>
     public static bool IsVaultReady =>
-        Resources. + 1 < OfficeData.Instance.GetVaultLvMax()
-        && Resources.GetShengWang() >= OfficeData.Instance.GetVaultData(Resources. + 1).needPoint;
+        Resources.GetBaoXianKuLv() + 1 < OfficeData.Instance.GetVaultLvMax()
+        && Resources.GetShengWang() >= OfficeData.Instance.GetVaultData(Resources.GetBaoXianKuLv() + 1).needPoint;
 
     public static void Announce(RedPointType type, bool isShow = false) =>
         UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(type, isShow));
