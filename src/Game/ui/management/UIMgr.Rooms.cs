@@ -120,7 +120,7 @@ public sealed partial class UIMgr
         var company = room.iRoomBean.iCompanyBean;
         room.SetCompanyLvUp(() =>
         {
-            var progress = GameBeanRes.Instance.GetCompanyBenLv(company.iCompanyID)!;
+            var progress = GameBeanRes.Instance.GetCompanyBenLv(company.iId)!;
             GameLog.Verbose($" 最终公司 升级 {RecordCodec.Write(progress)}");
             GameBeanRes.Instance.SetAddShengWang(1);
             GameBean.Instance.SetMissionProgress(MissionType.CompanyStar, company.Row()!.lv, progress.iStar);
