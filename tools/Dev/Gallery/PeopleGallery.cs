@@ -1,9 +1,8 @@
 namespace Leasehold.Dev;
 
 /// <summary>Sheets of every look, portrait and animation of the people and their vehicles.</summary>
-sealed class PeopleGallery : GalleryPage
+sealed class PeopleGallery : SheetPage
 {
-    const int AboveEverything = 30000;
     const int AnimationsToASheet = 8;
 
     /// <summary>The moments of an animation that are shown, as shares of its length.</summary>
@@ -59,18 +58,5 @@ sealed class PeopleGallery : GalleryPage
         var rig = new Rig(model) { Skin = skin, TimeScale = 0 }.Play(animation, loop: true);
         rig.Advance(time);
         return rig;
-    }
-
-    static Node Cell(string caption, params IEnumerable<SceneObject> pictures) => new Node(caption).Holding(pictures)
-        .Holding(new Label { Text = caption, FontSize = 18, Color = Palette.Ink }.Tall(26).Across(0));
-
-    void Sheet(GameDriver game, string name, Vector2 cellSize, IEnumerable<Node> cells)
-    {
-        var sheet = new Template<Canvas>(name, () => new Canvas(AboveEverything).Holding(
-            new Image().Tinted(Color.Hex(0xe9dcc3)).Filling(),
-            new Grid { CellSize = cellSize }.Filling().Holding(cells))).Instantiate();
-        game.Wait(0.1f);
-        Shot(name);
-        sheet.Node.Destroy();
     }
 }

@@ -32,7 +32,7 @@ public sealed class FurnitureModel
     public IReadOnlyList<Seat> Seats(Facing facing) => Build(0, facing).Seats;
 
     /// <summary>Its top, in tiles above the floor.</summary>
-    public float Height(int level) => Build(level, Facing.DownLeft).Chunks.SelectMany(chunk => chunk.Solids).Max(solid => solid.Max.Z);
+    public float Height(int level) => Build(level, Facing.DownLeft).Solids.Max(solid => solid.Max.Z);
 
     /// <summary>The sprites to stand in the world, each sorted in depth by its own tile.</summary>
     public IReadOnlyList<FurniturePiece> Pieces(int level, Facing facing) =>
@@ -54,7 +54,7 @@ public sealed class FurnitureModel
         return Sprite.Drawn($"{Name}_{level}_icon", bounds, sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale)));
     }
 
-    ModelBuilder Build(int level, Facing facing) => Cached(builds, level, facing, () => new ModelBuilder(library, this, level, facing));
+    internal ModelBuilder Build(int level, Facing facing) => Cached(builds, level, facing, () => new ModelBuilder(library, this, level, facing));
 
     static IEnumerable<FurniturePiece> Cut(List<Chunk> chunks, string name)
     {

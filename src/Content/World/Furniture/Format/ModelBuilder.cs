@@ -25,6 +25,8 @@ sealed class ModelBuilder
 
     public List<Seat> Seats { get; } = [];
 
+    public IEnumerable<Solid> Solids => Chunks.SelectMany(chunk => chunk.Solids);
+
     Chunk Open(ChunkKind kind, int seat = FurniturePiece.NoSeat)
     {
         Chunks.Add(new Chunk(kind, seat));

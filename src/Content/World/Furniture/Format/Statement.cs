@@ -47,9 +47,10 @@ sealed partial class Statement
     /// <summary>The arguments, with "a|b|c|d" settled by the level's grade and "a/b/c" by the copy's number.</summary>
     public Arguments Read(int level, int copy) => new([.. words.Select(word =>
     {
-        var byGrade = word.Split('|');
+        var value = word.IndexOf('=') + 1;
+        var byGrade = word[value..].Split('|');
         var byCopy = byGrade[Math.Min(Furniture.Grade(level), byGrade.Length - 1)].Split('/');
-        return byCopy[copy % byCopy.Length];
+        return word[..value] + byCopy[copy % byCopy.Length];
     })]);
 
     void Multiply(int axis, int count, string step)

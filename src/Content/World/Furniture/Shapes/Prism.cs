@@ -11,6 +11,9 @@ sealed class Prism(Vector3[] start, Vector3[] end, Paint paint)
 
     public override Rect Extent => Rect.Enclosing([.. start.Concat(end).Select(Iso.ToWorld)]);
 
+    public override int Look => Decals.Where(decal => decal.IsVisible)
+        .Aggregate(HashCode.Combine(base.Look, paint), (look, decal) => HashCode.Combine(look, decal.Points[0], decal.Paint));
+
     public override void Draw(Sketch sketch)
     {
         var faces = Faces().Where(face => face.IsVisible).ToArray();

@@ -13,6 +13,9 @@ abstract class Solid(Vector3 min, Vector3 max)
     /// <summary>What it covers in the world.</summary>
     public abstract Rect Extent { get; }
 
+    /// <summary>Its place and colours as one number, for telling whether two levels look alike.</summary>
+    public virtual int Look => HashCode.Combine(min, max);
+
     public abstract void Draw(Sketch sketch);
 
     /// <summary>The line round a shape: a deep shade of its own colour, which parts it from neighbours of that colour.</summary>
