@@ -54,6 +54,20 @@ public class RigTests
     }
 
     [Fact]
+    public void ItRunsAtItsTimeScaleAndOnlyWhileShown()
+    {
+        _rig.TimeScale = 10;
+        Stage.Root.Add(_rig.Play("swing").Hidden());
+        Stage.Step(0.06f);
+        Assert.Empty(_heard);
+
+        _rig.Node.SetActive(true);
+        Stage.Step(0.06f);
+        Stage.Clear();
+        Assert.Equal("start half", Heard);
+    }
+
+    [Fact]
     public void AQueuedAnimationGetsTheRestOfTheFrameAndCompletesOnce()
     {
         _rig.Play("reach", loop: true).Queue("swing").Advance(1.5f);
