@@ -45,9 +45,13 @@ public sealed class StaffGraphs
     /// <summary>What everybody does, from the bus to the desk and back, with the errands of one role.</summary>
     GraphStep Day(params GraphState[] errands) => Sequence(
         new NodeInitWorker(_deskCtr, _outPos, _busOutPos),
+        new NodePlayerFigureAnim(PlayerAnim.上下班移动),
         StateMachine([
             When(PlayerState.去工位,
-                GoTo(PlayerState.去工位, PlayerAnim.移动),
+                // The gait is already set: the commute in the morning, a plain walk after an errand.
+                new NodeSetPlayerMovePos(PlayerState.去工位, _target),
+                new NodeSetPlayerMoveSpeed(WalkSpeed),
+                new MySeeker(_target),
                 new NodeSetPlayerWorkDir(PlayerState.去工位),
                 new NodePlayerFigureAnim(PlayerAnim.工作),
                 new NodeSetPlayerState(PlayerState.工作中)),
@@ -57,8 +61,7 @@ public sealed class StaffGraphs
             When(PlayerState.回家中,
                 new NodePlayerFigureAnim(PlayerAnim.下班移动),
                 new MySeeker(_busOutPos),
-                new NodeReleasePlayer(),
-                Hold()),
+                new NodeReleasePlayer()),
             .. errands,
         ]));
 
@@ -68,7 +71,7 @@ public sealed class StaffGraphs
         new NodeSetPlayerWorkDir(visit),
         pose,
         new NodeSetPlayerDoEverything(visit),
-        new NodeSetPlayerState(PlayerState.去工位));
+        BackToDesk());
 
     GraphState Repair() => When(PlayerState.去维修,
         new NodeSetPlayerWiat(TutorialPause, GuideType.Guide2_1),
@@ -76,13 +79,16 @@ public sealed class StaffGraphs
         new NodeSetPlayerWorkDir(PlayerState.去维修),
         new NodePlayerFigureAnim(PlayerAnim.修理),
         new NodeSetPlayerDoEverything(PlayerState.去维修),
-        new NodeSetPlayerState(PlayerState.去工位));
+        BackToDesk());
 
     GraphStep GoTo(PlayerState errand, PlayerAnim gait) => Sequence(
         new NodeSetPlayerMovePos(errand, _target),
         new NodeSetPlayerMoveSpeed(gait == PlayerAnim.跑步 ? RunSpeed : WalkSpeed),
         new NodePlayerFigureAnim(gait),
         new MySeeker(_target));
+
+    static GraphStep BackToDesk() =>
+        Sequence(new NodePlayerFigureAnim(PlayerAnim.移动), new NodeSetPlayerState(PlayerState.去工位));
 
     static GraphState When(PlayerState state, params GraphStep[] steps) => State(new CheckWorkerState(state), steps);
 }
