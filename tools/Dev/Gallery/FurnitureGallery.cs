@@ -42,16 +42,19 @@ sealed class FurnitureGallery : SheetPage
     static IEnumerable<SceneObject> InUse(FurnitureModel model, Facing facing)
     {
         var middle = model.Footprint(facing) / 2;
-        var pieces = model.Pieces(SeatedLevel, facing).Select(piece => (Depth: piece.Flat ? float.MinValue : piece.Tile.X + piece.Tile.Y,
+        var pieces = model.Pieces(SeatedLevel, facing).Select(piece => (
+            Depth: piece.Flat ? float.MinValue : piece.Tile.X + piece.Tile.Y,
             Picture: (SceneObject)Placed(new Image(piece.Sprite), piece)));
-        var people = model.Seats(facing).Select((seat, index) => (Depth: seat.Tile.X + seat.Tile.Y, Picture: (SceneObject)Person(seat, index)));
+        var people = model.Seats(facing).Select((seat, index) =>
+            (Depth: seat.Tile.X + seat.Tile.Y, Picture: (SceneObject)Person(seat, index)));
         return pieces.Concat(people).OrderBy(item => item.Depth).Select(item => item.Picture);
 
         Vector2 Pixels(Vector2 tile) => Iso.ToWorld(tile - middle) * PixelsToAUnit - new Vector2(0, 30);
 
         Image Placed(Image image, FurniturePiece piece)
         {
-            var (size, centre) = (piece.Sprite.Size * PixelsToAUnit, Pixels(piece.Tile) + piece.Sprite.Bounds.Center * PixelsToAUnit);
+            var size = piece.Sprite.Size * PixelsToAUnit;
+            var centre = Pixels(piece.Tile) + piece.Sprite.Bounds.Center * PixelsToAUnit;
             return image.Sized(size.X, size.Y).At(centre.X, centre.Y);
         }
 

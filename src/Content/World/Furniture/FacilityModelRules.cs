@@ -24,5 +24,6 @@ public static class FacilityModelRules
     static IEnumerable<int> Looks(ModelBuilder build) => build.Solids.Select(solid => solid.Look);
 
     static bool SticksOut(Solid solid, Vector2 footprint) =>
-        Math.Min(solid.Min.X, solid.Min.Y) < -Overhang || solid.Max.X > footprint.X + Overhang || solid.Max.Y > footprint.Y + Overhang;
+        Math.Min(solid.Min.X, solid.Min.Y) < -Overhang
+        || solid.Max.X > footprint.X + Overhang || solid.Max.Y > footprint.Y + Overhang;
 }

@@ -22,7 +22,8 @@ public static class Furniture
     /// <summary>The sprite source for "facility_{type}_{level}" and "room_{room type}".</summary>
     public static Sprite? Icon(string name) => name.Split('_') switch
     {
-        ["facility", var kind, var step] when int.TryParse(kind, out var type) && int.TryParse(step, out var level) && level is >= 0 and < Levels =>
+        ["facility", var kind, var step] when int.TryParse(kind, out var type)
+            && int.TryParse(step, out var level) && level is >= 0 and < Levels =>
             Library.Facilities.GetValueOrDefault(type)?.Icon(level),
         ["room", _] => Library.Models.GetValueOrDefault(name)?.Icon(0),
         _ => null,

@@ -51,10 +51,12 @@ public sealed class FurnitureModel
         var whole = Whole(level, Facing.DownLeft);
         var scale = IconSide / Math.Max(LeastIconView, Math.Max(whole.Size.X, whole.Size.Y));
         var bounds = new Rect(0, 0, IconSide, IconSide);
-        return Sprite.Drawn($"{Name}_{level}_icon", bounds, sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale)));
+        return Sprite.Drawn($"{Name}_{level}_icon", bounds,
+            sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale)));
     }
 
-    internal ModelBuilder Build(int level, Facing facing) => Cached(builds, level, facing, () => new ModelBuilder(library, this, level, facing));
+    internal ModelBuilder Build(int level, Facing facing) =>
+        Cached(builds, level, facing, () => new ModelBuilder(library, this, level, facing));
 
     static IEnumerable<FurniturePiece> Cut(List<Chunk> chunks, string name)
     {

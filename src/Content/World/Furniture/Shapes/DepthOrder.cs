@@ -20,7 +20,8 @@ static class DepthOrder
             seen[index] = true;
             for (var other = 0; other < solids.Count; other++)
             {
-                if (!seen[other] && Overlap(solids[other], solids[index]) && IsBehind(solids[other], solids[index], other < index))
+                if (!seen[other] && Overlap(solids[other], solids[index])
+                    && IsBehind(solids[other], solids[index], other < index))
                     Visit(other);
             }
 

@@ -23,7 +23,8 @@ readonly record struct Panel(Vector3 Origin, Vector3 Across, Vector3 Up)
     public static bool IsSideName(string word) => Named.ContainsKey(word);
 
     public static IEnumerable<Panel> Sides(string name, Vector3[] corners) => Named[name].Select(side =>
-        new Panel(corners[side.Origin], corners[side.Right] - corners[side.Origin], corners[side.Upper] - corners[side.Origin]));
+        new Panel(corners[side.Origin],
+            corners[side.Right] - corners[side.Origin], corners[side.Upper] - corners[side.Origin]));
 
     public Vector3 At(Vector2 point) => Origin + Across * point.X + Up * point.Y;
 
