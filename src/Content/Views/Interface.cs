@@ -23,6 +23,7 @@ static class Interface
             router._UIMainMenu,
             new Node("UIMid").Filling().OnLayer(Layer.Views),
             new Node("UITop").Filling().OnLayer(Layer.AbovePanels),
-            FlyEffects.Create());
+            FlyEffects.Create(),
+            DebugPanel.Create(router._UIMainMenu));
     }
 }

@@ -58,6 +58,9 @@ public sealed class WalkGrid
                 _costs[row * Width + column] = cost;
     }
 
+    /// <summary>Drops all that searches have kept, so that the next one reads the cells afresh.</summary>
+    public void Rescan() => _search = null;
+
     public Cell CellAt(Vector2 world)
     {
         var point = ToLattice(world);
