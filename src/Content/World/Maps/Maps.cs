@@ -1,0 +1,59 @@
+namespace Leasehold.Content;
+
+/// <summary>The buildings' map templates, made from the plans in assets/maps.</summary>
+public static class Maps
+{
+    public const int Count = 3;
+
+    /// <summary>The camera starts on the first office, which every building has.</summary>
+    const int FirstOffice = 4;
+
+    /// <summary>How far from its stop, in tiles, a vehicle is when it sets out or has gone.</summary>
+    const float Run = 34;
+
+    /// <summary>In building order.</summary>
+    public static Template<Node>[] Templates { get; } =
+        [.. Enumerable.Range(0, Count).Select(id => new Template<Node>($"Map{id}", () => Build(new MapPlan(id))))];
+
+    /// <summary>Where staff, visitors and vehicles go, all measured from the entrance.</summary>
+    public static StaffPoints Points(MapPlan plan)
+    {
+        const float Kerb = MapPlan.ForecourtDepth - 0.6f, Lane = MapPlan.ForecourtDepth + 1.7f, BusStop = -3, CarStop = 8;
+        return new()
+        {
+            Entrance = At(0, 1.5f),
+            BusStart = At(BusStop - Run, Lane),
+            BusStop = At(BusStop, Lane),
+            BusEnd = At(BusStop + Run + 20, Lane),
+            BusDoor = At(BusStop + 2, Kerb),
+            CarStart = At(CarStop - Run, Lane),
+            CarStop = At(CarStop, Lane),
+            CarEnd = At(CarStop + Run + 20, Lane),
+            CarDoor = At(CarStop, Kerb),
+            DanceSpot = At(4.5f, 3),
+            NightSkipSpot = At(-3.5f, 5),
+            WheelSpot = At(-8, 5.2f),
+        };
+
+        Vector2 At(float x, float y) => Iso.ToWorld(plan.Entrance + new Vector2(x, y));
+    }
+
+    /// <summary>A map that is not on the stage yet.</summary>
+    public static Node Build(MapPlan plan)
+    {
+        var backdrop = new Backdrop().Named("backdrop").With(new WorldGroup(WorldLayer.Ground));
+        var surroundings = new Surroundings(plan);
+        var start = plan.Rooms.Single(room => room.Id == FirstOffice).Area.Center;
+        var map = new Node().Holding(
+            WorldNodes.Point("MapStartPos", start),
+            backdrop,
+            surroundings.Build(backdrop),
+            Doors.Main(plan.Entrance),
+            NameSign.Build(plan.Sign),
+            new Node("rooms").Holding(plan.Rooms.Select(room => RoomNodes.Build(room, plan.Row(room), backdrop))),
+            Daylight.Build(plan, surroundings.Props));
+        map.With(new WalkArea { Grid = WalkPlan.Grid(plan) }, new RoomMgr(), new RoomBroken(), new RoomNoPower(), new RoomRandomMeeting());
+        Staffing.Add(map, Points(plan));
+        return map;
+    }
+}

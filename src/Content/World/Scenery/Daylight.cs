@@ -1,0 +1,46 @@
+namespace Leasehold.Content;
+
+/// <summary>A map's lights, from dawn through dusk to night.</summary>
+static class Daylight
+{
+    static readonly Color Night = Color.Hex(0x555fa8);
+    static readonly Color RoomLight = Color.Hex(0xfff0d2);
+    static readonly Color HallLight = Color.Hex(0xe6cdb8, 0.75f);
+
+    static readonly Gradient Sky = ByHour(
+        (0, Night), (4.5f, Night), (6, Color.Hex(0xb79cc8)), (7, Color.Hex(0xffdcc8)), (8, Color.White),
+        (17, Color.White), (18.3f, Color.Hex(0xffdcae)), (19.3f, Color.Hex(0xe0a0a8)), (20.3f, Color.Hex(0x7c76b8)), (21.2f, Night), (24, Night));
+
+    /// <summary>Lamps turn amber in the small hours.</summary>
+    static readonly Gradient Lamplight = ByHour((0, Color.Hex(0xffdc96)), (12, Color.Hex(0xfff2c4)), (24, Color.Hex(0xffdc96)));
+
+    public static Node Build(MapPlan plan, IEnumerable<Placement> props)
+    {
+        var ambient = new AmbientLight();
+        return new Node("lights").With(new LightColorController(), new LightMgr()).Holding(
+            ambient.Named("sky").With(new LightColorSetter { gradient = Sky }),
+            new Node("halls").Holding(plan.Halls.Select(hall => new Glow(0.7f, IsoShapes.Diamond(hall, z: 0.4f)) { Color = HallLight })),
+            new Node("lamps").With(new LightColorSetter { gradient = Lamplight })
+                .Holding(props.Where(prop => plan.Lights.ContainsKey(prop.Model)).Select(prop => Lamp(prop, plan.Lights[prop.Model])))
+                .Holding(Lamp(plan.Sign, new(Height: 1.2f, Radius: 2, DarkNights: 0, Flickers: false))),
+            new LightMap(ambient).With(new WorldGroup(WorldLayer.Light)));
+    }
+
+    /// <summary>It needs no switch: by day it is no brighter than the sky.</summary>
+    public static Glow Room(RoomPlan room) =>
+        new(0.22f, IsoShapes.Silhouette(room.Area.Inflated(0.4f), WallArt.Height)) { Color = RoomLight };
+
+    static Glow Lamp(Placement prop, PropLight light)
+    {
+        var glow = Glow.Oval(light.Radius * 0.35f, new Vector2(1, 0.85f) * light.Radius)
+            .At(Iso.ToWorld(new Vector3(prop.Area.Center, light.Height)))
+            .With(new VisibleOnlyDuringNight { isRandomVisible = light.DarkNights > 0, enableRandomPercent = light.DarkNights });
+        glow.Enabled = false;
+        return light.Flickers
+            ? glow.With(new LightIntensityController { minIntensity = 0.6f, maxIntensity = 1, minTime = 0.1f, maxTime = 0.5f })
+            : glow;
+    }
+
+    static Gradient ByHour(params (float Hour, Color Color)[] stops) =>
+        new([.. stops.Select(stop => (stop.Hour / TimeSpan.HoursPerDay, stop.Color))]);
+}

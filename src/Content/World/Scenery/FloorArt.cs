@@ -1,0 +1,47 @@
+namespace Leasehold.Content;
+
+/// <summary>A room's floor, built or not.</summary>
+static class FloorArt
+{
+    static readonly Surface Screed = new(SurfaceKind.Sand, Color.Hex(0xdccfba));
+
+    public static BackdropMark Built(RoomPlan room) => Marks.Flat(room.Area.Inflated(1.5f), Marks.Room, (sketch, view) =>
+    {
+        var area = room.Area;
+        sketch.Flat(IsoShapes.Shadow, new(area.Min, area.Size + new Vector2(0.65f, 0.42f)));
+        sketch.Patch(new(room.Style.Floor, area.Inflated(WallArt.Thickness)), view);
+        foreach (var rug in room.Layout.Rugs)
+            sketch.Patch(rug with { Area = new(room.Corner + rug.Area.Min, rug.Area.Size) }, view);
+        var mat = Rect.Around(room.Door + new Vector2(0, 0.8f), new(RoomPlan.DoorWidth - 0.3f, 0.9f));
+        sketch.Patch(new(new(SurfaceKind.Rug, room.Style.Trim), mat), view);
+
+        // The light comes from the upper left, so that wall throws the longer shadow.
+        sketch.Flat(IsoShapes.Shadow, area with { Size = new(0.7f, area.Height) });
+        sketch.Flat(IsoShapes.Shadow, new(area.Min.X + 0.7f, area.Min.Y, area.Width - 0.7f, 0.25f));
+    });
+
+    /// <summary>Bare screed inside a dashed line.</summary>
+    public static BackdropMark Plot(RoomPlan room) => Marks.Flat(room.Area, Marks.Room, (sketch, view) =>
+    {
+        var area = room.Area;
+        sketch.Patch(new(Screed, area), view);
+        var line = area.Inflated(-0.3f);
+        foreach (var (x, y, cell) in SurfaceArt.Cells(new(Vector2.Zero, area.Size), 1, 1))
+        {
+            var middle = area.Min + cell.Center;
+            if (y == 0 && x > 0 && x < area.Width - 1)
+                Dashes(new(0.55f, 0.12f), middle with { Y = line.Min.Y }, middle with { Y = line.Max.Y });
+            if (x == 0 && y > 0 && y < area.Height - 1)
+                Dashes(new(0.12f, 0.55f), middle with { X = line.Min.X }, middle with { X = line.Max.X });
+        }
+
+        void Dashes(Vector2 size, params ReadOnlySpan<Vector2> middles)
+        {
+            foreach (var middle in middles)
+                sketch.Flat(Color.White, Rect.Around(middle, size));
+        }
+    });
+
+    public static BackdropMark Dimmed(RoomPlan room) =>
+        Marks.Flat(room.Area, Marks.Shade, (sketch, _) => sketch.Flat(IsoShapes.Shadow, room.Area));
+}

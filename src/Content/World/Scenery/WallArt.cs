@@ -1,0 +1,96 @@
+namespace Leasehold.Content;
+
+/// <summary>A room's walls, cut into pieces so that people sort against them. Equal pieces share a sprite.</summary>
+static class WallArt
+{
+    public const float Height = 2.15f, Thickness = 0.25f;
+
+    const float LowHeight = 0.5f, Skirting = 0.14f, Dado = 0.72f;
+
+    /// <summary>Each piece runs on under the next, which leaves no seam.</summary>
+    const float Lap = 0.08f;
+
+    /// <summary>
+    /// Tall pieces sort as if they began this many tiles earlier. That keeps wide furniture in front of them, and people
+    /// behind them stay further back than this: see <see cref="WalkPlan.WallClearance"/>.
+    /// </summary>
+    const float SetBack = 1.1f;
+
+    const string Bare = "-";
+
+    static readonly Color Coping = Color.Hex(0xfffaf3);
+    static readonly Dictionary<Piece, Sprite> Drawn = [];
+
+    public static IEnumerable<Node> Build(RoomPlan room)
+    {
+        var (area, layout, style) = (room.Area, room.Layout, room.Style);
+        float doorStart = room.Door.X - RoomPlan.DoorWidth / 2, doorEnd = room.Door.X + RoomPlan.DoorWidth / 2;
+        var outer = area.Inflated(Thickness);
+        return
+        [
+            .. Run(style, new(outer.Min.X, outer.Min.Y), alongX: false, outer.Height, layout.LeftWall),
+            .. Run(style, new(area.Min.X, outer.Min.Y), alongX: true, area.Width + Thickness, layout.RightWall),
+            .. Run(style, new(area.Max.X, area.Min.Y), alongX: false, area.Height),
+            .. Run(style, new(area.Min.X, area.Max.Y), alongX: true, doorStart - area.Min.X),
+            .. Run(style, new(doorEnd, area.Max.Y), alongX: true, outer.Max.X - doorEnd),
+        ];
+    }
+
+    /// <summary>A tall wall with a piece for each hanging or, without any, a low wall with one to a tile.</summary>
+    static IEnumerable<Node> Run(RoomStyle style, Vector2 start, bool alongX, float length, List<string>? hangings = null)
+    {
+        var count = hangings?.Count ?? (int)MathF.Ceiling(length);
+        var step = length / count;
+        for (var i = 0; i < count; i++)
+        {
+            var piece = new Piece(style, alongX, step, hangings?[i], IsLast: i == count - 1);
+            if (!Drawn.TryGetValue(piece, out var sprite))
+                Drawn[piece] = sprite = Draw(piece);
+            var bias = hangings is null ? -(step + Thickness) / 2 : SetBack;
+            yield return WorldNodes.Picture(sprite, Iso.ToWorld(start + (alongX ? Vector2.UnitX : Vector2.UnitY) * step * i), bias: bias * Iso.HalfHeight);
+        }
+    }
+
+    static Sprite Draw(Piece piece)
+    {
+        var (style, alongX, _, hanging, isLast) = piece;
+        var length = piece.Length + (isLast ? 0 : Lap);
+        var area = alongX ? new Rect(0, 0, length, Thickness) : new Rect(0, 0, Thickness, length);
+        var height = hanging is null ? LowHeight : Height;
+        return Sprite.Drawn("wall", Rect.Enclosing(IsoShapes.Silhouette(area, height)).Inflated(0.03f), sketch =>
+        {
+            Band(style.Wall, 0, height);
+            if (hanging is not null)
+            {
+                Band(style.Wall.Toward(style.Trim, 0.3f), 0, Dado);
+                Band(Coping, Dado - 0.05f, Dado);
+            }
+            Band(style.Trim, 0, Skirting);
+            Band(Coping, height - 0.07f, height + 0.01f);
+            sketch.Flat(Coping, area, height);
+            if (hanging is not (null or Bare))
+                Hang(sketch, Sprites.Get($"wall_{hanging}"), piece);
+
+            void Band(Color color, float bottom, float top)
+            {
+                if (alongX || isLast)
+                    sketch.LeftFace(color, area, bottom, top);
+                if (!alongX || isLast)
+                    sketch.RightFace(color, area, bottom, top);
+            }
+        });
+    }
+
+    /// <summary>A hanging's origin is the middle of the wall above the dado, and a hundred of its pixels are a tile.</summary>
+    static void Hang(Sketch sketch, Sprite picture, Piece piece)
+    {
+        const float Middle = 1.42f;
+        var (across, origin) = piece.AlongX
+            ? (Iso.ToWorld(1, 0), Iso.ToWorld(piece.Length / 2, Thickness, Middle))
+            : (Iso.ToWorld(0, -1), Iso.ToWorld(Thickness, piece.Length / 2, Middle));
+        var onWall = Matrix3x2.CreateScale(WorldNodes.PixelSize) * new Matrix3x2(across.X, across.Y, 0, Iso.Rise, origin.X, origin.Y);
+        sketch.Transformed(onWall, _ => sketch.Sprite(picture, picture.Bounds, piece.AlongX ? null : Iso.Left(Color.White)));
+    }
+
+    readonly record struct Piece(RoomStyle Style, bool AlongX, float Length, string? Hanging, bool IsLast);
+}

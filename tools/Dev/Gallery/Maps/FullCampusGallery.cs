@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class FullCampusGallery() : MapPage(mapId: 2, finished: true);

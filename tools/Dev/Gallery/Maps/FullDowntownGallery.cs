@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class FullDowntownGallery() : MapPage(mapId: 1, finished: true);

@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class FullSuburbGallery() : MapPage(mapId: 0, finished: true);

@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class NewCampusGallery() : MapPage(mapId: 2, finished: false);

@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class NewDowntownGallery() : MapPage(mapId: 1, finished: false);

@@ -1,0 +1,3 @@
+namespace Leasehold.Dev;
+
+sealed class NewSuburbGallery() : MapPage(mapId: 0, finished: false);
