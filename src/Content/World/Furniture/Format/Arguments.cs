@@ -32,7 +32,8 @@ sealed class Arguments(string[] words)
 
     /// <summary>An optional side of the model to turn to; its front if none is named.</summary>
     public Facing Turn() =>
-        Take("right") ? Facing.DownRight : Take("back") ? Facing.UpRight : Take("left") ? Facing.UpLeft : Facing.DownLeft;
+        Take("front") ? Facing.DownLeft
+        : Take("right") ? Facing.DownRight : Take("back") ? Facing.UpRight : Take("left") ? Facing.UpLeft : Facing.DownLeft;
 
     public void End()
     {
