@@ -27,6 +27,9 @@ public static class Input
 
     public static bool KeyWentDown(Key key) => KeysDown.Contains(key);
 
+    /// <summary>As <see cref="KeyWentDown"/>, but nothing that asks later in the frame sees the key.</summary>
+    public static bool TakeKey(Key key) => KeysDown.Remove(key);
+
     public static void MovePointer(Vector2 screenPoint) => _hostPosition = screenPoint;
 
     public static void Press(Vector2 screenPoint) => Presses.Enqueue((_hostPosition = screenPoint, true, false));

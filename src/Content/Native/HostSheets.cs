@@ -1,0 +1,46 @@
+namespace Leasehold.Content;
+
+/// <summary>The windows of the <see cref="HostScreen"/>.</summary>
+static class HostSheets
+{
+    public static Stack Store(string productId, Action confirm, Action cancel)
+    {
+        var product = SDK.GetPayInfo(productId);
+        var (icon, title) = Describe(product);
+        return Kit.Window(Tone.Buy, Kit.Title("k_store_title"), close: null,
+            Kit.Row(24,
+                Kit.Tile(Kit.Icon(icon, 130), 170),
+                Kit.Column(4,
+                    Kit.Text(size: TextSize.Large).Saying(title).Left(),
+                    Kit.Text(color: Palette.Muted).Saying($"${product.Dollars} → {MzStatic.RictText(Palette.Gain.ToHex(), "$0.00")}").Left())
+                    .Growing()).OnCard(),
+            Kit.Paragraph("k_store_info"),
+            Kit.Row(32,
+                Kit.Button("store_cancel", "k_store_cancel", Tone.Plain, cancel),
+                Kit.Button("store_confirm", "k_store_confirm", Tone.Buy, confirm)));
+    }
+
+    /// <summary>Stands in for an advert. The fill runs while it lasts.</summary>
+    public static Stack Placard(Image fill) => Kit.Window(Tone.Premium, Kit.Title("k_placard_title"), close: null,
+        Kit.Icon("icon_placard", 320),
+        Kit.Paragraph("k_placard_info"),
+        Kit.Bar(fill));
+
+    public static Stack Note(string titleKey, Tone tone, Action close, IEnumerable<SceneObject> body) =>
+        Kit.Window(tone, Kit.Title(titleKey), close: null, [.. body, Kit.Button("note_ok", "k_note_ok", Tone.Navigate, close)]);
+
+    public static SceneObject[] Contact(string subject) =>
+    [
+        Kit.Paragraph("k_contact_info"),
+        Kit.Column(0, Kit.Paragraph(size: TextSize.Small).Saying(Path.Combine(Device.DataFolder, LogFile.Name))).OnCard(),
+        Kit.Caption().Saying(subject),
+    ];
+
+    static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch
+    {
+        < SDK.FirstPiggyBankRow => (Icons.Gem, LanguageMgr.Format("k_store_gems", product.Name.Replace("gems", ""))),
+        < SDK.FirstGiftPackRow and var row => (Icons.Gem, LanguageMgr.Format("k_store_piggy", row - SDK.FirstPiggyBankRow + 1)),
+        SDK.FirstGiftPackRow => (Icons.Money, LanguageMgr.GetText("k_store_newcomer")),
+        _ => (Icons.Advert, LanguageMgr.GetText("k_store_noads")),
+    };
+}

@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Leasehold.Engine;
+
+/// <summary>
+/// A text file that any thread may append to. At its cap it becomes the one older copy that is kept, and starts
+/// afresh. Text that cannot be written is dropped: the store is what reports a folder that cannot be written.
+/// </summary>
+public sealed class CappedFile(string path, int cap = CappedFile.DefaultCap) : IDisposable
+{
+    public const int DefaultCap = 512 * 1024;
+
+    readonly Lock _gate = new();
+    FileStream? _stream;
+
+    public void Append(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        lock (_gate)
+        {
+            try
+            {
+                _stream ??= OpenStream();
+                if (_stream.Position + bytes.Length > cap)
+                {
+                    CloseStream();
+                    File.Move(path, Path.ChangeExtension(path, "old" + Path.GetExtension(path)), overwrite: true);
+                    _stream = OpenStream();
+                }
+                _stream.Write(bytes, 0, Math.Min(bytes.Length, cap));
+            }
+            catch (Exception failure) when (StoreFolder.IsFileFailure(failure))
+            {
+                CloseStream();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            CloseStream();
+    }
+
+    // Unbuffered, so that the last lines before a crash are there.
+    FileStream OpenStream() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+
+    void CloseStream()
+    {
+        _stream?.Dispose();
+        _stream = null;
+    }
+}
