@@ -9,5 +9,13 @@ public static class GameContent
         Sprites.AddSource(Furniture.Icon);
         if (options.Language is { } language)
             DataMgr.gameLanguage = language;
+
+        Templates.Register(FrameworkInit.TemplatePath, StartScene.StartUp);
+        Templates.Register(AudioMgr.TemplatePath, StartScene.Audio);
+
+        Scenes.Register(nameof(SceneName.StartHUD), () => StartScene.Build(options));
+        Scenes.Register(nameof(SceneName.LoadingHUD), LoadingScene.Build);
+        Scenes.Register(nameof(SceneName.Game), GameScene.Build);
+        Scenes.Load(nameof(SceneName.StartHUD));
     }
 }
