@@ -9,14 +9,14 @@ public static class Maps
     const int FirstOffice = 4;
 
     /// <summary>How far from its stop, in tiles, a vehicle is when it sets out or has gone.</summary>
-    const float Run = 34;
+    const float Run = 30;
 
     /// <summary>In building order.</summary>
     public static Template<Node>[] Templates { get; } =
         [.. Enumerable.Range(0, Count).Select(id => new Template<Node>($"Map{id}", () => Build(new MapPlan(id))))];
 
     /// <summary>Where staff, visitors and vehicles go, all measured from the entrance.</summary>
-    public static StaffPoints Points(MapPlan plan)
+    static StaffPoints Points(MapPlan plan)
     {
         const float Kerb = MapPlan.ForecourtDepth - 0.6f, Lane = MapPlan.ForecourtDepth + 1.7f, BusStop = -3, CarStop = 8;
         return new()
@@ -24,15 +24,15 @@ public static class Maps
             Entrance = At(0, 1.5f),
             BusStart = At(BusStop - Run, Lane),
             BusStop = At(BusStop, Lane),
-            BusEnd = At(BusStop + Run + 20, Lane),
+            BusEnd = At(BusStop + Run, Lane),
             BusDoor = At(BusStop + 2, Kerb),
             CarStart = At(CarStop - Run, Lane),
             CarStop = At(CarStop, Lane),
-            CarEnd = At(CarStop + Run + 20, Lane),
+            CarEnd = At(CarStop + Run, Lane),
             CarDoor = At(CarStop, Kerb),
-            DanceSpot = At(4.5f, 3),
-            NightSkipSpot = At(-3.5f, 5),
-            WheelSpot = At(-8, 5.2f),
+            DanceSpot = At(7, 4.8f),
+            NightSkipSpot = At(3, 5.4f),
+            WheelSpot = At(-6, 4.6f),
         };
 
         Vector2 At(float x, float y) => Iso.ToWorld(plan.Entrance + new Vector2(x, y));
@@ -53,7 +53,11 @@ public static class Maps
             new Node("rooms").Holding(plan.Rooms.Select(room => RoomNodes.Build(room, plan.Row(room), backdrop))),
             Daylight.Build(plan, surroundings.Props));
         map.With(new WalkArea { Grid = WalkPlan.Grid(plan) }, new RoomMgr(), new RoomBroken(), new RoomNoPower(), new RoomRandomMeeting());
-        Staffing.Add(map, Points(plan));
+        var points = Points(plan);
+        Staffing.Add(map, points);
+        var vehicles = map.GetInChildren<CarMgr>()!;
+        vehicles.Bus.With(new DistanceFade(points.BusStop, Iso.ToWorld(Run, 0).Length()));
+        vehicles.CarRichman.With(new DistanceFade(points.CarStop, Iso.ToWorld(Run, 0).Length()));
         return map;
     }
 }

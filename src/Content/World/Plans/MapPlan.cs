@@ -6,7 +6,7 @@ public sealed class MapPlan
     /// <summary>The depth of the forecourt between the entrance and the street, and of the street.</summary>
     public const float ForecourtDepth = 7, StreetDepth = 7;
 
-    const float ForecourtWidth = 30;
+    const float ForecourtWidth = 30, PavementDepth = 2.5f, KerbDepth = 0.22f;
 
     /// <summary>Further than the camera ever sees.</summary>
     const float Far = 400;
@@ -21,8 +21,6 @@ public sealed class MapPlan
 
     /// <summary>What lies wherever nothing else does.</summary>
     public Surface Land { get; private set; }
-
-    public Surface Pavement { get; private set; }
 
     public RoomStyle HallStyle { get; private set; } = null!;
 
@@ -67,6 +65,12 @@ public sealed class MapPlan
     public Office1New Row(RoomPlan room) =>
         OfficeData.Instance.GetDicOfficeNew(Id, room.Id) ?? throw new AssetException($"Building {Id} has no table row for room {room.Id}.");
 
+    void LayStreet(Surface pavement, Surface road) => Grounds.AddRange(
+        new(pavement, Street.Inflated(PavementDepth)),
+        new(pavement, Forecourt),
+        new(new(SurfaceKind.Plain, Palette.Cream), Street.Inflated(KerbDepth)),
+        new(road, Street));
+
     void Take(string verb, Arguments args, Vector2 offset)
     {
         var library = RoomLibrary.Shared;
@@ -75,8 +79,8 @@ public sealed class MapPlan
             case "land":
                 Land = args.Surface();
                 break;
-            case "pavement":
-                Pavement = args.Surface();
+            case "street":
+                LayStreet(args.Surface(), args.Surface());
                 break;
             case "style":
                 HallStyle = library.Styles[args.Word()];

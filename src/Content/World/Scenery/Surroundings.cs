@@ -3,15 +3,10 @@ namespace Leasehold.Content;
 /// <summary>The land, the street and the props of a map.</summary>
 sealed class Surroundings
 {
-    const float PavementDepth = 2.5f;
-
     /// <summary>How far back over the floor, in tiles along each axis, a tile of height reaches on the screen.</summary>
     const float Overhang = Iso.Rise / (2 * Iso.HalfHeight);
 
-    static readonly Color Asphalt = Color.Hex(0x5e6484);
-
     readonly MapPlan _plan;
-    readonly List<Patch> _grounds;
 
     /// <summary>Where things move or change.</summary>
     readonly List<Rect> _busy;
@@ -19,16 +14,7 @@ sealed class Surroundings
     public Surroundings(MapPlan plan)
     {
         _plan = plan;
-        var street = plan.Street;
-        _busy = [.. plan.Halls, plan.Forecourt, street];
-        _grounds =
-        [
-            new(plan.Pavement, street.Inflated(PavementDepth)),
-            new(plan.Pavement, plan.Forecourt),
-            new(new(SurfaceKind.Plain, Palette.Cream), street.Inflated(0.22f)),
-            new(new(SurfaceKind.Road, Asphalt), street),
-            .. plan.Grounds,
-        ];
+        _busy = [.. plan.Halls, plan.Forecourt, plan.Street];
         Props = [.. plan.Props];
         foreach (var scatter in plan.Scatters)
             Strew(scatter);
@@ -40,7 +26,7 @@ sealed class Surroundings
     public Node Build(Backdrop backdrop)
     {
         backdrop.Add(Marks.Patch(new(_plan.Land, _plan.Street.Inflated(_plan.Street.Width)), Marks.Ground));
-        foreach (var ground in _grounds)
+        foreach (var ground in _plan.Grounds)
             backdrop.Add(Marks.Patch(ground, Marks.Ground));
         HallArt.Draw(_plan, backdrop);
 
@@ -71,7 +57,7 @@ sealed class Surroundings
     {
         // Tall things reach into view from well below it.
         var world = _plan.CameraBounds.Inflated(10);
-        List<Rect> clear = [.. _busy.Select(area => area.Inflated(1))];
+        List<Rect> clear = [.. _busy.Select(area => area.Inflated(1)), .. _plan.Grounds.Select(ground => ground.Area.Inflated(0.3f))];
         var salt = Props.Count;
         foreach (var (x, y, cell) in SurfaceArt.Cells(IsoShapes.TilesUnder(world), scatter.Spacing, scatter.Spacing))
         {
@@ -79,8 +65,7 @@ sealed class Surroundings
             var middle = cell.Center + scatter.Jitter * new Vector2(2 * Roll(1) - 1, 2 * Roll(2) - 1);
             var prop = new Placement(model, middle - model.Footprint(Facing.DownLeft) / 2, Level: (int)(Roll(3) * Furniture.Levels));
             var room = prop.Area.Inflated(0.5f);
-            if (world.Contains(Iso.ToWorld(middle)) && !_grounds.Exists(ground => ground.Area.Overlaps(room))
-                && !Props.Exists(other => other.Area.Overlaps(room)) && !Hides(prop, clear))
+            if (world.Contains(Iso.ToWorld(middle)) && !Props.Exists(other => other.Area.Overlaps(room)) && !Hides(prop, clear))
             {
                 Props.Add(prop);
             }
