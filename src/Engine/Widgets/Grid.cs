@@ -14,6 +14,8 @@ public sealed class Grid : LayoutGroup
 
     public override Vector2 Measure(float width) => BlockSize(Members().Count, ColumnsIn(width)) + Padding.Total;
 
+    internal override bool Sizes(Node member, Axis side) => true;
+
     protected override void Apply()
     {
         var members = Members();

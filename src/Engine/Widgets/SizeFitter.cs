@@ -12,7 +12,10 @@ public sealed class SizeFitter : Layout
 
     protected override void Apply()
     {
-        if (Get<IMeasurable>()?.Measure(FitsWidth ? MaxWidth : Node.Size.X) is { } wanted)
-            Node.Size = new(FitsWidth ? Math.Min(wanted.X, MaxWidth) : Node.Size.X, FitsHeight ? wanted.Y : Node.Size.Y);
+        var group = Node.IgnoresLayout ? null : Node.Parent?.Get<LayoutGroup>();
+        var fitsWidth = FitsWidth && group?.Sizes(Node, Axis.Horizontal) != true;
+        var fitsHeight = FitsHeight && group?.Sizes(Node, Axis.Vertical) != true;
+        if (Get<IMeasurable>()?.Measure(fitsWidth ? MaxWidth : Node.Size.X) is { } wanted)
+            Node.Size = new(fitsWidth ? Math.Min(wanted.X, MaxWidth) : Node.Size.X, fitsHeight ? wanted.Y : Node.Size.Y);
     }
 }

@@ -27,6 +27,8 @@ public sealed class Stack(Axis axis) : LayoutGroup
         return size + Padding.Total;
     }
 
+    internal override bool Sizes(Node member, Axis side) => side == axis ? member.Grow > 0 : _stretched.Contains(member);
+
     protected override void Apply()
     {
         var members = Members();

@@ -1,0 +1,80 @@
+namespace Leasehold.Engine.Tests;
+
+public sealed class WidgetTests : StageFixture
+{
+    static readonly Vector2 Middle = Screen.Size / 2;
+
+    readonly Node _canvas;
+
+    public WidgetTests() => _canvas = Stage.Root.Add(new Canvas(0)).Node;
+
+    [Fact]
+    public void AClickNeedsAReleaseInsideAndGoesToWhatIsInFront()
+    {
+        _canvas.Holding(NewButton("back"), NewButton("front"));
+        Gesture(Middle, Middle + new Vector2(400, 0));
+        Gesture(Middle, Middle);
+        Assert.Equal(["front"], Events);
+
+        var veil = _canvas.Add(new Image { Color = Color.Clear }.Filling().With(new AlphaGroup { Alpha = 0 }));
+        Gesture(Middle, Middle);
+        Assert.Single(Events);
+        veil.Require<AlphaGroup>().CatchesPointer = false;
+        Gesture(Middle, Middle);
+        Assert.Equal(2, Events.Count);
+    }
+
+    [Fact]
+    public void AListScrollsWithinItsContentAndADragIsNoClick()
+    {
+        var content = new Stack(Axis.Vertical).Across(1).With(new SizeFitter { FitsHeight = true })
+            .Holding(Enumerable.Range(0, 10).Select(row => NewButton($"{row}")));
+        var list = _canvas.Add(new ScrollView(content.Node) { ScrollsVertically = true }.Sized(200, 600).With(new Clip()).Holding(content));
+        Run(0.1f);
+        Assert.Equal((2000, 1), (content.Node.Size.Y, list.VerticalPosition));
+
+        Gesture(Middle, Middle + new Vector2(40, 60));
+        Assert.Empty(Events);
+        Input.TurnWheel(-50);
+        Run(2);
+        Assert.Equal(0, list.VerticalPosition, 0.001f);
+        Assert.Equal(0, content.Node.AnchoredPosition.X);
+
+        Gesture(Middle, Middle);
+        Gesture(Middle + new Vector2(0, 400), Middle + new Vector2(0, 400));
+        Assert.Equal(["8"], Events);
+    }
+
+    [Theory]
+    [InlineData("Every company wants a <color=red>bigger</color> office than it has")]
+    [InlineData("每家公司都想要一间比现在更大的办公室，越大越好。")]
+    [InlineData("ทุกบริษัทต้องการสำนักงานที่ใหญ่กว่าที่มีอยู่ในตอนนี้")]
+    public void TextWrapsInEveryScriptAndShrinksWhenItMust(string text)
+    {
+        var label = _canvas.Add(new Label { Text = text, FontSize = 40 }.Sized(300, 400));
+        var wrapped = label.Measure(300);
+        Assert.True(wrapped is { X: <= 300, Y: >= 100 }, $"{wrapped}");
+        Assert.Equal(40, label.ShownFontSize);
+
+        label.Tall(80);
+        Assert.InRange(label.ShownFontSize, 18, 38);
+        Assert.False(label.Overflows);
+    }
+
+    static void Gesture(Vector2 from, Vector2 to)
+    {
+        Input.Press(from);
+        Run(0.05f);
+        Input.MovePointer(to);
+        Run(0.05f);
+        Input.Release(to);
+        Run(0.05f);
+    }
+
+    Button NewButton(string name)
+    {
+        var button = new Button().Sized(200, 200).With(new Image());
+        button.Clicked.Add(() => Events.Add(name));
+        return button;
+    }
+}
