@@ -43,7 +43,7 @@ public static class RoomCanvases
         Figure("room_lock").Holding(
             Caption(Palette.Navy, Kit.Icon("status_room", 52), Words("k_room_sign_locked").Snug(320)).Named("needsRoom").Hidden(),
             Kit.Plate(Palette.Navy, 100).Named("needsReputation").Sized(228, 68).At(0, CaptionY).Hidden().Holding(
-                Kit.Icon(Icons.Reputation, 96).At(70, 226).Holding(Kit.Outlined(size: 38).Sized(70, 52).At(0, -4)),
+                Kit.Plate(Palette.Gold, 100).Bordered(Palette.Ink, 6).Sized(92, 62).At(72, 224).Holding(Kit.Text(size: 36).Sized(72, 50)),
                 Words().Sized(140, 56).At(26, 0),
                 Kit.Icon(Icons.Reputation, 50).At(-74, 0)))
             .Node.Tapped(BubbleArea, canvas.OnClickRoom);
@@ -68,7 +68,8 @@ public static class RoomCanvases
 
     static MyText Words(string key = "") => Kit.Title(key, CaptionSize);
 
-    static Stack Caption(Color color, params IEnumerable<SceneObject> content) => Kit.Pill(color, content).At(0, CaptionY);
+    static Stack Caption(Color color, params IEnumerable<SceneObject> content) =>
+        Kit.Row(8, content).Snug().Padded(new(26, 8)).Backed(color, radius: 100, border: Palette.Navy).At(0, CaptionY);
 
     static IconPolygon Target(string name, RoomClickType kind) => new IconPolygon { clickType = kind }.Named(name).With(Area(BubbleArea));
 
