@@ -1,0 +1,233 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class RoomTests
+{
+    const int Office = 4, SecondOffice = 5;
+
+    static RoomBase Room(int id) => RoomMgr.instance.GetRoom(id)!;
+
+    static void InFullBuilding(int mapId, Action<GameDriver> play) => FreshGame.Play(
+        game =>
+        {
+            game.EnterGame();
+            play(game);
+        },
+        prepare: () => FullBuilding.Save(mapId));
+
+    [Fact]
+    public void StandingRoomsAreRewardedOnceAndABuildFinishesWhileTheGameIsClosed()
+    {
+        using var save = new FreshGame();
+        var reputation = 0;
+        save.Run(game =>
+        {
+            game.EnterGame();
+            var room = RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor)!;
+            room.roomCanvas.StartBuilding();
+            room.SetRoomState(RoomState.建造中);
+            game.Wait(room.iOfficeData.buildTime / 2f);
+            Assert.InRange(room.roomCanvas.im_buildProgress.FillAmount, 0.4f, 0.6f);
+            Assert.False(room.goUnlock.IsActive);
+        });
+        save.StayAway(TimeSpan.FromHours(1));
+        save.Run(game =>
+        {
+            game.EnterGame();
+            var room = RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor)!;
+            Assert.Equal((RoomState.正常, 0), (room.iRoomBean.iRoomState, room.iRoomBean.iRoombuild));
+            Assert.True(room.goUnlock.IsActive && room.isSgin);
+            reputation = GameBeanRes.Instance.GetShengWang() + (int)RoomMgr.instance.allRooms.Sum(each => each.iRoomBean.iExp);
+        });
+        save.Run(game =>
+        {
+            game.EnterGame();
+            Assert.Equal(
+                reputation, GameBeanRes.Instance.GetShengWang() + (int)RoomMgr.instance.allRooms.Sum(each => each.iRoomBean.iExp));
+        });
+    }
+
+    [Fact]
+    public void ARoomKindWithNothingToInitialiseStillStoresItsFinishedBuild() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var plot = Room(SecondOffice);
+        var room = new FunctionRoomCtr
+        {
+            iRoomBean = plot.iRoomBean,
+            iOfficeData = plot.iOfficeData,
+            goLock = new(),
+            goUnlock = new(),
+            goMask = new(),
+            roomCanvas = plot.roomCanvas,
+        };
+        room.SetRoomState(RoomState.解锁);
+        room.roomCanvas.BuildFinish();
+        Assert.Equal(RoomState.正常, room.iRoomBean.iRoomState);
+        Assert.True(room.goUnlock.ActiveSelf);
+    });
+
+    [Fact]
+    public void TheBubbleSaysWhatAnOfficeNeeds() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var office = Room(Office);
+        var company = office.iRoomBean.iCompanyBean;
+        (string?, bool) Bubble()
+        {
+            UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
+            var figure = office.roomCanvas.iFigureRoomState;
+            return (figure.Node.IsActive ? figure.Skin : null, office.roomCanvas.ip_iconBtn.Node.IsActive);
+        }
+
+        Assert.Equal((RoomBubble.NeedsDesks, false), Bubble());
+        office.setBuyFacility(1);
+        Assert.Equal((RoomBubble.ReadyToSign, true), Bubble());
+        Assert.False(office.deskCtrs[1].IsUse);
+
+        office.SetCompany(office, 0);
+        office.SetSign(true);
+        Assert.Equal((null, false), Bubble());
+        company.iEndTime = Clock.Now;
+        Assert.Equal((RoomBubble.ContractDue, true), Bubble());
+        company.SetAddExp(company.Row()!.allStarUpLvExp[0]);
+        Assert.Equal((RoomBubble.CanLevelUp, true), Bubble());
+
+        UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, Office);
+        Assert.Equal((RoomBubble.Broken, true), Bubble());
+        office.setRepair(true);
+        Assert.Null(Bubble().Item1);
+    });
+
+    [Fact]
+    public void APowerCutSparesARoomUnderRepairAndANormalRoomLeavesBothLists() => InFullBuilding(0, game =>
+    {
+        var registry = RoomMgr.instance;
+        UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, Office);
+        UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, SecondOffice);
+        Room(SecondOffice).setRepair(true);
+        UIEventMgr.TriggerEvent(UIEventType.全房间停电);
+        Assert.Equal([Room(Office), Room(SecondOffice)], registry.roomBroken);
+        Assert.Equal(registry.roomAllCanNoPower.Except([Room(SecondOffice)]), registry.roomNoPower);
+
+        Room(Office).SetRoomState(RoomState.正常);
+        Assert.DoesNotContain(Room(Office), registry.roomBroken.Concat(registry.roomNoPower));
+    });
+
+    [Fact]
+    public void ARepairedRoomIsSafeFromRandomBreakdownsForAMinute() => InFullBuilding(0, game =>
+    {
+        var incidents = RoomMgr.instance.Require<RoomBroken>();
+        foreach (var room in RoomMgr.instance.roomAllCanBroken)
+            UIEventMgr.TriggerEvent(UIEventType.房间修理完毕, room.roomId);
+        game.Wait(59, frameSeconds: 0.1f);
+        Assert.False(incidents.RoomRandomBroken());
+        game.Wait(2, frameSeconds: 0.1f);
+        Assert.True(incidents.RoomRandomBroken());
+    });
+
+    [Fact]
+    public void ALineLongerThanItsPlacesSharesTheLastAndWaitsOutABreakdown() => InFullBuilding(0, game =>
+    {
+        game.WaitUntil(() => CharacterMgr.instance.allWorkers.Count >= 10);
+        var toilet = RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor)!;
+        toilet.queuePos = toilet.queuePos[..2];
+        var line = CharacterMgr.instance.allWorkers[..8];
+        foreach (var worker in line)
+        {
+            worker.SetIsToiletQueue(true);
+            toilet.AddQueueList(worker);
+        }
+        Assert.Same(toilet.queuePos[^1], toilet.getQueuePos());
+
+        UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, toilet.roomId);
+        toilet.SetNextQueue();
+        Assert.Equal(line, toilet.listObj);
+
+        RoomMgr.instance.RoomBrandNew(toilet);
+        var stalls = toilet.wcCtrs.Length;
+        Assert.Equal(line[stalls..], toilet.listObj);
+        Assert.Equal(line[stalls..], line.Where(worker => worker.GetIsToiletQueue()));
+        Assert.Equal(toilet.queuePos[0].Position, toilet.listObj[0].navAgent.Destination);
+        Assert.Equal(toilet.queuePos[1].Position, toilet.listObj[^1].navAgent.Destination);
+    });
+
+    [Fact]
+    public void EachCompanyMeetsOnceUntilTheClockStartsANewDay() => InFullBuilding(0, game =>
+    {
+        var meetings = RoomMgr.instance.Require<RoomRandomMeeting>();
+        RoomCtr? Call()
+        {
+            UIEventMgr.TriggerEvent(UIEventType.随机公司开会);
+            meetings.currentRoomCtr!.isMeetingFinish = true;
+            return meetings.currentRoomCtr;
+        }
+
+        // With nobody in, every office is free to meet.
+        RoomMgr.instance.desks.ForEach(desk => desk.ReleaseFacility());
+        var offices = RoomMgr.instance.roomAllCanMeeting;
+        Assert.Equal(offices, offices.Select(_ => Call()).ToList());
+        Assert.Same(offices[^1], Call());
+        NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
+        Assert.Same(offices[0], Call());
+    });
+
+    [Fact]
+    public void DismissingTheAssistantFreesTheDeskForTheNext() => InFullBuilding(1, game =>
+    {
+        var office = Room(Office);
+        var desk = office.deskCtrs.Single(desk => desk.type == FacilityType.AssistantDesk);
+        game.WaitUntil(() => desk.IsUse, seconds: 60);
+        var record = office.iRoomBean.iRoleBean_ZhuLi;
+
+        office.SetRoomZhuLiRemove();
+        game.Step();
+        Assert.Equal((false, null, null), (desk.IsUse, desk.player, office.iRoomBean.iRoleBean_ZhuLi));
+
+        office.SetRoomZhuLi(record);
+        Assert.True(desk.player is { IsAlive: true });
+    });
+
+    [Fact]
+    public void ATapFocusesTheRoomAndADragDoesNot() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var (room, camera) = (Room(Office), GameMgr.instance.gameCamera);
+        var floor = room.Require<Collider>().Center - Vector2.UnitY;
+        Vector2 OnScreen() => camera.WorldToScreen(floor);
+
+        GameMgr.instance.FocusTargetForGuideWithToPos(room._tfCameraFocus);
+        game.Drag(OnScreen(), OnScreen() + new Vector2(30, 0));
+        game.Wait(2);
+        Assert.Null(ZoomInOut.Instance.TargetTransform);
+
+        game.Click(OnScreen());
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(room._tfCameraFocus.Position, camera.Node.Position), 0, 0.01f);
+    });
+
+    [Fact]
+    public void ZoomingBackReturnsToTheZoomBeforeTheFirstFocus() => InFullBuilding(1, game =>
+    {
+        var (zoomer, camera) = (ZoomInOut.Instance, GameMgr.instance.gameCamera);
+        zoomer.SetNewZoom(14);
+        zoomer.FocusTargetWithScale(Room(Office)._tfCameraFocus, 10);
+        game.Wait(1);
+        zoomer.FocusTargetWithScale(Room(SecondOffice)._tfCameraFocus, 1);
+        game.Wait(1);
+        Assert.Equal(zoomer.GetCameraMinSize, camera.Zoom);
+        GameMgr.instance.CameraZoomSizeRest();
+        game.Wait(1);
+        Assert.Equal(14, camera.Zoom);
+    });
+
+    [Fact]
+    public void MovingToTheNextBuildingReplacesTheMapAndKeepsTheTenants() => InFullBuilding(0, game =>
+    {
+        var (oldRoom, tenant) = (Room(Office), Room(Office).iRoomBean.iCompanyBean.iId);
+        GameMgr.instance.SetcChangeMap(1);
+        game.Wait(6);
+        Assert.False(oldRoom.IsAlive);
+        Assert.Equal(1, GameBeanRes.Instance.GetMapID());
+        Assert.Equal((true, tenant), (Room(Office).isSgin, Room(Office).iRoomBean.iCompanyBean.iId));
+    });
+}
