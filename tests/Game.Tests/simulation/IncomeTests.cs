@@ -76,6 +76,11 @@ public sealed class IncomeTests
         {
             var offers = new List<long>();
             UIEventMgr.AddListener(UIEventType.离线奖励界面, seconds => offers.Add((long)seconds!));
+
+            // This is about the offer, so the reward's window is kept out of it.
+            UIEventMgr.AddListener(
+                UIEventType.更新办公室解锁状态,
+                _ => UIEventMgr.RemoveListener(UIEventType.离线奖励界面, UIMgr.instance.OnOpenOffLine));
             game.EnterGame();
             if (offered is { } least)
                 Assert.InRange(Assert.Single(offers), least, least + 15);

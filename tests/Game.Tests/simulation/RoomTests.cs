@@ -29,7 +29,7 @@ public sealed class RoomTests
             Assert.InRange(room.roomCanvas.im_buildProgress.FillAmount, 0.4f, 0.6f);
             Assert.False(room.goUnlock.IsActive);
         });
-        save.StayAway(TimeSpan.FromHours(1));
+        save.StayAway(TimeSpan.FromMinutes(2));
         save.Run(game =>
         {
             game.EnterGame();
@@ -191,9 +191,11 @@ public sealed class RoomTests
     public void ATapFocusesTheRoomAndADragDoesNot() => FreshGame.Play(game =>
     {
         game.EnterGame();
-        var (room, camera) = (Room(Office), GameMgr.instance.gameCamera);
-        var floor = room.Require<Collider>().Center - Vector2.UnitY;
-        Vector2 OnScreen() => camera.WorldToScreen(floor);
+        var (room, camera) = (Room(SecondOffice), GameMgr.instance.gameCamera);
+        room.roomCanvas.StartBuilding();
+        room.SetRoomState(RoomState.建造中);
+        var floor = room.Require<Collider>().Center + new Vector2(-3, 0);
+        Vector2 OnScreen() => camera.WorldToScreen(floor) * new Vector2(1, -1) + new Vector2(0, Screen.Height);
 
         GameMgr.instance.FocusTargetForGuideWithToPos(room._tfCameraFocus);
         game.Drag(OnScreen(), OnScreen() + new Vector2(30, 0));
