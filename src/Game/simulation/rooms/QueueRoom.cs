@@ -88,9 +88,8 @@ public abstract class QueueRoom : RoomBase
     protected void AdmitToNewSeats(int seats, string roomName)
     {
         var admitted = Math.Min(listObj.Count, seats);
+        listObj[..admitted].ForEach(Admit);
         GameLog.Verbose($"min={admitted} 人直接进入{roomName}");
-
-        // A room that is out of order keeps its line, flags and all: the repair admits them instead.
         Advance(admitted);
     }
 

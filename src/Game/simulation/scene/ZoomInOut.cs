@@ -22,7 +22,7 @@ public sealed class ZoomInOut : Component
 
     float CameraMinSize, CameraMaxSize;
 
-    /// <summary>The zoom tween under way, in or out.</summary>
+    /// <summary>The zoom tween of the focus under way.</summary>
     Tween? CameraScale;
 
     public static ZoomInOut Instance { get; private set; } = null!;
@@ -59,7 +59,7 @@ public sealed class ZoomInOut : Component
     {
         EndFocus();
         if (zoom != 0)
-            CameraScale = Camera.TweenZoom(zoom, FocusDuration).OnComplete(Forget);
+            Camera.TweenZoom(zoom, FocusDuration).OnComplete(Forget);
     }
 
     public void SetNewZoom(float zoom)
