@@ -63,6 +63,24 @@ public sealed class EconomyTests
     });
 
     [Theory]
+    [InlineData(12, RoomState.正常, 60, true)]
+    [InlineData(23, RoomState.正常, 60, false)]
+    [InlineData(12, RoomState.损坏, 60, false)]
+    [InlineData(12, RoomState.停电, 60, false)]
+    [InlineData(12, RoomState.正常, -1, false)]
+    public void ExperienceNeedsWorkingHoursAWorkingRoomAndAContract(int hour, RoomState state, int secondsLeft, bool earns) =>
+        FreshGame.Play(game =>
+        {
+            game.EnterGame();
+            var room = Room(Office);
+            room.iCompanyBean.SetSignCompany(0, room);
+            (room.iRoomState, room.iCompanyBean.iEndTime) = (state, Clock.Now.AddSeconds(secondsLeft));
+            TimeMgr.instance._gameTime = new GameTimeData(hour, 0);
+            Assert.Equal(earns, Bean.GetRoomAddAllExp(room, withOtherState: false) > 0);
+            Assert.True(Bean.GetRoomAddAllExp(room, withOtherState: true) > 0);
+        });
+
+    [Theory]
     [InlineData(90, Plant, 10, true)]
     [InlineData(90, Plant, 11, false)]
     [InlineData(120, Plant, 1, false)]

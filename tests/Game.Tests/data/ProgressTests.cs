@@ -62,6 +62,25 @@ public sealed class ProgressTests
         Assert.Equal(cap + expected, Player.GetMoney());
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReputationCountsForMissionsAndOffersTheNextVault(bool atLastVault) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Dictionary<RedPointType, bool> dots = [];
+        UIEventMgr.AddListener(UIEventType.红点更新, payload =>
+        {
+            if (payload is RedPointData dot)
+                dots[dot.type] = dot.isShow;
+        });
+        Player._baoXiankuLv = atLastVault ? Tables.GetVaultLvMax() - 1 : 0;
+        Player.SetAddShengWang(Tables.GetVaultData(1).needPoint);
+
+        Assert.Equal(!atLastVault, dots[RedPointType.手机图标红点]);
+        Assert.Equal(Player.GetShengWang(), Bean.iListMissionBean.First(mission => mission.Type == MissionType.ShengWang).Val);
+    });
+
     [Fact]
     public void AnAssistantLevelsUpOnlyWithEnoughCards() => NewGame(() =>
     {

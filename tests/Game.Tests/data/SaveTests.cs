@@ -147,12 +147,7 @@ public sealed class SaveTests
     {
         using var save = new FreshGame();
         using var assets = new FreshGame();
-        save.Run(_ =>
-        {
-            Load();
-            Player.SetAddMoney(1);
-            Save();
-        });
+        save.Run(game => game.EnterGame());
         var (store, root) = (Path.Combine(save.Folder, "preferences.json"), assets.Folder);
         var before = File.ReadAllText(store);
         foreach (var file in Assets.List("", "*"))
@@ -165,7 +160,8 @@ public sealed class SaveTests
                 File.WriteAllText(copy.FullName, table);
         }
 
-        var failure = Assert.ThrowsAny<Exception>(() => save.Run(_ => Load(), prepare: () => Assets.Root = root));
+        var failure = Assert.ThrowsAny<Exception>(() =>
+            save.Run(game => game.EnterGame(), prepare: () => Assets.Root = root));
         Assert.Contains(TablePath.Facility, failure.Message);
         Assert.Equal(before, File.ReadAllText(store));
     }
