@@ -30,7 +30,6 @@ static class LoadingScene
     }
 
     static Node PrivacyPanel(LoadingHUDControl control) => Kit.Group("privacy",
-        Kit.Scrim(0.3f),
         Kit.Window(Tone.Navigate, Kit.Title("k_privacy_title"), close: null,
             Kit.Row(24, Choice(MyLanguage.English, "English"), Choice(MyLanguage.ChineseSimplified, "简体中文")),
             Kit.Row(24, Kit.Icon("icon_privacy", 160), Kit.Text("k_privacy_info").Left().Tall(250).Growing()).OnCard(),

@@ -1,0 +1,87 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class ViewTests
+{
+    [Fact]
+    public void AClosingViewTakesNoSecondClickOrBackKey() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var (paid, closed) = (0, 0);
+        var view = new UIBase();
+        var pay = Kit.Button("pay", "", Tone.Buy, () =>
+        {
+            paid++;
+            view.OnClose();
+        });
+        UIMgr.instance._parentUIMid.Add(Kit.Dialog(view, Tone.Buy, Kit.Title(), pay));
+        view.OnSetData(null, UIMgr.instance);
+        view.OnOpen(() => closed++);
+        game.Wait(0.5f);
+
+        game.Click(pay);
+        var place = Screen.FromInterface(pay.Node.Position);
+        game.Click(place with { Y = Screen.Height - place.Y });
+        game.Press(Key.Escape);
+        Assert.True(UIMgr.instance.getUIOpen());
+        game.Wait(0.5f);
+
+        Assert.Equal((1, 1, false), (paid, closed, view.IsAlive));
+        Assert.False(UIMgr.instance.getUIOpen());
+    });
+
+    [Fact]
+    public void APanelIsBoundOnceListedOnceAndReused() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Templates.Register(MzUIManager.TemplateFolder + nameof(Sample), () => new Sample());
+        var panels = MzUIManager.Ins;
+
+        panels.OpenView<Sample_View>();
+        panels.OpenView<Sample_View>();
+        var first = panels.GetView<Sample_View>()!;
+        Assert.Equal(1, panels.UICount());
+        panels.CloseView<Sample_View>();
+        Assert.False(panels.UIIsActive());
+        Assert.Null(panels.GetView<Sample_View>());
+
+        panels.OpenView<Sample_View>();
+        Assert.Same(first, panels.GetView<Sample_View>());
+        Assert.Equal((1, 3), (first.Inits, first.Opens));
+
+        // Returned twice, it must still be handed out only once.
+        panels.AllCloseView();
+        Pool.Ins.Recovery(first.UI);
+        Assert.NotSame(Take(), Take());
+
+        static Sample? Take() => Pool.Ins.OutPool<Sample>(MzUIManager.TemplateFolder, nameof(Sample), null);
+    });
+
+    [Theory]
+    [InlineData(false, true, 1f, 1, 1)]
+    [InlineData(true, true, 0.2f, 1, 1)]
+    [InlineData(true, true, 1f, 9, 13)]
+    [InlineData(true, false, 1f, 0, 0)]
+    public void AHeldButtonRepeatsOnlyWhenMeantTo(bool repeats, bool usable, float seconds, int least, int most) =>
+        FreshGame.Play(game =>
+        {
+            var clicks = 0;
+            var button = Kit.Button("buy", "", Tone.Buy, () => clicks++);
+            (button.useLongClick, button.Interactable) = (repeats, usable);
+            Stage.Root.Add(new Node().OnLayer(int.MaxValue).Holding(button));
+
+            game.Hold(Screen.Size / 2, seconds);
+
+            Assert.InRange(clicks, least, most);
+        });
+
+    sealed class Sample : UIBasePanel<Sample_View>;
+
+    sealed class Sample_View : PanelView<Sample>
+    {
+        public int Inits, Opens;
+
+        public override void OnInit(params object?[] args) => Inits++;
+
+        public override void OnOpen(params object?[] args) => Opens++;
+    }
+}
