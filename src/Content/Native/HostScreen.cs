@@ -15,7 +15,8 @@ sealed class HostScreen : Component
     {
         Dismiss();
         _onBack = onBack;
-        _sheet = Node.Add(Kit.Group("host sheet", Kit.Scrim(0.75f), window.With(new MzUIPopup { duration = 0.25f })).Filling());
+        window.With(new MzUIPopup { duration = 0.25f });
+        _sheet = Node.Add(Kit.Group("host sheet", Kit.Scrim(0.75f), window).Filling());
     }
 
     public void ShowNote(string titleKey, Tone tone, params IEnumerable<SceneObject> body) =>

@@ -7,13 +7,13 @@ static class HostSheets
     {
         var product = SDK.GetPayInfo(productId);
         var (icon, title) = Describe(product);
+        var free = MzStatic.RictText(Palette.Gain.ToHex(), "$0.00");
         return Kit.Window(Tone.Buy, Kit.Title("k_store_title"), close: null,
             Kit.Row(24,
                 Kit.Tile(Kit.Icon(icon, 130), 170),
                 Kit.Column(4,
                     Kit.Text(size: TextSize.Large).Saying(title).Left(),
-                    Kit.Text(color: Palette.Muted).Saying($"${product.Dollars} → {MzStatic.RictText(Palette.Gain.ToHex(), "$0.00")}").Left())
-                    .Growing()).OnCard(),
+                    Kit.Text(color: Palette.Muted).Saying($"${product.Dollars} → {free}").Left()).Growing()).OnCard(),
             Kit.Paragraph("k_store_info"),
             Kit.Row(32,
                 Kit.Button("store_cancel", "k_store_cancel", Tone.Plain, cancel),
@@ -27,7 +27,8 @@ static class HostSheets
         Kit.Bar(fill));
 
     public static Stack Note(string titleKey, Tone tone, Action close, IEnumerable<SceneObject> body) =>
-        Kit.Window(tone, Kit.Title(titleKey), close: null, [.. body, Kit.Button("note_ok", "k_note_ok", Tone.Navigate, close)]);
+        Kit.Window(tone, Kit.Title(titleKey), close: null,
+            [.. body, Kit.Button("note_ok", "k_note_ok", Tone.Navigate, close)]);
 
     public static SceneObject[] Contact(string subject) =>
     [
@@ -39,7 +40,8 @@ static class HostSheets
     static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch
     {
         < SDK.FirstPiggyBankRow => (Icons.Gem, LanguageMgr.Format("k_store_gems", product.Name.Replace("gems", ""))),
-        < SDK.FirstGiftPackRow and var row => (Icons.Gem, LanguageMgr.Format("k_store_piggy", row - SDK.FirstPiggyBankRow + 1)),
+        < SDK.FirstGiftPackRow and var row =>
+            (Icons.Gem, LanguageMgr.Format("k_store_piggy", row - SDK.FirstPiggyBankRow + 1)),
         SDK.FirstGiftPackRow => (Icons.Money, LanguageMgr.GetText("k_store_newcomer")),
         _ => (Icons.Advert, LanguageMgr.GetText("k_store_noads")),
     };

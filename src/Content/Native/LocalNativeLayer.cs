@@ -13,7 +13,8 @@ sealed class LocalNativeLayer(HostScreen screen) : INativeLayer, IDisposable
     const string AdvertNetwork = "local";
     const float AdvertSeconds = 2;
 
-    readonly CappedFile? _analytics = Device.DataFolder.Length > 0 ? new(Path.Combine(Device.DataFolder, AnalyticsFile)) : null;
+    readonly CappedFile? _analytics =
+        Device.DataFolder.Length > 0 ? new(Path.Combine(Device.DataFolder, AnalyticsFile)) : null;
 
     /// <summary>Its time server is the local clock, which is always in reach.</summary>
     public bool IsNetworkReachable => true;

@@ -11,6 +11,7 @@ static class Curtain
             sp_eff = new Rig(RigModel.Get("curtain")).Named("blind"),
             obj_top = Kit.Icon("curtain_rail", 0).Sized(Screen.Width, 110).Docked(Anchor.Top).Node,
         };
-        return curtain.Named("curtain").OnLayer(Layer.Curtain).Holding(curtain.obj_mask, curtain.sp_eff, curtain.obj_top);
+        return curtain.Named("curtain").OnLayer(Layer.Curtain)
+            .Holding(curtain.obj_mask, curtain.sp_eff, curtain.obj_top);
     }
 }

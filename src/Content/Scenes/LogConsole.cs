@@ -26,8 +26,10 @@ sealed class LogConsole : Component
             Kit.Window(Tone.Navigate, Kit.Title("k_console_title"), Kit.CloseButton(() => console.Show(false)),
                 Kit.Plate(Palette.Navy).Tall(1100).Holding(console._list.Filling()),
                 Kit.Button("clear", "k_console_clear", Tone.Plain, console.Clear))).Filling().Hidden();
-        var tab = Kit.Button("log", Tone.Plain, () => console.Show(true), Kit.Row(6, Kit.Icon(Icons.Info, 36), console._count.Snug(60)));
-        return console.Named("console").OnLayer(Layer.Console).Holding(tab.Sized(124, 72).Docked(Anchor.Left, 8, -420), console._window);
+        var tab = Kit.Button("log", Tone.Plain, () => console.Show(true),
+            Kit.Row(6, Kit.Icon(Icons.Info, 36), console._count.Snug(60)));
+        return console.Named("console").OnLayer(Layer.Console)
+            .Holding(tab.Sized(124, 72).Docked(Anchor.Left, 8, -420), console._window);
     }
 
     protected override void OnCreate() => Log.Written += _arrived.Enqueue;

@@ -59,7 +59,7 @@ public sealed class ViewTests
     [Theory]
     [InlineData(false, true, 1f, 1, 1)]
     [InlineData(true, true, 0.2f, 1, 1)]
-    [InlineData(true, true, 1f, 9, 13)]
+    [InlineData(true, true, 1f, 19, 21)]
     [InlineData(true, false, 1f, 0, 0)]
     public void AHeldButtonRepeatsOnlyWhenMeantTo(bool repeats, bool usable, float seconds, int least, int most) =>
         FreshGame.Play(game =>

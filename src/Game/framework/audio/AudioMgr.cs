@@ -1,6 +1,8 @@
 namespace Leasehold.Game;
 
-/// <summary>Plays the sound effects and the music, and keeps the player's two switches. It lasts for the whole run.</summary>
+/// <summary>
+/// Plays the sound effects and the music, and keeps the player's two switches. It lasts for the whole run.
+/// </summary>
 public sealed class AudioMgr : Component
 {
     public const string TemplatePath = "Prefabs/AudioMgr";

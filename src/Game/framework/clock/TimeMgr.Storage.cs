@@ -23,8 +23,8 @@ public sealed partial class TimeMgr
     bool _isMapLoaded;
 
     /// <summary>The stored clock; null when there is none, or it cannot be read.</summary>
-    public static GameTimeData? ReadStoredTime() => RecordCodec.Load<GameTimeData>(
-        GameTimeKey, time => time is { hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: >= 0 });
+    public static GameTimeData? ReadStoredTime() => RecordCodec.Load<GameTimeData>(GameTimeKey, time =>
+        time is { hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: >= 0 });
 
     public long GetOffLineTime() => _offLineTimaMax;
 
@@ -112,7 +112,9 @@ public sealed partial class TimeMgr
             SaveTime();
     }
 
-    /// <summary>The rate follows an hour that moves on by one for each real hour away, not by the game hours added.</summary>
+    /// <summary>
+    /// The rate follows an hour that moves on by one for each real hour away, not by the game hours added.
+    /// </summary>
     void ApplyOfflineTime(long secondsAway)
     {
         GameLog.Verbose($"离线了{secondsAway}秒");

@@ -32,7 +32,9 @@ public sealed partial class FrameworkInit : Component
 
     public static GameSetting GameSetting => Instance.gameSetting;
 
-    /// <summary>Whether the caller may touch the game's state. Until the start-up object exists, any thread may.</summary>
+    /// <summary>
+    /// Whether the caller may touch the game's state. Until the start-up object exists, any thread may.
+    /// </summary>
     public static bool IsMainThread => !isPlaying || Environment.CurrentManagedThreadId == _mainThreadId;
 
     /// <summary>From any thread: has the action run on the main thread in the next frame.</summary>

@@ -2,7 +2,9 @@ using Leasehold.Game.Sdk;
 
 namespace Leasehold.Game;
 
-/// <summary>The loading screen: it waits for consent, runs its bar while the game comes in behind it, and fades away.</summary>
+/// <summary>
+/// The loading screen: it waits for consent, runs its bar while the game comes in behind it, and fades away.
+/// </summary>
 public sealed class LoadingHUDControl : Component
 {
     public const int PolicyLink = 0, TermsLink = 1;
@@ -11,7 +13,9 @@ public sealed class LoadingHUDControl : Component
     const float ConsentPollInterval = 0.1f;
     const int HalfPercent = 50, ActivationPercent = 88, FullPercent = 100;
 
-    /// <summary>A draw of a hundred that reaches this takes another step in the same frame, so the bar runs unevenly.</summary>
+    /// <summary>
+    /// A draw of a hundred that reaches this takes another step in the same frame, so the bar runs unevenly.
+    /// </summary>
     const int ExtraStepDraw = 80;
 
     const int SettlingFrames = 3;

@@ -60,7 +60,9 @@ public class UIBase : Component
     /// <summary>The room that the view is about.</summary>
     public virtual RoomBase? GetRoomBase() => null;
 
-    /// <summary>Runs once, on the close request. An override calls the base, now or later, to complete the close.</summary>
+    /// <summary>
+    /// Runs once, on the close request. An override calls the base, now or later, to complete the close.
+    /// </summary>
     protected virtual void OnClosing()
     {
         if (Get<UIRoomAction>() is { } animation)

@@ -1,6 +1,8 @@
 namespace Leasehold.Game;
 
-/// <summary>On a view's root: animates the view in when it becomes active, and out before its close completes.</summary>
+/// <summary>
+/// On a view's root: animates the view in when it becomes active, and out before its close completes.
+/// </summary>
 public sealed class UIRoomAction : Component
 {
     const float FadeTime = 0.2f, SlideTime = 0.2f, SlideFadeTime = 0.15f, ShrinkTime = 0.3f;

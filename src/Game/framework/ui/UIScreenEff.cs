@@ -17,7 +17,9 @@ public sealed class UIScreenEff : Component
 
     Action? _callback;
 
-    /// <summary>Closes or opens the curtain. The callback runs when it has got there, unless a later request replaces it.</summary>
+    /// <summary>
+    /// Closes or opens the curtain. The callback runs when it has got there, unless a later request replaces it.
+    /// </summary>
     public void SetScreenEff(int typeID, float delayTime, Action? callBack)
     {
         _callback = callBack;

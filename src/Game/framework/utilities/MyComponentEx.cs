@@ -55,13 +55,16 @@ public static class MyComponentEx
         Rect.Around(a.AnchoredPosition, a.Size).Overlaps(Rect.Around(b.AnchoredPosition, b.Size));
 
     /// <summary>The name back when the rig has such an animation, else null.</summary>
-    public static string? GetClicp(this Rig rig, string name) => rig.Model?.AnimationNames.Contains(name) == true ? name : null;
+    public static string? GetClicp(this Rig rig, string name) =>
+        rig.Model?.AnimationNames.Contains(name) == true ? name : null;
 
     /// <summary>In seconds; 0 when the rig has no such animation.</summary>
-    public static float GetClicpLength(this Rig rig, string name) => rig.GetClicp(name) is null ? 0 : rig.Model!.LengthOf(name);
+    public static float GetClicpLength(this Rig rig, string name) =>
+        rig.GetClicp(name) is null ? 0 : rig.Model!.LengthOf(name);
 
     /// <summary>The size of the object's node in the world.</summary>
-    public static Vector2 GetMeshSize(this SceneObject shape) => shape.Node.Rect.Transformed(shape.Node.ToWorldMatrix).Size;
+    public static Vector2 GetMeshSize(this SceneObject shape) =>
+        shape.Node.Rect.Transformed(shape.Node.ToWorldMatrix).Size;
 
     /// <summary>The scale at which the object's longest, or shortest, side matches the other's.</summary>
     public static Vector2 GetAdaptation(this SceneObject shape, SceneObject other, bool isMaX)

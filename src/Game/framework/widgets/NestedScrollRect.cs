@@ -1,6 +1,8 @@
 namespace Leasehold.Game;
 
-/// <summary>Attached after an inner scroll view, it hands drags across that view's direction to the outer one.</summary>
+/// <summary>
+/// Attached after an inner scroll view, it hands drags across that view's direction to the outer one.
+/// </summary>
 public sealed class NestedScrollRect : Component, IDragHandler, IPointerHandler
 {
     /// <summary>The movement of one step that decides a drag's direction. A row is slower to give way.</summary>

@@ -55,7 +55,9 @@ public sealed partial class NativeBridge
         }
     }
 
-    /// <summary>The host's answer. A text that is neither a time nor <see cref="TimeFailed"/> still ends the asking.</summary>
+    /// <summary>
+    /// The host's answer. A text that is neither a time nor <see cref="TimeFailed"/> still ends the asking.
+    /// </summary>
     public void OnSyncTime(string text)
     {
         _syncTimeState = false;

@@ -1,13 +1,17 @@
 namespace Leasehold.Game;
 
-/// <summary>Keeps closed panels and list rows by name, inactive under its own node. The last one in is the first out.</summary>
+/// <summary>
+/// Keeps closed panels and list rows by name, inactive under its own node. The last one in is the first out.
+/// </summary>
 public sealed class Pool : Component
 {
     public static Pool Ins = null!;
 
     readonly Dictionary<string, Stack<Node>> _idle = [];
 
-    /// <summary>An active object of that name under the parent. Null, after two error lines, when it has no template.</summary>
+    /// <summary>
+    /// An active object of that name under the parent. Null, after two error lines, when it has no template.
+    /// </summary>
     public T? OutPool<T>(string path, string name, Node? parent) where T : class
     {
         if ((Reuse(name, parent) ?? ResLoad.Load(path + name)?.Instantiate(parent)) is { } node)
