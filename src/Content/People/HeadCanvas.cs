@@ -3,6 +3,9 @@ namespace Leasehold.Content;
 /// <summary>The need bubbles, repair bar and floats over a character's head.</summary>
 public static class HeadCanvas
 {
+    /// <summary>Keeps a rising float from slipping behind the room's status bubble.</summary>
+    const float InFrontOfBubbles = -10;
+
     /// <summary>In the order of <see cref="NeedBubble"/>.</summary>
     static readonly string[] Needs = ["need_toilet", "need_meeting", "need_lounge", "need_game"];
 
@@ -21,7 +24,8 @@ public static class HeadCanvas
     static PlayerAddItem Gain()
     {
         var item = new PlayerAddItem { txt_money = Amount(Palette.Gold), txt_exp = Amount(Palette.Sky) };
-        return item.Scaled(Figures.PixelSize).Holding(WithIcon("ui_qian", item.txt_money), WithIcon("exp", item.txt_exp));
+        return item.With(new WorldGroup(WorldLayer.Overlay) { Bias = InFrontOfBubbles }).Scaled(Figures.PixelSize)
+            .Holding(WithIcon("ui_qian", item.txt_money), WithIcon("exp", item.txt_exp));
     }
 
     static MyText Amount(Color color) =>

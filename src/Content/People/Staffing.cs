@@ -41,7 +41,9 @@ public static class Staffing
     static T Vehicle<T>(string model, Vector2 start, Vector2 stop) where T : CarBase, new()
     {
         var figure = Figures.Rig(model).Play("idle", true);
-        figure.ScaleX = stop.X > start.X ? -1 : 1;
+
+        // Unlike the people, vehicles are drawn facing right.
+        figure.ScaleX = stop.X > start.X ? 1 : -1;
         return new T { figureAnimation = figure, currAnim = new("move", "idle", "open_left", "open_right") }
             .Named(model).At(start).With(new WorldGroup()).Holding(figure);
     }

@@ -41,7 +41,7 @@ sealed class StaffGallery : GalleryPage
             var seats = room.GetAllInChildren<SeatCtr>();
             game.WaitUntil(() => seats.Exists(seat => seat.player?.Node.Position == seat.transSeatPos.Position)
                 || room.GetRunningObjCount() == 0, 60);
-            game.Wait(1.5f, LongFrame);
+            game.Wait(3, LongFrame);
             Look(game, seats[0].transSeatPos, room.roomType.ToString().ToLowerInvariant());
         }
 
