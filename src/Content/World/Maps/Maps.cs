@@ -32,7 +32,7 @@ public static class Maps
             CarDoor = At(CarStop, Kerb),
             DanceSpot = At(7, 4.8f),
             NightSkipSpot = At(3, 5.4f),
-            WheelSpot = At(-6, 4.6f),
+            WheelSpot = At(-7.5f, 5.2f),
         };
 
         Vector2 At(float x, float y) => Iso.ToWorld(plan.Entrance + new Vector2(x, y));

@@ -6,7 +6,7 @@ static class RoomNodes
     /// <summary>How far below its subject the camera looks, so that the subject stays above the room panel.</summary>
     public static readonly Vector2 FocusDrop = new(0, -3.4f);
 
-    static readonly Vector2 BubbleRise = new(0, 1.2f);
+    static readonly Vector2 BubbleRise = new(0, 2.1f);
 
     public static Node Build(RoomPlan plan, Office1New row, Backdrop backdrop)
     {
@@ -23,7 +23,7 @@ static class RoomNodes
         var works = Works(plan);
         var fuseBox = new Node("电箱").Hidden();
         room.goUnlock = new Node("built").With(new Lever([shell, gloom, fuseBox], []));
-        room.goMask = new Node("mask").Hidden().With(new Lever([], [light, works])).Holding(gloom);
+        room.goMask = new Node("mask").Hidden().With(new Lever([], [light, works]), new Decal(backdrop, FloorArt.Dimmed(plan))).Holding(gloom);
         room.goLock = new Node("plot").Hidden().With(new Decal(backdrop, FloorArt.Plot(plan))).Holding(Stock(plan), works);
         room.goUnlock.Holding(plan.Slots(row.AllFacility).Select((slot, index) => FacilityNodes.Build(room, row.AllFacility[index], index, slot)));
 
@@ -104,7 +104,7 @@ static class RoomNodes
         Node Effect(string name)
         {
             var effect = WorldNodes.Rig("fuse", face, WorldLayer.Overlay);
-            effect.Skin = name;
+            (effect.Skin, effect.PixelSize) = (name, 1.5f * WorldNodes.PixelSize);
             return effect.Play(name, loop: true).Named(name).Hidden().Node;
         }
     }

@@ -41,8 +41,8 @@ public sealed class MapPlan
 
     public List<Scatter> Scatters { get; } = [];
 
-    /// <summary>By model, the light that such props give at night.</summary>
-    public Dictionary<FurnitureModel, PropLight> Lights { get; } = [];
+    /// <summary>The lights that props give at night.</summary>
+    public List<PropLight> Lights { get; } = [];
 
     /// <summary>Where people walk outside.</summary>
     public Rect Forecourt => new(Entrance.X - ForecourtWidth / 2, Entrance.Y, ForecourtWidth, ForecourtDepth);
@@ -104,7 +104,7 @@ public sealed class MapPlan
                 Scatters.Add(new(args.Number(), args.Number(), [.. args.Rest().Select(Furniture.Model)]));
                 break;
             case "light":
-                Lights.Add(Furniture.Model(args.Word()), new(args.Number(), args.Number(), args.NumberOr(0), args.Take("flickers")));
+                Lights.Add(new(Furniture.Model(args.Word()), args.Number(), args.Number(), args.NumberOr(0), args.Take("flickers")));
                 break;
             default:
                 throw PlanFile.Unknown(verb);

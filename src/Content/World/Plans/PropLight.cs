@@ -1,5 +1,5 @@
 namespace Leasehold.Content;
 
-/// <summary>A round glow at some height above a prop's middle.</summary>
+/// <summary>A glow above the middle of each prop of a model. At height 0 it is a pool on the ground.</summary>
 /// <param name="DarkNights">The share of nights that it stays off.</param>
-public sealed record PropLight(float Height, float Radius, float DarkNights, bool Flickers);
+public sealed record PropLight(FurnitureModel Model, float Height, float Radius, float DarkNights = 0, bool Flickers = false);

@@ -3,7 +3,7 @@ namespace Leasehold.Content;
 /// <summary>A map's lights, from dawn through dusk to night.</summary>
 static class Daylight
 {
-    static readonly Color Night = Color.Hex(0x555fa8);
+    static readonly Color Night = Color.Hex(0x5f68b0);
     static readonly Color RoomLight = Color.Hex(0xfff0d2);
     static readonly Color HallLight = Color.Hex(0xe6cdb8, 0.75f);
 
@@ -21,8 +21,8 @@ static class Daylight
             ambient.Named("sky").With(new LightColorSetter { gradient = Sky }),
             new Node("halls").Holding(plan.Halls.Select(hall => new Glow(0.7f, IsoShapes.Diamond(hall, z: 0.4f)) { Color = HallLight })),
             new Node("lamps").With(new LightColorSetter { gradient = Lamplight })
-                .Holding(props.Where(prop => plan.Lights.ContainsKey(prop.Model)).Select(prop => Lamp(prop, plan.Lights[prop.Model])))
-                .Holding(Lamp(plan.Sign, new(Height: 1.2f, Radius: 2, DarkNights: 0, Flickers: false))),
+                .Holding(props.Join(plan.Lights, prop => prop.Model, light => light.Model, Lamp))
+                .Holding(Lamp(plan.Sign, new(plan.Sign.Model, Height: 1.2f, Radius: 2))),
             new LightMap(ambient).With(new WorldGroup(WorldLayer.Light)));
     }
 
@@ -32,7 +32,8 @@ static class Daylight
 
     static Glow Lamp(Placement prop, PropLight light)
     {
-        var glow = Glow.Oval(light.Radius * 0.35f, new Vector2(1, 0.85f) * light.Radius)
+        var radii = new Vector2(1, light.Height > 0 ? 0.85f : Iso.HalfHeight / Iso.HalfWidth) * light.Radius;
+        var glow = Glow.Oval(radii.Y * 0.4f, radii)
             .At(Iso.ToWorld(new Vector3(prop.Area.Center, light.Height)))
             .With(new VisibleOnlyDuringNight { isRandomVisible = light.DarkNights > 0, enableRandomPercent = light.DarkNights });
         glow.Enabled = false;

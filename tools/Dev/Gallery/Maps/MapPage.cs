@@ -5,6 +5,9 @@ abstract class MapPage(int mapId, bool finished) : GalleryPage
 {
     const float RoomZoom = 10, WideZoom = 20;
 
+    /// <summary>Long enough for the staff to reach their desks, and over before the morning's meeting.</summary>
+    const float SettlingSeconds = 62;
+
     protected override void Walk(GameDriver game)
     {
         if (finished)
@@ -12,8 +15,8 @@ abstract class MapPage(int mapId, bool finished) : GalleryPage
         else if (mapId > 0)
             MoveIn();
         game.EnterGame();
-        SetTime(game, 10);
-        game.Wait(20);
+        SetTime(game, 8);
+        game.Wait(SettlingSeconds, frameSeconds: 0.05f);
 
         var plan = new MapPlan(mapId);
         Look("office", Camera.Main!.Node.Position, RoomZoom);
@@ -22,6 +25,7 @@ abstract class MapPage(int mapId, bool finished) : GalleryPage
         Look("site", plan.CameraBounds.Center, plan.CameraBounds.Width);
         if (finished)
         {
+            game.Wait(SettlingSeconds, frameSeconds: 0.05f);
             foreach (var room in plan.Rooms.DistinctBy(room => room.Layout))
                 Look(room.Layout.Name, Iso.ToWorld(room.Area.Center), RoomZoom);
         }

@@ -1,0 +1,43 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class MapTests
+{
+    [Fact]
+    public void ARoomLooksRightInEveryState() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var room = Stage.Find("Room7")!.Require<RoomBase>();
+        room.iRoomBean.SetBuildEndTime(seconds: 3600);
+        string[] parts = ["plot/stock", "plot/works", "shell", "shell/Glow", "mask/gloom", "电箱"];
+        (RoomState State, string[] Shown)[] cases =
+        [
+            (RoomState.锁定, ["plot/stock"]),
+            (RoomState.解锁, ["plot/stock"]),
+            (RoomState.建造中, ["plot/stock", "plot/works"]),
+            (RoomState.正常, ["shell", "shell/Glow", "电箱"]),
+            (RoomState.损坏, ["shell", "mask/gloom", "电箱"]),
+            (RoomState.正常, ["shell", "shell/Glow", "电箱"]),
+            (RoomState.停电, ["shell", "mask/gloom", "电箱"]),
+        ];
+        foreach (var (state, shown) in cases)
+        {
+            room.SetRoomState(state);
+            Assert.Equal(shown, parts.Where(part => room.Node.Find(part)!.IsActive));
+        }
+    });
+
+    [Fact]
+    public void WallsAndFurnitureAreWalkedAround() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var plan = new MapPlan(0);
+        var (grid, room) = (WalkPlan.Grid(plan), plan.Rooms.Single(room => room.Id == 4));
+        var desk = room.Slots(plan.Row(room).AllFacility)[0];
+        Assert.False(grid.IsWalkable(Iso.ToWorld(desk.Corner + new Vector2(1, 0.3f))));
+
+        // From just behind the back wall, the only way to a desk is through the door in front.
+        List<Vector2> path = [];
+        Assert.True(grid.FindPath(Iso.ToWorld(room.Corner + new Vector2(4, -2.4f)), Iso.ToWorld(desk.Seats.Single().Tile), path));
+        Assert.Contains(path, corner => Vector2.Distance(Iso.ToTile(corner), room.Door) < RoomPlan.DoorWidth / 2 + 0.2f);
+    });
+}
