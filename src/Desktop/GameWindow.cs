@@ -32,6 +32,16 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return window;
     }
 
+    /// <summary>Gives the window a known size and lets it draw as fast as it can, for measuring.</summary>
+    public void Uncap(int height)
+    {
+        SDL_SetWindowSize(Handle, WidthFor(height), height);
+        SDL_SyncWindow(Handle);
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    public void Hide() => SDL_HideWindow(Handle);
+
     /// <summary>Draws the stage, unless nobody could see it.</summary>
     public void Show()
     {

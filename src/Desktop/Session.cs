@@ -6,6 +6,8 @@ namespace Leasehold.Desktop;
 /// <summary>One run of the game in a window, from opening the store to writing it for the last time.</summary>
 static class Session
 {
+    public const string FirstFrameLine = "The first frame is drawn.";
+
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     public static void Run(LaunchOptions launch, string dataFolder, bool software)
@@ -33,12 +35,14 @@ static class Session
         try
         {
             GameContent.Install(launch);
-            while (!Device.QuitRequested)
+            for (var isFirst = true; !Device.QuitRequested; isFirst = false)
             {
                 var delta = pacer.WaitForFrame();
                 events.Pump();
                 loop.Step(delta);
                 window.Show();
+                if (isFirst)
+                    Log.Info(FirstFrameLine);
             }
         }
         catch (Exception failure)

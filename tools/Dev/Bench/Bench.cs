@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Leasehold.Desktop;
+
+namespace Leasehold.Dev;
+
+/// <summary>The third building fully upgraded and staffed, zoomed out at night with the HUD showing, and what it costs.</summary>
+sealed class Bench(GameWindow window)
+{
+    const int WindowHeight = 960, LastBuilding = 2, WarmFrames = 240, MeasuredFrames = 1200, OpeningFrames = 30;
+    const int HeadlessSeconds = 60, HiddenSeconds = 5;
+
+    readonly EventPump _events = new(window);
+
+    public IEnumerable<(string Name, double Value)> Measure(DriverOptions options)
+    {
+        window.Uncap(WindowHeight);
+        var reference = Percentile(ReferenceFrames(), 0.5);
+        yield return ("reference_ms", reference);
+
+        using var game = new GameDriver(options, () => FullBuilding.Save(LastBuilding));
+        game.EnterGame();
+        game.Wait(90);
+        ZoomOut(game);
+        Evening(game);
+        Frames(game.Step, WarmFrames);
+
+        var times = new double[MeasuredFrames];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Time(game.Step, times);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        yield return ("frame_ms", Percentile(times, 0.5));
+        yield return ("frame_ratio", Percentile(times, 0.5) / reference);
+        yield return ("frame_p99_ratio", Percentile(times, 0.99) / reference);
+        yield return ("alloc_per_frame", (double)allocated / MeasuredFrames);
+        yield return ("memory_mb", Environment.WorkingSet / 1048576.0);
+
+        Evening(game);
+        var watch = Stopwatch.StartNew();
+        game.Wait(HeadlessSeconds);
+        yield return ("headless_speed", HeadlessSeconds / watch.Elapsed.TotalSeconds);
+
+        var slowest = Openings(game).MaxBy(opening => opening.Milliseconds);
+        Console.Error.WriteLine($"The slowest view to open is {slowest.View}.");
+        yield return ("open_ratio", slowest.Milliseconds / reference);
+
+        Evening(game);
+        yield return ("hidden_cpu_percent", HiddenLoad(game));
+        yield return ("start_seconds", StartSeconds());
+    }
+
+    static double Percentile(double[] times, double share) => times.Order().ElementAt((int)(share * (times.Length - 1)));
+
+    static void Evening(GameDriver game)
+    {
+        TimeMgr.instance.SetGameTime(21, 0);
+        game.Wait(1);
+    }
+
+    static void ZoomOut(GameDriver game)
+    {
+        game.Wheel(Screen.Size / 2, -30);
+        game.Wait(1);
+        Camera.Main!.Node.Position = Rect.Enclosing([.. Stage.Root.GetAllInChildren<RoomBase>().Select(room => room.GetCameraFocus().Position)]).Center;
+    }
+
+    /// <summary>Starts the built game on an empty folder, and watches its log for the first frame.</summary>
+    static double StartSeconds()
+    {
+        var folder = Directory.CreateTempSubdirectory("leasehold-");
+        var log = Path.Combine(folder.FullName, "log.txt");
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(new ProcessStartInfo(BuiltGame.Path, ["--data-dir", folder.FullName]) { RedirectStandardError = true })!;
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(Session.FirstFrameLine))
+        {
+            if (process.WaitForExit(10))
+                throw new DriverException($"The game did not start: {process.StandardError.ReadToEnd()}");
+        }
+        watch.Stop();
+        process.Kill();
+        process.WaitForExit();
+        folder.Delete(recursive: true);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    double[] ReferenceFrames()
+    {
+        var load = Stage.Root.Add(new Canvas(0).With(new ReferenceLoad()));
+        Frames(Stage.Step, WarmFrames);
+        var times = Frames(Stage.Step, MeasuredFrames / 2);
+        load.Node.Destroy();
+        return times;
+    }
+
+    IEnumerable<(string View, double Milliseconds)> Openings(GameDriver game)
+    {
+        var router = UIMgr.instance;
+        var hud = router._UIMainMenu;
+        var rooms = Stage.Root.GetAllInChildren<RoomBase>().DistinctBy(room => room.roomType);
+        (string Name, Action Open)[] views =
+        [
+            ("missions", hud.OnClickMission), ("shop", () => hud.OnClickShop(ShopSection.Packs)), ("phone", hud.OnClickPhone),
+            ("catalogue", hud.OnClickCompanyBooks), ("settings", hud.OnClickSetting), ("reputation", hud.OnClickShengWang),
+            ("wheel", router.OnOpenAwheel), ("piggy bank", router.OnOpenCunQianGuan), ("no adverts", router.OnOpenNoAds),
+            ("rich visitor", router.OnOpenRichManView), ("quit", router.OnOpenExitUI),
+            .. rooms.Select(room => ($"{room.roomType} panel", new Action(() => GameMgr.instance.OnRoomClick(room, false)))),
+            ("world map", router.OnOpenBigMap),
+        ];
+        foreach (var (name, open) in views)
+        {
+            var first = Frames(delta => { open(); game.Step(delta); }, 1);
+            yield return (name, first.Concat(Frames(game.Step, OpeningFrames)).Max());
+            router.CloseAllUI();
+            Frames(game.Step, 6 * OpeningFrames);
+        }
+    }
+
+    double HiddenLoad(GameDriver game)
+    {
+        window.Hide();
+        var pacer = new FramePacer();
+        var (watch, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        while (watch.Elapsed.TotalSeconds < HiddenSeconds)
+            Frame(game.Step, pacer.WaitForFrame());
+        return 100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed;
+    }
+
+    double[] Frames(Action<float> step, int count)
+    {
+        var times = new double[count];
+        Time(step, times);
+        return times;
+    }
+
+    void Time(Action<float> step, double[] times)
+    {
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame(step, GameDriver.FrameSeconds);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    void Frame(Action<float> step, float delta)
+    {
+        _events.Pump();
+        step(delta);
+        window.Show();
+    }
+}
