@@ -8,22 +8,25 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
-    const int PageSize = 1024, LargestShared = 512, LargestRaster = 3072, Padding = 2;
-    const long PixelBudget = 12L * PageSize * PageSize;
+    const int LargestShared = 768, LargestRaster = 3072, Padding = 2;
+
+    /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
+    const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
 
     /// <summary>While zooming, only so many sprites a frame are sharpened; the rest make do with what they have.</summary>
     const int RefinementsPerFrame = 12;
 
     readonly List<AtlasPage> _pages = [];
     long _frame, _pixels;
-    int _refinementsLeft;
+    int _refinementsLeft, _pageSize;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
-    public void BeginFrame(bool isStill)
+    public void BeginFrame(float frameHeight, bool isStill)
     {
+        _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         _refinementsLeft = isStill ? int.MaxValue : RefinementsPerFrame;
-        while (_pixels > PixelBudget && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
+        while (_pixels > 2L * _pageSize * _pageSize && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
         {
             _pixels -= oldest.Pixels;
             _pages.Remove(oldest);
@@ -31,7 +34,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
-    public Raster Get(Sprite sprite, float pixelsPerUnit)
+    public Raster Get(Sprite sprite, float pixelsPerUnit, Finish finish)
     {
         var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
         var level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixelsPerUnit * longest, 8, LargestRaster) / longest) - 0.1f);
@@ -41,34 +44,35 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var raster = sprite.Rasters[i];
             if (raster.Page.Owner != this)
                 sprite.Rasters.RemoveAt(i);
-            else if (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level))
+            else if (raster.Finish == finish && (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level)))
                 nearest = raster;
         }
         if (nearest is null || (nearest.Level != level && _refinementsLeft-- > 0))
-            sprite.Rasters.Add(nearest = Rasterise(sprite, level));
+            sprite.Rasters.Add(nearest = Rasterise(sprite, level, finish));
         nearest.Page.UsedInFrame = _frame;
         return nearest;
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
-    Raster Rasterise(Sprite sprite, int level)
+    Raster Rasterise(Sprite sprite, int level, Finish finish)
     {
         var scale = MathF.Pow(2, level / 2f);
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));
         var padded = new SKSizeI(size.Width + 2 * Padding, size.Height + 2 * Padding);
         using var scratch = SKSurface.Create(Info(padded));
         scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(sprite.Bounds, new Rect(Padding, Padding, size.Width, size.Height))));
-        scratch.Canvas.DrawPicture(sprite.Picture);
+        using var paint = finish.ToPaint();
+        scratch.Canvas.DrawPicture(sprite.Picture, paint);
         using var picture = scratch.Snapshot();
 
         var isShared = Math.Max(padded.Width, padded.Height) <= LargestShared;
         for (var i = isShared ? 0 : _pages.Count; ; i++)
         {
             if (i == _pages.Count)
-                AddPage(isShared ? new(PageSize, PageSize) : padded);
+                AddPage(isShared ? new(_pageSize, _pageSize) : padded);
             if (_pages[i].Add(picture) is { } place)
-                return new(level, _pages[i], SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
+                return new(level, finish, _pages[i], SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
         }
     }
 

@@ -5,13 +5,13 @@ namespace Leasehold.Engine;
 /// <summary>What a graphic draws with, in its node's own space.</summary>
 public sealed class Painter : IDisposable
 {
-    const int MostFilters = 512;
+    /// <summary>Device pixels with y up. Upright sprites are all drawn in this space, so that the matrix seldom changes.</summary>
+    static readonly Matrix3x2 Upright = Matrix3x2.CreateScale(1, -1);
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _spritePaint = new(), _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _filters = [];
-    SKColorFilter? _filter;
+    byte _spriteAlpha = byte.MaxValue;
     SKCanvas _canvas = null!;
     Atlas _atlas = null!;
     Matrix3x2 _applied;
@@ -33,16 +33,11 @@ public sealed class Painter : IDisposable
     /// <summary>How much larger than now the graphic is about to be, while it is scaled up from nothing.</summary>
     internal float Growth { get; set; }
 
+    /// <summary>True while the world is drawn, false for the interface.</summary>
+    internal bool IsInWorld { get; set; }
+
     /// <summary>The canvas, with the transform applied.</summary>
-    internal SKCanvas Canvas
-    {
-        get
-        {
-            if (_applied != Transform)
-                _canvas.SetMatrix(ToSkia(_applied = Transform));
-            return _canvas;
-        }
-    }
+    internal SKCanvas Canvas => CanvasAt(Transform);
 
     public bool IsVisible(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(Viewport);
 
@@ -57,15 +52,16 @@ public sealed class Painter : IDisposable
             return;
         var matrix = Transform;
         var zoom = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
-        var (_, page, whole) = _atlas.Get(sprite, zoom * scale * Growth);
+        var (_, _, page, whole) = _atlas.Get(sprite, zoom * scale * Growth, new Finish(tint.WithAlpha(1).ToSkia(), Grey));
         var source = SKRect.Create(
             whole.Left + part.Min.X * whole.Width, whole.Top + part.Min.Y * whole.Height, part.Width * whole.Width, part.Height * whole.Height);
 
-        var filter = Filter(tint);
-        if (filter != _filter)
-            _spritePaint.ColorFilter = _filter = filter;
-        _spritePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
-        Canvas.DrawImage(page.Image, source, rect.ToSkia(), Smooth, _spritePaint);
+        var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        if (opacity.Alpha != _spriteAlpha)
+            (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
+        if (matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+            (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
+        CanvasAt(matrix).DrawImage(page.Image, source, rect.ToSkia(), Smooth, _spritePaint);
     }
 
     /// <summary>Fills a rectangle, or outlines it when given a line width.</summary>
@@ -106,7 +102,6 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        ForgetFilters();
         _spritePaint.Dispose();
         _shapePaint.Dispose();
     }
@@ -121,15 +116,13 @@ public sealed class Painter : IDisposable
     {
         (_canvas, _atlas, Viewport, _applied) = (canvas, atlas, viewport, default);
         (Transform, Alpha, Grey, Growth) = (Matrix3x2.Identity, 1, false, 1);
-        if (_filters.Count > MostFilters)
-            ForgetFilters();
     }
 
     internal SKPaint Paint(Color color, float lineWidth = 0)
     {
         if (Grey)
         {
-            var light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+            var light = Vector3.Dot(Finish.Lightness, new(color.R, color.G, color.B));
             color = new(light, light, light, color.A);
         }
         _shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
@@ -138,25 +131,10 @@ public sealed class Painter : IDisposable
         return _shapePaint;
     }
 
-    SKColorFilter? Filter(Color tint)
+    SKCanvas CanvasAt(in Matrix3x2 matrix)
     {
-        if (!Grey && tint is { R: >= 1, G: >= 1, B: >= 1 })
-            return null;
-        var opaque = tint.WithAlpha(1).ToSkia();
-        if (_filters.TryGetValue(((uint)opaque, Grey), out var filter))
-            return filter;
-        return _filters[((uint)opaque, Grey)] = !Grey
-            ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate)
-            : SKColorFilter.CreateColorMatrix([.. Drained(tint.R), .. Drained(tint.G), .. Drained(tint.B), 0, 0, 0, 1, 0]);
-
-        static float[] Drained(float channel) => [0.3f * channel, 0.59f * channel, 0.11f * channel, 0, 0];
-    }
-
-    void ForgetFilters()
-    {
-        _spritePaint.ColorFilter = _filter = null;
-        foreach (var filter in _filters.Values)
-            filter.Dispose();
-        _filters.Clear();
+        if (_applied != matrix)
+            _canvas.SetMatrix(ToSkia(_applied = matrix));
+        return _canvas;
     }
 }

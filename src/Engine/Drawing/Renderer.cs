@@ -13,7 +13,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
     {
         Layout.Rebuild();
-        _atlas.BeginFrame(isStill);
+        _atlas.BeginFrame(frame.Height, isStill);
         var saved = canvas.Save();
         canvas.ClipRect(frame);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
@@ -21,11 +21,11 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
         if (Camera.Main is { } camera)
         {
-            LookAt(camera.View, frame);
+            LookAt(camera.View, frame, isWorld: true);
             foreach (var group in WorldGroup.BackToFront())
                 Draw(group);
         }
-        LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame);
+        LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         canvas.RestoreToCount(saved);
@@ -37,8 +37,11 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         _painter.Dispose();
     }
 
-    void LookAt(Rect view, SKRect frame) =>
+    void LookAt(Rect view, SKRect frame, bool isWorld)
+    {
         _toDevice = Painter.Mapping(view, new Rect(frame.Left, frame.Bottom, frame.Width, -frame.Height));
+        _painter.IsInWorld = isWorld;
+    }
 
     void Draw(DrawGroup group) => Draw(group.Node, AlphaGroup.AlphaOf(group.Node.Parent), grey: false, growth: 1);
 

@@ -27,7 +27,7 @@ public class Image : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        var rect = Node.Size == default && Sprite is not null && Node.GetInParents<Canvas>() is null ? Sprite.Bounds : Node.Rect;
+        var rect = Node.Size == default && Sprite is not null && painter.IsInWorld ? Sprite.Bounds : Node.Rect;
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         if (KeepsAspect && Sprite is not null)
