@@ -1,6 +1,53 @@
 namespace Leasehold.Game;
 
-public sealed class UIMCompanyXuYue : UIBase
+/// <summary>Renews a contract that has run out, or lets the office to another company.</summary>
+public sealed class UIMCompanyXuYue : TermsDialog
 {
-    public void SetSuccessCallBack(Action? callBack) { }
+    /// <summary>The progress toward the next star.</summary>
+    public Image im_expJindu = null!;
+
+    public MyText tx_expJinduNum = null!;
+
+    public override void OnSetData(object? objData, UIMListener listener)
+    {
+        base.OnSetData(objData, listener);
+        _companyNewData = Tenant.Row()!;
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        var progress = Tenant.GetCompanyBeanLv()!;
+        var rent = _companyNewData.GetZuJin(progress.iStar);
+        ShowCompany(progress.iStar);
+        CompanyDisplay.ShowProgress(im_expJindu, tx_expJinduNum, CompanyDisplay.StarProgress(_companyNewData, progress));
+        tx_zujin.SetT(text => text.Text = $"{LanguageMgr.GetText("k_ofgs_dangqianzujin")}<color=#00b022>{rent:N0}</color>");
+    }
+
+    public override void OnBuyItem(int listIndex) => PayAndConclude();
+
+    /// <summary>The company leaves at once, so cancelling the list leaves the office empty.</summary>
+    public void OnOpenCompanyList()
+    {
+        var room = _roomBase;
+        room.isSgin = false;
+        room.SetCompany(null, -1);
+        room.SetRoomState(RoomState.正常);
+        room.ResetRoom();
+        SaveContract();
+        UIEventMgr.TriggerEvent(UIEventType.公司解约);
+        OnClose();
+        UIMgr.instance.OnOpenCompanyList(room, companyId => MoveIn(room, companyId), null);
+    }
+
+    static void MoveIn(RoomBase room, int companyId)
+    {
+        room.isSgin = true;
+        room.SetCompany(room, companyId);
+        room.SetRoomState(RoomState.正常);
+        CharacterMgr.instance.CreateSignRooMWorker(room);
+        GameBeanRes.Instance.GetCompanyBenLv(companyId)!.isSigned = 1;
+        // The office's panel may be open behind the list.
+        UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
+    }
 }
