@@ -1,6 +1,6 @@
 namespace Leasehold.Content;
 
-/// <summary>Sliding doors, in walls that run along x.</summary>
+/// <summary>Sliding doors, in walls that run along x. Open leaves fade, as they would otherwise cover people by the wall.</summary>
 static class Doors
 {
     /// <summary>The width that the door rig is drawn for.</summary>
