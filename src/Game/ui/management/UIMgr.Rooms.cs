@@ -34,7 +34,7 @@ public sealed partial class UIMgr
     public void OnOpenJianZaoFast(RoomBase roomBase, int timeMax, Action? successCallBack, Action? clickCallBack)
     {
         if (!GetUIOpen_all())
-            Open(IuiUimRoomBuildingFast, roomBase, view => (view._buildMax, view._buySucssCallBack) = (timeMax, successCallBack), clicked: clickCallBack);
+            Open(IuiUimRoomBuildingFast, roomBase, view => view.SetDataTime(timeMax, successCallBack), clicked: clickCallBack);
     }
 
     public void OnOpenRoomOffic(RoomBase roomBase) => OpenRoomPanel(_roomOffice, roomBase, closed: () =>
@@ -152,7 +152,11 @@ public sealed partial class UIMgr
 
     void OpenOverBottomButtons<T>(Template<T> template, object? data = null, Action? clicked = null) where T : UIBase
     {
-        Open(template, data, closed: () => _UIMainMenu.OnUIBottomShow(true), clicked: clicked);
+        Open(template, data, clicked: clicked, closed: () =>
+        {
+            if (!_uiArry.Contains(_newestRoomPanel!))
+                _UIMainMenu.OnUIBottomShow(true);
+        });
         _UIMainMenu.OnUIBottomShow(false);
     }
 }

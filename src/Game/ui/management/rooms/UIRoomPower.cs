@@ -1,5 +1,0 @@
-namespace Leasehold.Game;
-
-public sealed class UIRoomPower : UIBase
-{
-}

@@ -1,0 +1,4 @@
+namespace Leasehold.Game;
+
+/// <summary>The boss office's build page.</summary>
+public sealed class UIRoomBossPageBuild : RoomBuildPage;

@@ -1,0 +1,4 @@
+namespace Leasehold.Game;
+
+/// <summary>The power room's build page.</summary>
+public sealed class UIRoomPowerPageBuild : RoomBuildPage;

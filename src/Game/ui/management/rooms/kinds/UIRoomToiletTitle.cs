@@ -1,0 +1,4 @@
+namespace Leasehold.Game;
+
+/// <summary>The toilet's header.</summary>
+public sealed class UIRoomToiletTitle : RoomProgressHeader;

@@ -1,0 +1,4 @@
+namespace Leasehold.Game;
+
+/// <summary>The entertainment room's build page.</summary>
+public sealed class UIRoomYuLeShiPageBuild : RoomBuildPage;

@@ -1,0 +1,4 @@
+namespace Leasehold.Game;
+
+/// <summary>The entertainment room's header.</summary>
+public sealed class UIRoomYuLeShiTitle : RoomProgressHeader;
