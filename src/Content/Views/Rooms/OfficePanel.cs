@@ -58,8 +58,8 @@ static class OfficePanel
                     block.tx_info = Kit.Caption().Left().Tall(52),
                     experience.Tappable("experienceInfo", block.OnClickExpInfo).Still()).Growing(),
                 Kit.Group("contract",
-                    block.obj_jieyue = Contract("endContract", "k_panel_end_contract", Tone.Danger, block.OnClickUnSign),
-                    block.obj_xuyue = Contract("renewContract", "k_panel_renew", Tone.Buy, block.OnClickXuYue)).Sized(164, 140))
+                    block.obj_jieyue = Contract("openTermination", "k_panel_end_contract", Tone.Danger, block.OnClickUnSign),
+                    block.obj_xuyue = Contract("openRenewal", "k_panel_renew", Tone.Buy, block.OnClickXuYue)).Sized(164, 140))
                 .Unfitted().Filling(20, 0, 20, 0));
 
         static Node Contract(string name, string key, Tone tone, Action click) =>
