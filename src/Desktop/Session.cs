@@ -26,6 +26,8 @@ static class Session
         }
     }
 
+    public static Thread WarmUp() => Warmup.Start(typeof(GameContent).Assembly, typeof(Game.GameMgr).Assembly);
+
     static void Play(GameLoop loop, LaunchOptions launch, bool software)
     {
         using var window = GameWindow.Open(software);
@@ -41,8 +43,10 @@ static class Session
                 events.Pump();
                 loop.Step(delta);
                 window.Show();
-                if (isFirst)
-                    Log.Info(FirstFrameLine);
+                if (!isFirst)
+                    continue;
+                Log.Info(FirstFrameLine);
+                WarmUp();
             }
         }
         catch (Exception failure)

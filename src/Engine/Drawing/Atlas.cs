@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -13,19 +14,20 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
 
-    /// <summary>While zooming, only so many sprites a frame are sharpened; the rest make do with what they have.</summary>
-    const int RefinementsPerFrame = 12;
+    /// <summary>What a frame spends on pixels that can wait. The rest make do with what they have until the next one.</summary>
+    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     readonly List<AtlasPage> _pages = [];
     long _frame, _pixels;
-    int _refinementsLeft, _pageSize;
+    int _pageSize;
+    TimeSpan _timeLeft;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
     public void BeginFrame(float frameHeight, bool isStill)
     {
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
-        _refinementsLeft = isStill ? int.MaxValue : RefinementsPerFrame;
+        _timeLeft = isStill ? TimeSpan.MaxValue : FrameBudget;
         while (_pixels > 2L * _pageSize * _pageSize && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
         {
             _pixels -= oldest.Pixels;
@@ -34,7 +36,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
-    public Raster Get(Sprite sprite, float pixelsPerUnit, Finish finish)
+    /// <summary>Null for a sprite that can wait, has no pixels yet, and comes when the frame's time is spent.</summary>
+    public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait)
     {
         var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
         var level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixelsPerUnit * longest, 8, LargestRaster) / longest) - 0.1f);
@@ -47,9 +50,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             else if (raster.Finish == finish && (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level)))
                 nearest = raster;
         }
-        if (nearest is null || (nearest.Level != level && _refinementsLeft-- > 0))
+        if (nearest?.Level != level && (_timeLeft > TimeSpan.Zero || (nearest is null && !canWait)))
+        {
+            var start = Stopwatch.GetTimestamp();
             sprite.Rasters.Add(nearest = Rasterise(sprite, level, finish));
-        nearest.Page.UsedInFrame = _frame;
+            _timeLeft -= Stopwatch.GetElapsedTime(start);
+        }
+        nearest?.Page.UsedInFrame = _frame;
         return nearest;
     }
 

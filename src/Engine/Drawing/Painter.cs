@@ -52,7 +52,9 @@ public sealed class Painter : IDisposable
             return;
         var matrix = Transform;
         var zoom = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
-        var (_, _, page, whole) = _atlas.Get(sprite, zoom * scale * Growth, new Finish(tint.WithAlpha(1).ToSkia(), Grey));
+        // A window fades in, so its pictures can come a frame or two late. A hole in the world would show.
+        if (_atlas.Get(sprite, zoom * scale * Growth, new Finish(tint.WithAlpha(1).ToSkia(), Grey), canWait: !IsInWorld) is not var (_, _, page, whole))
+            return;
         var source = SKRect.Create(
             whole.Left + part.Min.X * whole.Width, whole.Top + part.Min.Y * whole.Height, part.Width * whole.Width, part.Height * whole.Height);
 

@@ -7,6 +7,7 @@ namespace Leasehold.Engine;
 public static class Sprites
 {
     static readonly Dictionary<string, Sprite> Known = [];
+    static readonly Lock Parser = new();
     static readonly List<Func<string, Sprite?>> Sources = [];
     static readonly Lazy<Dictionary<string, string>> Files = new(IndexFiles);
 
@@ -42,6 +43,7 @@ public static class Sprites
 
     static (Rect, SKPicture) ParseSvg(string text)
     {
+        using var turn = Parser.EnterScope();
         using var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new FormatException("It draws nothing.");
         var viewBox = svg.SourceDocument!.ViewBox;

@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -102,9 +101,17 @@ sealed class StoreFolder(string path) : IDisposable
 
     static void WriteSynced(string file, Dictionary<string, object> values)
     {
-        var sorted = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
-        stream.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(sorted, Formatting.Indented)));
+        // Streamed, because the game saves every second and the whole text is large.
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var json = new JsonTextWriter(new StreamWriter(stream)) { Formatting = Formatting.Indented };
+        json.WriteStartObject();
+        foreach (var key in values.Keys.Order(StringComparer.Ordinal))
+        {
+            json.WritePropertyName(key);
+            json.WriteValue(values[key]);
+        }
+        json.WriteEndObject();
+        json.Flush();
         stream.Flush(flushToDisk: true);
     }
 

@@ -18,6 +18,7 @@ sealed class Bench(GameWindow window)
         yield return ("reference_ms", reference);
 
         using var game = new GameDriver(options, () => FullBuilding.Save(LastBuilding));
+        Session.WarmUp().Join();
         game.EnterGame();
         game.Wait(90);
         ZoomOut(game);
@@ -39,9 +40,9 @@ sealed class Bench(GameWindow window)
         game.Wait(HeadlessSeconds);
         yield return ("headless_speed", HeadlessSeconds / watch.Elapsed.TotalSeconds);
 
-        var slowest = Openings(game).MaxBy(opening => opening.Milliseconds);
-        Console.Error.WriteLine($"The slowest view to open is {slowest.View}.");
-        yield return ("open_ratio", slowest.Milliseconds / reference);
+        var openings = Openings(game).OrderByDescending(opening => opening.Milliseconds).ToList();
+        Console.Error.WriteLine($"Slowest to open: {string.Join(", ", openings.Take(8).Select(each => $"{each.View} {each.Milliseconds:0} ms"))}.");
+        yield return ("open_ratio", openings[0].Milliseconds / reference);
 
         Evening(game);
         yield return ("hidden_cpu_percent", HiddenLoad(game));
