@@ -73,7 +73,7 @@ public static partial class Kit
     public static Toggle Toggle(string name, MyText words, Action click)
     {
         var tick = Icon(Icons.Check, 52);
-        var toggle = Row(14, Card().Sized(64, 64).Holding(tick), words.Left().Growing()).Unfitted().Tall(64)
+        var toggle = Row(14, Plate(Color.White, 16).Bordered(Palette.Muted, 4).Sized(64, 64).Holding(tick), words.Left().Growing()).Unfitted().Tall(64)
             .With(new Image { Color = Color.Clear }).Named(name).Node.Attach(new Toggle(tick.Node));
         toggle.Clicked.Add(click);
         return toggle;

@@ -11,13 +11,6 @@ sealed class ContractsGallery : GalleryPage
         var tenant = office.iRoomBean.iCompanyBean;
         GameBeanRes.Instance.SetAddMoney(5_000_000);
 
-        router.OnOpenCompanyExpInfo(office, null);
-        ShotAndBack("experience");
-        router.OnOpenCompanyMoodInfo(office);
-        ShotAndBack("income");
-        router.OnOpenCpmpanyJieyue(office, null);
-        ShotAndBack("end-early");
-
         tenant.SetAddExp(tenant.Row()!.allStarUpLvExp[0]);
         router.OnOpenRoomOfficOther(office);
         game.Wait(1.5f);
@@ -26,10 +19,17 @@ sealed class ContractsGallery : GalleryPage
         game.Wait(3);
 
         tenant.SetAddExp(tenant.Row()!.allStarUpLvExp[1] / 3);
+        game.TapRoom(office.roomId);
+        game.Click("experienceInfo");
+        ShotAndBack("experience");
+        game.Click("incomeInfo");
+        ShotAndBack("income");
+        game.Click("openTermination");
+        Settled("end-early");
         tenant.iEndTime = Clock.Now;
-        router.OnOpenCpmpanyJieyue(office, null);
         ShotAndBack("end-free");
-        router.OnOpenRoomOfficOther(office);
+        game.Wait(1);
+        game.Click("openRenewal");
         Settled("renew");
         game.Click("switchCompany");
         Settled("offers");

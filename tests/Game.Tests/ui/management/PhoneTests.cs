@@ -1,0 +1,52 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class PhoneTests
+{
+    static GameBeanRes Player => GameBeanRes.Instance;
+
+    [Fact]
+    public void TheVaultRisesWithReputationAndStopsAtItsLastLevel() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Player.SetAddShengWang(OfficeData.Instance.GetVaultData(1).needPoint - 1);
+        game.Wait(1);
+        game.Tap("phone");
+        var upgrade = Stage.Find("upgradeVault")!.Require<MyButton>();
+        Assert.False(upgrade.Interactable);
+        Player.SetAddShengWang(1);
+        UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
+        game.ClickTwice("upgradeVault");
+        Assert.Equal(1, Player.GetBaoXianKuLv());
+
+        Player.SetAddShengWang(10_000);
+        UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
+        var levels = OfficeData.Instance.GetVaultLvMax();
+        for (var click = 0; click < levels; click++)
+            game.Click("upgradeVault");
+        Assert.Equal(levels - 1, Player.GetBaoXianKuLv());
+        Assert.Equal(LanguageMgr.GetText("k_lv_max"), Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Text);
+        Assert.False(UIMgr.instance._UIMainMenu.obj_btn_phone.Require<RedPoint>().obj_redPoint.ActiveSelf);
+    });
+
+    [Fact]
+    public void TheCatalogueSortsUnlockedCompaniesFirstAndPaysAnAwardOnce() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var progress = Player.GetCompanyBenLv(7)!;
+        (progress.isSigned, progress.iStar) = (1, 3);
+        game.Tap("catalogue");
+        game.Expect("1/30");
+        game.Tap("sortCatalogue");
+        var first = Stage.Find("company_0")!.Parent!.Children[0].Require<UIMPhoneCompanyScrollItem>();
+        Assert.Equal((7, true), (first.iCompanyID, first.obj_red.ActiveSelf));
+
+        game.Tap("company_7");
+        Player._Money = 0;
+        game.ClickTwice("claimAward");
+        Assert.Equal(OfficeData.Instance.GetDicIDCompany(7)!.GetAward(), Player.GetMoney());
+        Assert.False(first.obj_red.ActiveSelf);
+        game.Tap("company_7");
+        Assert.Null(Stage.Find("claimAward"));
+        game.Expect(LanguageMgr.GetText("k_catalogue_claimed"));
+    });
+}
