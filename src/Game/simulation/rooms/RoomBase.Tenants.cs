@@ -17,6 +17,26 @@ public partial class RoomBase
             iRoomBean.iCompanyBean.SetSignCompany(companyId, iRoomBean);
     }
 
+    /// <summary>Signs a company and sends for its workers.</summary>
+    public void MoveIn(int companyId)
+    {
+        isSgin = true;
+        SetCompany(this, companyId);
+        SetRoomState(RoomState.正常);
+        CharacterMgr.instance.CreateSignRooMWorker(this);
+        iRoomBean.iCompanyBean.GetCompanyBeanLv()!.isSigned = 1;
+    }
+
+    /// <summary>Ends the contract and sends the workers away.</summary>
+    public void Evict()
+    {
+        isSgin = false;
+        SetCompany(null, -1);
+        SetRoomState(RoomState.正常);
+        ResetRoom();
+        UIEventMgr.TriggerEvent(UIEventType.公司解约);
+    }
+
     /// <summary>Renews the contract.</summary>
     public void SetCompanyXuYue() => iRoomBean.iCompanyBean.SetConCompany();
 

@@ -43,7 +43,7 @@ public sealed class ContractTests
         save.Run(game =>
         {
             OpenRenewal(game);
-            game.Tap("switchCompany");
+            game.ClickThrough("switchCompany");
             Assert.Equal((-1, false), (Tenant.iId, Office.isSgin));
             Assert.Equal([0, 1, 2, 3, 4], GameBean.Instance.GetCompanySignList());
             Assert.False(Stage.Find("offer_1")!.Require<MyButton>().Interactable, "Company 1 rents another office.");
@@ -51,7 +51,7 @@ public sealed class ContractTests
             Stage.Find("UIBCompanyList")!.Require<UIBCompanyList>().InitCompanyList([8, 29]);
             game.Step();
             Assert.False(game.CanClick("offer_1"), "Company 29 needs more desks.");
-            game.Tap("offer_0");
+            game.ClickThrough("offer_0");
             Player._Money = 2500;
             game.ClickTwice("signContract");
             Assert.Equal(1500, Player.GetMoney());
@@ -74,7 +74,7 @@ public sealed class ContractTests
         save.Run(game =>
         {
             OpenList(game);
-            game.Tap("refreshFree");
+            game.ClickThrough("refreshFree");
             Assert.False(game.CanClick("refreshFree"));
             Assert.Equal(5, GameBean.Instance.GetCompanySignList().Distinct().Count(id => OfficeData.Instance.GetDicIDCompany(id)!.lv == 0));
         });
@@ -94,8 +94,8 @@ public sealed class ContractTests
         static void OpenList(GameDriver game)
         {
             game.EnterGame();
-            game.TapRoom(Office.roomId);
-            game.Tap("findTenant");
+            UIMgr.instance.OnOpenCompanyList(Office, null, null);
+            game.Wait(0.5f);
         }
     }
 
@@ -140,6 +140,6 @@ public sealed class ContractTests
         game.EnterGame();
         Tenant.iEndTime = Clock.Now;
         game.TapRoom(Office.roomId);
-        game.Tap("openRenewal");
+        game.ClickThrough("openRenewal");
     }
 }

@@ -10,7 +10,7 @@ public sealed class PhoneTests
         game.EnterGame();
         Player.SetAddShengWang(OfficeData.Instance.GetVaultData(1).needPoint - 1);
         game.Wait(1);
-        game.Tap("phone");
+        game.ClickThrough("phone");
         var upgrade = Stage.Find("upgradeVault")!.Require<MyButton>();
         Assert.False(upgrade.Interactable);
         Player.SetAddShengWang(1);
@@ -34,18 +34,18 @@ public sealed class PhoneTests
         game.EnterGame();
         var progress = Player.GetCompanyBenLv(7)!;
         (progress.isSigned, progress.iStar) = (1, 3);
-        game.Tap("catalogue");
+        game.ClickThrough("catalogue");
         game.Expect("1/30");
-        game.Tap("sortCatalogue");
+        game.ClickThrough("sortCatalogue");
         var first = Stage.Find("company_0")!.Parent!.Children[0].Require<UIMPhoneCompanyScrollItem>();
         Assert.Equal((7, true), (first.iCompanyID, first.obj_red.ActiveSelf));
 
-        game.Tap("company_7");
+        game.ClickThrough("company_7");
         Player._Money = 0;
         game.ClickTwice("claimAward");
         Assert.Equal(OfficeData.Instance.GetDicIDCompany(7)!.GetAward(), Player.GetMoney());
         Assert.False(first.obj_red.ActiveSelf);
-        game.Tap("company_7");
+        game.ClickThrough("company_7");
         Assert.Null(Stage.Find("claimAward"));
         game.Expect(LanguageMgr.GetText("k_catalogue_claimed"));
     });

@@ -10,7 +10,7 @@ public sealed class ProfileTests
         router.OnOpenChangeSex();
         game.Wait(0.5f);
         game.Click("chooseWoman");
-        game.Tap("confirmSex");
+        game.ClickThrough("confirmSex");
         Assert.Equal(UIMChangeSex.Woman, player.GetSex());
 
         router.OnOpenChangeCompanyName();

@@ -8,17 +8,10 @@ public abstract class ContractDialog : OfficeDialog
 
     public void SetSuccessCallBack(Action? callBack) => _callback += callBack;
 
-    /// <summary>The contract is in one record and its price in the other, so they are saved together.</summary>
-    protected static void SaveContract()
-    {
-        RoomAddRes.instance.GameSave();
-        RoomAddRes.instance.GameResSave();
-    }
-
     protected void Conclude()
     {
         _callback?.Invoke();
-        SaveContract();
+        UIRoomTools.SaveBothRecords();
         OnClose();
     }
 

@@ -29,25 +29,9 @@ public sealed class UIMCompanyXuYue : TermsDialog
     /// <summary>The company leaves at once, so cancelling the list leaves the office empty.</summary>
     public void OnOpenCompanyList()
     {
-        var room = _roomBase;
-        room.isSgin = false;
-        room.SetCompany(null, -1);
-        room.SetRoomState(RoomState.正常);
-        room.ResetRoom();
-        SaveContract();
-        UIEventMgr.TriggerEvent(UIEventType.公司解约);
+        _roomBase.Evict();
+        UIRoomTools.SaveBothRecords();
         OnClose();
-        UIMgr.instance.OnOpenCompanyList(room, companyId => MoveIn(room, companyId), null);
-    }
-
-    static void MoveIn(RoomBase room, int companyId)
-    {
-        room.isSgin = true;
-        room.SetCompany(room, companyId);
-        room.SetRoomState(RoomState.正常);
-        CharacterMgr.instance.CreateSignRooMWorker(room);
-        GameBeanRes.Instance.GetCompanyBenLv(companyId)!.isSigned = 1;
-        // The office's panel may be open behind the list.
-        UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
+        UIMgr.instance.OnOpenCompanyList(_roomBase, _roomBase.MoveIn, null);
     }
 }

@@ -35,22 +35,14 @@ public sealed partial class UIRoomOffice
 
     public void OnSignCompany() => UIMgr.instance.OnOpenCompanyList(_roomBase, fromView: this, successCallBack: companyId =>
     {
-        _roomBase.isSgin = true;
-        _roomBase.SetCompany(_roomBase, companyId);
-        _roomBase.SetRoomState(RoomState.正常);
-        CharacterMgr.instance.CreateSignRooMWorker(_roomBase);
-        _roomBase.iRoomBean.iCompanyBean.GetCompanyBeanLv()!.isSigned = 1;
+        _roomBase.MoveIn(companyId);
         GameLog.Verbose("刷新 roomOffice view");
         ContractChanged();
     });
 
     public void OnUnSignCompany() => UIMgr.instance.OnOpenCpmpanyJieyue(_roomBase, () =>
     {
-        _roomBase.isSgin = false;
-        _roomBase.SetCompany(null, -1);
-        _roomBase.SetRoomState(RoomState.正常);
-        _roomBase.ResetRoom();
-        UIEventMgr.TriggerEvent(UIEventType.公司解约);
+        _roomBase.Evict();
         ContractChanged();
     });
 
