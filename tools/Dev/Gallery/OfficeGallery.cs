@@ -22,6 +22,15 @@ sealed class OfficeGallery : GalleryPage
         Shot("expired");
         game.ClickThrough("close");
 
+        var generator = RoomMgr.instance.GetPowerRoom(RoomMgr.GroundFloor)!.iRoomBean.iListFacilityBeans[0];
+        generator.iLv = -1;
+        game.TapRoom(4);
+        ClickAndShoot("facilityItem_room4_type0_index2", "no-power");
+        game.ClickThrough("facilityNeedsPower", "close");
+        game.TapRoom(5);
+        Shot("build-no-power");
+        game.ClickThrough("buildNeedsPower", "buyFacility", "close");
+
         game.TapRoom(5);
         Shot("build");
         game.ClickThrough("build");

@@ -1,7 +1,7 @@
 namespace Leasehold.Dev;
 
 /// <summary>The panel of every kind of room, in a finished building.</summary>
-sealed class RoomsGallery : GalleryPage
+sealed class RoomPanelsGallery : GalleryPage
 {
     protected override void Walk(GameDriver game)
     {

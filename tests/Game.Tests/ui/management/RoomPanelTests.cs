@@ -1,0 +1,153 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class RoomPanelTests
+{
+    const int Boss = 0, Maintenance = 1, Power = 3, FirstOffice = 4, SecondOffice = 5;
+    const string SecondDesk = "facilityItem_room4_type0_index1";
+
+    static GameBeanRes Player => GameBeanRes.Instance;
+
+    [Fact]
+    public void AnOfficeIsFurnishedLetAndEmptiedAndEachStepSurvivesACrash()
+    {
+        using var save = new FreshGame();
+        save.Run(game =>
+        {
+            game.EnterGame();
+            game.TapRoom(FirstOffice);
+            Assert.False(game.CanClick("findTenant"));
+            game.ClickThrough(SecondDesk, "buyFacility", "findTenant", "offer_0", "signContract");
+            game.Expect("Paperclip");
+            game.Kill();
+        });
+        save.Run(game =>
+        {
+            game.EnterGame();
+            Assert.Equal(2, Record(FirstOffice).GetHasFacilityNum(FacilityType.Desk));
+            game.TapRoom(FirstOffice);
+            game.ClickThrough("openTermination", "endFree");
+            Assert.False(game.Sees("Paperclip"));
+            Assert.True(game.CanClick("findTenant"));
+            game.Kill();
+        });
+        save.Run(game =>
+        {
+            game.EnterGame();
+            Assert.Equal(-1, Record(FirstOffice).iCompanyBean.iId);
+        });
+    }
+
+    [Fact]
+    public void ThePanelFollowsARenewalAndASwitchOfCompany() => FreshGame.Play(game =>
+    {
+        FullBuilding.Save(0);
+        game.EnterGame();
+        Player.SetAddMoney(1_000_000);
+        var company = Record(FirstOffice).iCompanyBean;
+        company.iEndTime = Clock.Now;
+        game.TapRoom(FirstOffice);
+        game.ClickThrough("openRenewal", "renewContract");
+        Assert.True(game.CanClick("openTermination"));
+
+        company.iEndTime = Clock.Now;
+        game.Wait(0.1f);
+        var oldName = LanguageMgr.GetText(company.Row()!.nameKey);
+        game.ClickThrough("openRenewal", "switchCompany");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(game.Sees(oldName));
+        Assert.True(game.CanClick("findTenant"));
+    });
+
+    [Fact]
+    public void AHeldButtonBuysWhatItCanThenOpensOneShopAndThePiggyBankGains() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        game.TapRoom(FirstOffice);
+        game.ClickThrough(SecondDesk);
+        var price = OfficeData.Instance.GetDicFacility(FacilityType.Desk, 0)!.costGold;
+        Player.SetCutMoney(price - Player.GetMoney());
+
+        game.Hold(game.Targets().Single(target => target.Name == "buyFacility").Point, 2);
+        game.Wait(1);
+        Assert.Equal((0, 0L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
+        Assert.Single(UIMgr.instance.OpenViews.OfType<UIFM_Shop>());
+
+        UIMgr.instance.CloseAllUI();
+        Assert.Equal(1, GameBean.Instance.iCunQianGuanBean.currentMoney);
+    });
+
+    [Fact]
+    public void AFacilityWaitsForItsPrerequisite() => FreshGame.Play(game =>
+    {
+        FullBuilding.Save(0);
+        game.EnterGame();
+        Player.SetAddMoney(1_000_000);
+        var slots = Record(Maintenance).iListFacilityBeans;
+        var seat = slots.FindIndex(slot => slot.iType == FacilityType.RepairSeat);
+        slots[0].iLv = slots[seat].iLv = 0;
+        game.TapRoom(Maintenance);
+        game.ClickThrough($"facilityItem_room1_type20_index{seat}", "buyFacility");
+        Assert.Equal(0, slots[seat].iLv);
+        game.ClickThrough("facilityItem_room1_type18_index0", "buyFacility");
+        game.ClickThrough($"facilityItem_room1_type20_index{seat}", "buyFacility");
+        Assert.Equal(1, slots[seat].iLv);
+    });
+
+    [Theory]
+    [InlineData(FirstOffice, "facilityNeedsPower")]
+    [InlineData(SecondOffice, "buildNeedsPower")]
+    public void LackOfPowerLeadsToThePowerRoomWithTheHudButtonsAway(int room, string button) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Record(Power).iListFacilityBeans.ForEach(slot => slot.iLv = -1);
+        game.TapRoom(room);
+        game.ClickThrough(button);
+        Assert.IsType<UIRoomPower>(Assert.Single(UIMgr.instance.OpenViews));
+        Assert.False(game.Sees("Tasks"));
+        game.ClickThrough("close");
+        Assert.True(game.Sees("Tasks"));
+    });
+
+    [Fact]
+    public void TheBossOfficeNamesTheRealPaymentPeriod() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        game.TapRoom(Boss);
+        var panel = Assert.IsType<UIRoomBoss>(Assert.Single(UIMgr.instance.OpenViews));
+        Assert.EndsWith("/30s", panel.roomBossTitle.tx_addMoney.Text);
+    });
+
+    [Theory]
+    [InlineData(200, 0, 4)]
+    [InlineData(200, 1, 3)]
+    [InlineData(50, 0, 1)]
+    [InlineData(50, 1, 0)]
+    public void BuildingAndFinishingEarlyEachChargeOnce(int seconds, int freeCuts, int gems) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Player.SetAddGem(10);
+        game.TapRoom(SecondOffice);
+        var room = RoomMgr.instance.GetRoom(SecondOffice)!;
+        var money = Player.GetMoney();
+        var build = Assert.IsType<UIRoomBuildView>(Assert.Single(UIMgr.instance.OpenViews));
+        game.Click("build");
+        build.OnClick();
+        Assert.Equal(money - room.iOfficeData.buildCost, Player.GetMoney());
+
+        game.Wait(1);
+        room.iRoomBean.SetBuildEndTime(seconds);
+        room.roomCanvas.OnClickBuildFast();
+        game.Wait(1);
+        var hurry = Assert.IsType<UIMRoomBuildingFast>(Assert.Single(UIMgr.instance.OpenViews));
+        if (freeCuts > 0)
+            game.Click("cutMinute");
+        hurry.OnClickBuy();
+        hurry.OnClickBuy();
+        game.Wait(2);
+        Assert.Equal((10L - gems, RoomState.正常), (Player.GetGem(), room.roomState));
+        Assert.Empty(UIMgr.instance.OpenViews);
+    });
+
+    static RoomBeanData Record(int roomId) => RoomMgr.instance.GetRoom(roomId)!.iRoomBean;
+}
