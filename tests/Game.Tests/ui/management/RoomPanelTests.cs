@@ -68,7 +68,7 @@ public sealed class RoomPanelTests
         var price = OfficeData.Instance.GetDicFacility(FacilityType.Desk, 0)!.costGold;
         Player.SetCutMoney(price - Player.GetMoney());
 
-        game.Hold(game.Targets().Single(target => target.Name == "buyFacility").Point, 2);
+        game.Hold(game.Targets().Single(target => target.Name == "buyFacility").Centre, 2);
         game.Wait(1);
         Assert.Equal((0, 0L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
         Assert.Single(UIMgr.instance.OpenViews.OfType<UIFM_Shop>());
