@@ -17,7 +17,7 @@ public sealed class RoomPanelTests
             game.TapRoom(FirstOffice);
             Assert.False(game.CanClick("findTenant"));
             game.ClickThrough(SecondDesk, "buyFacility", "findTenant", "offer_0", "signContract");
-            game.Expect("Paperclip");
+            game.Expect(CompanyName(0));
             game.Kill();
         });
         save.Run(game =>
@@ -26,7 +26,7 @@ public sealed class RoomPanelTests
             Assert.Equal(2, Record(FirstOffice).GetHasFacilityNum(FacilityType.Desk));
             game.TapRoom(FirstOffice);
             game.ClickThrough("openTermination", "endFree");
-            Assert.False(game.Sees("Paperclip"));
+            Assert.False(game.Sees(CompanyName(0)));
             Assert.True(game.CanClick("findTenant"));
             game.Kill();
         });
@@ -51,7 +51,7 @@ public sealed class RoomPanelTests
 
         company.iEndTime = Clock.Now;
         game.Wait(0.1f);
-        var oldName = LanguageMgr.GetText(company.Row()!.nameKey);
+        var oldName = CompanyName(company.iId);
         game.ClickThrough("openRenewal", "switchCompany");
         game.Press(Key.Escape);
         game.Wait(1);
@@ -101,12 +101,13 @@ public sealed class RoomPanelTests
     {
         game.EnterGame();
         Record(Power).iListFacilityBeans.ForEach(slot => slot.iLv = -1);
+        var bottomButtonLabel = game.Texts().OrderBy(text => text.Centre.Y).Last().Text;
         game.TapRoom(room);
         game.ClickThrough(button);
         Assert.IsType<UIRoomPower>(Assert.Single(UIMgr.instance.OpenViews));
-        Assert.False(game.Sees("Tasks"));
+        Assert.False(game.Sees(bottomButtonLabel));
         game.ClickThrough("close");
-        Assert.True(game.Sees("Tasks"));
+        Assert.True(game.Sees(bottomButtonLabel));
     });
 
     [Fact]
@@ -148,6 +149,8 @@ public sealed class RoomPanelTests
         Assert.Equal((10L - gems, RoomState.正常), (Player.GetGem(), room.roomState));
         Assert.Empty(UIMgr.instance.OpenViews);
     });
+
+    static string CompanyName(int id) => LanguageMgr.GetText(OfficeData.Instance.GetDicIDCompany(id)!.nameKey);
 
     static RoomBeanData Record(int roomId) => RoomMgr.instance.GetRoom(roomId)!.iRoomBean;
 }

@@ -30,7 +30,7 @@ public sealed class UIRoomCompanyInfo : Component
     public void UpdateView()
     {
         im_icon.Sprite = spriteAtlas_Company(_companyNew.iconName);
-        im_lv.Sprite = spriteAtlas_Company($"gsbq_{_companyNew.lv}");
+        im_lv.Sprite = spriteAtlas_Company(CompanyDisplay.Badge(_companyNew.lv));
         tx_name.Follow(_companyNew.nameKey);
         tx_info.Follow(_companyNew.infoKey);
         var isExpired = _roomOffice._roomBase.GetIsXuYue();
@@ -38,14 +38,8 @@ public sealed class UIRoomCompanyInfo : Component
         obj_xuyue.SetActive(isExpired);
 
         var progress = _roombeanData.iCompanyBean.GetCompanyBeanLv()!;
-        foreach (var (index, slot) in tf_StraGroup.Children.Index())
-        {
-            slot.SetActive(index < _companyNew.GetStarMax());
-            slot.Children[0].SetActive(index < progress.iStar);
-        }
-        var needed = _companyNew.allStarUpLvExp;
-        im_expProgress.FillAmount = progress.iStar < needed.Length ? (float)progress.iExp / needed[progress.iStar] : 1;
-        tx_expProgress.Text = UIRoomTools.Percent(im_expProgress.FillAmount);
+        CompanyDisplay.ShowStars(tf_StraGroup, progress.iStar, _companyNew.GetStarMax());
+        CompanyDisplay.ShowProgress(im_expProgress, tx_expProgress, CompanyDisplay.StarProgress(_companyNew, progress));
 
         var perSecond = GameBean.Instance.GetRoomAddAllExp_zhuLi(_roombeanData, true);
         tx_addExp.Text = perSecond == 0 ? "" : $"{perSecond}/s";
