@@ -25,7 +25,8 @@ public sealed class RoomPanelTests
             game.EnterGame();
             Assert.Equal(2, Record(FirstOffice).GetHasFacilityNum(FacilityType.Desk));
             game.TapRoom(FirstOffice);
-            game.ClickThrough("openTermination", "endFree");
+            Player.SetAddGem(100);
+            game.ClickThrough("openTermination", "endForGems");
             Assert.False(game.Sees(CompanyName(0)));
             Assert.True(game.CanClick("findTenant"));
             game.Kill();
@@ -60,21 +61,19 @@ public sealed class RoomPanelTests
     });
 
     [Fact]
-    public void AHeldButtonBuysWhatItCanThenOpensOneShopAndThePiggyBankGains() => FreshGame.Play(game =>
+    public void AHeldButtonBuysUpToTheReputationLimitAndClosingFillsThePiggyBank() => FreshGame.Play(game =>
     {
         game.EnterGame();
         game.TapRoom(FirstOffice);
         game.ClickThrough(SecondDesk);
-        var price = OfficeData.Instance.GetDicFacility(FacilityType.Desk, 0)!.costGold;
-        Player.SetCutMoney(price - Player.GetMoney());
+        var levels = OfficeData.Instance.GetDicFacilityType(FacilityType.Desk)!;
+        Player.SetCutMoney(levels[0].costGold + levels[1].costGold - Player.GetMoney());
 
         game.Hold(game.Targets().Single(target => target.Name == "buyFacility").Centre, 2);
-        game.Wait(1);
-        Assert.Equal((0, 0L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
-        Assert.Single(UIMgr.instance.OpenViews.OfType<UIFM_Shop>());
+        Assert.Equal((1, 0L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
 
-        UIMgr.instance.CloseAllUI();
-        Assert.Equal(1, GameBean.Instance.iCunQianGuanBean.currentMoney);
+        game.ClickThrough("close");
+        Assert.Equal(2, GameBean.Instance.iCunQianGuanBean.currentMoney);
     });
 
     [Fact]
