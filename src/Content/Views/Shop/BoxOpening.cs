@@ -22,7 +22,7 @@ static class BoxOpening
         scene.btn_BoxOpen.Interactable = false;
 
         // The count and its card come and go together, so the card hangs on the text.
-        scene.txt_AwardNum = Kit.Outlined(size: TextSize.Huge).Left().Wide(130).At(440, BoxY + 60).Hidden()
+        scene.txt_AwardNum = Kit.Outlined(size: TextSize.Huge).Left().Wide(130).At(460, BoxY + 190).Hidden()
             .Holding(Kit.Icon("box_cards_0", 110).Pinned(Anchor.Left, -62));
 
         scene.BoxCardMoreParent = Kit.Grid(CardWidth, CardHeight, 12).Node;
@@ -43,7 +43,7 @@ static class BoxOpening
         card.Named("award").At(0, 400).Scaled(1.8f).Hidden().With(new PopIn()).Holding(
             Kit.Rays(640),
             card.im_iconK = Frame(CardWidth, CardHeight),
-            card.im_icon = Kit.Icon(null, 256).At(0, 26),
+            card.im_icon = Kit.Icon(null, 256).At(0, 14),
             card.im_diBanK = Frame(260, 64).At(0, -128).Holding(card.tx_num = Kit.Outlined(size: TextSize.Large).Filling()),
             Kit.Icon(Icons.Sparkle, 420).Tinted(Color.White).With(new Flash(0.4f)));
 

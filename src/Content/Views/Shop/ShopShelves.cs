@@ -1,3 +1,5 @@
+using Leasehold.Game.GameDatas;
+
 namespace Leasehold.Content;
 
 /// <summary>The shop's packs, offers and daily gems.</summary>
@@ -32,7 +34,7 @@ static class ShopShelves
             Kit.Button("claimDaily", "k_sp_claim", Tone.Buy, daily.OnClick).Wide(280).Pinned(Anchor.Right, -170),
             Kit.Caption("k_sp_daily_info").Left().Filling(240, 110, 330, 24)).Filling();
         daily.obj_buKeLingQu = Kit.Group("claimed",
-            Kit.Plate(Palette.Green, 100).Sized(104, 104).Pinned(Anchor.Right, -100).Holding(Kit.Icon(Icons.Check, 70)),
+            Kit.Plate(Color.White, 100).Sized(104, 104).Pinned(Anchor.Right, -100).Holding(Kit.Icon(Icons.Check, 70)),
             daily.tx_info2 = Kit.Text(color: Palette.Muted).Left().Filling(240, 110, 180, 24)).Filling().Hidden();
         return daily.Tall(210).Backed(Palette.Sky, border: Palette.Blue).Holding(
             Kit.Rays(200, Color.White).Pinned(Anchor.Left, 120),
@@ -43,7 +45,7 @@ static class ShopShelves
 
     static UIFM_GiftPack Pack(UIFM_GiftPack pack, string picture, Color color, string nameKey, string infoKey, params IEnumerable<SceneObject> contents)
     {
-        pack.tx_price = Kit.Title(size: 36).Snug().Holding(Kit.Plate(Palette.Ink).Tall(5).Across(0.5f, 0, -6).Rotated(8));
+        pack.tx_price = Kit.Text(size: 42).Snug().Holding(Kit.Plate(Color.White).Tall(4).Across(0.5f, 0, -6).Rotated(8));
         var buy = Kit.Button($"buyPack{pack.giftPackID}", Tone.Buy, () => pack.OnClickBuyGift(pack.giftPackID), pack.tx_newPrice = Kit.ButtonText(size: 46));
         return pack.Tall(380).With(new Plate { Color = color, CornerRadius = 40, Lip = 12, CatchesPointer = false }).Holding(
             Kit.Rays(360, Color.White).Pinned(Anchor.Left, 190, 6),

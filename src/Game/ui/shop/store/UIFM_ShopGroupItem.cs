@@ -16,7 +16,7 @@ public sealed class UIFM_ShopGroupItem : Component
     UIFM_Shop _uifmShop = null!;
 
     static IEnumerable<RoomBeanData> Rooms =>
-        GameBean.Instance.iListRoomBeanDatas.Values;
+        GameBean.Instance.GetMapBeanData(GameBeanRes.Instance.GetMapID()).iListRoomBeanDatas.Values;
 
     float Seconds => _ShopItemData.getTimeRes * 60;
 
