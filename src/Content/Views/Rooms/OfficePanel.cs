@@ -22,7 +22,8 @@ static class OfficePanel
             Kit.Row(20, view.tf_BtnBuild, view.tf_BtnWorker));
 
         view.Require<UIRoomAction>().tf_actionGroup!.Holding(
-            Arrow("previousOffice", Anchor.TopLeft, -1), Arrow("nextOffice", Anchor.TopRight, 1));
+            Arrow("previousOffice", Anchor.TopLeft, -1), Arrow("nextOffice", Anchor.TopRight, 1),
+            view._uiAssistant = AssistantBadge.Create().Pinned(Anchor.TopRight, -110, 290).Floating());
         return view;
 
         MyButton Arrow(string name, Vector2 corner, int direction) =>

@@ -3,8 +3,6 @@ namespace Leasehold.Game;
 // Where a tap on a room, or on one of its icons, leads.
 public sealed partial class GameMgr
 {
-    const int OneRoomMode = 1;
-
     public void OnRoomClick(RoomBase room, bool testPointer)
     {
         if (GuideM.instance.IsCanClickRoom() && !(testPointer && IsPointerOverInterface()) && !UIMgr.instance.getUIOpen())
@@ -56,7 +54,7 @@ public sealed partial class GameMgr
             return;
         OnRoomClick(room, testPointer: true);
         if (!GuideM.instance.IsRunGuide())
-            MzUIManager.Ins.OpenView<UIAssistantInfo_View>(OneRoomMode, new List<RoomBase> { room });
+            MzUIManager.Ins.OpenView<UIAssistantInfo_View>(UIAssistantInfo_View.OneOffice, new List<RoomBase> { room });
     }
 
     static void StartBuilding(RoomBase room)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Leasehold.Game;
 
 /// <summary>
@@ -36,5 +38,14 @@ public abstract class UIBasePanel<TView> : UIBasePanel where TView : PanelView, 
     {
         var node = Node.Find(path) ?? throw new InvalidOperationException($"'{Node.Name}' has no node '{path}'.");
         return node as T ?? node.Require<T>();
+    }
+
+    /// <summary>Fills a field from the node that is named after it, however deep the layout has put that node.</summary>
+    protected void Bind<T>(out T field, [CallerArgumentExpression(nameof(field))] string name = "") where T : SceneObject
+    {
+        var prefix = name + "#";
+        var node = Node.Descendants(includeInactive: true).FirstOrDefault(node => node.Name.StartsWith(prefix, StringComparison.Ordinal))
+            ?? throw new InvalidOperationException($"'{Node.Name}' has no node '{name}'.");
+        field = node as T ?? node.Require<T>();
     }
 }

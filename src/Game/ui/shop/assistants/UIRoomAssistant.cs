@@ -1,4 +1,18 @@
 namespace Leasehold.Game;
 
-/// <summary>The assistant's badge on the office panel.</summary>
-public sealed class UIRoomAssistant : UIBasePanel;
+/// <summary>The widgets of the assistant's badge on the office panel.</summary>
+public sealed class UIRoomAssistant : UIBasePanel<UIRoomAssistant_View>
+{
+    public Image icon = null!, buffIcon = null!;
+    public MyText asslevel = null!, addbuffTxt = null!;
+    public Node state1 = null!;
+
+    protected override void BindNodes()
+    {
+        Bind(out icon);
+        Bind(out buffIcon);
+        Bind(out asslevel);
+        Bind(out addbuffTxt);
+        Bind(out state1);
+    }
+}

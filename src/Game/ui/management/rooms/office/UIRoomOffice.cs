@@ -14,7 +14,7 @@ public sealed partial class UIRoomOffice : RoomPanel
     public Node obj_MoodNeed = null!;
 
     public UIRoomOfficePageWorker obj_PageWorker = null!;
-    public UIRoomAssistant? _uiAssistant;
+    public UIRoomAssistant _uiAssistant = null!;
 
     int pageIndex = -1;
 
@@ -65,9 +65,9 @@ public sealed partial class UIRoomOffice : RoomPanel
     public void UpdateZhuli(object? payload)
     {
         var hasAssistants = GameBeanRes.Instance.GetMapID() != FirstBuilding;
-        _uiAssistant?.Node.SetActive(hasAssistants);
+        _uiAssistant.Node.SetActive(hasAssistants);
         if (hasAssistants)
-            _uiAssistant?.OnOpen([_roomBase]);
+            _uiAssistant.OnOpen([_roomBase]);
         initRoomTitle();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
     }
@@ -89,7 +89,7 @@ public sealed partial class UIRoomOffice : RoomPanel
 
     protected override void OnEnable()
     {
-        _uiAssistant?.OnInit([]);
+        _uiAssistant.OnInit([]);
         UIEventMgr.AddListener(UIEventType.更新办公室经验, AddRoomCompanyExp);
         UIEventMgr.AddListener(UIEventType.助理变更, UpdateZhuli);
     }

@@ -1,0 +1,28 @@
+namespace Leasehold.Game;
+
+/// <summary>The widgets of the list of offices and their assistants.</summary>
+public sealed class UIAssistantInfo : UIBasePanel<UIAssistantInfo_View>
+{
+    public MyButton bg = null!, allAssist = null!, close = null!;
+    public ScrollView scrollView = null!;
+    public Node group = null!, itemContent = null!, title1 = null!, title2 = null!;
+
+    protected override void BindNodes()
+    {
+        Bind(out bg);
+        Bind(out allAssist);
+        Bind(out close);
+        Bind(out scrollView);
+        Bind(out group);
+        Bind(out itemContent);
+        Bind(out title1);
+        Bind(out title2);
+    }
+
+    protected override void ButtonListener()
+    {
+        bg.Clicked.Add(View.OnClickBg);
+        allAssist.Clicked.Add(View.OnClickAllAssist);
+        close.Clicked.Add(View.OnClickClose);
+    }
+}
