@@ -7,6 +7,9 @@ public sealed class Plate : Image
 
     public Color BorderColor { get; set; }
 
+    /// <summary>Leaves the face out, so that the border frames what lies behind.</summary>
+    public bool IsHollow { get; set; }
+
     /// <summary>The height of the edge that shows below the face.</summary>
     public float Lip { get; set; }
 
@@ -23,7 +26,8 @@ public sealed class Plate : Image
             painter.Rectangle(rect with { Size = new(rect.Width, Math.Min(rect.Height, 2 * CornerRadius + Lip)) }, Color * LipShade, CornerRadius);
             rect = Rect.Between(rect.Min + new Vector2(0, Lip), rect.Max);
         }
-        base.PaintFace(painter, rect);
+        if (!IsHollow)
+            base.PaintFace(painter, rect);
         if (Border > 0)
             painter.Rectangle(rect.Inflated(-Border / 2), BorderColor.WithAlpha(BorderColor.A * Alpha), CornerRadius - Border / 2, Border);
         if (Gloss > 0)

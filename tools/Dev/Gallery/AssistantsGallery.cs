@@ -27,6 +27,7 @@ sealed class AssistantsGallery : GalleryPage
         After("lvUp#MyButton", "level-up");
         After("manage#MyButton", "halved");
         game.ClickThrough("manage#MyButton");
+        Shot("catalogue-appointed");
         game.ChooseAssistant(6);
         Shot("replace");
         game.ClickThrough("manage#MyButton");

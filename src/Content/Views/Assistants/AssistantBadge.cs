@@ -9,7 +9,7 @@ static class AssistantBadge
     {
         var badge = new UIRoomAssistant().Sized(Side, Side).With(new MzSprite()).Holding(
             Kit.Icon(null, Side).Bound("icon").Holding(
-                Kit.Outlined(size: 32).Bound("asslevel").Wide(110).Pinned(Anchor.TopLeft, 14, -14),
+                Kit.Pill(Palette.Plum, Kit.Title(size: TextSize.Small).Snug().Bound("asslevel")).Pinned(Anchor.Top, 0, 12),
                 AssistantPanels.Bonus("buffIcon", "addbuffTxt", TextSize.Small).Pinned(Anchor.Bottom, 0, -12)),
             Kit.Plate(Palette.Cream, Side).Bordered(Palette.Plum, 10).Bound("state1").Filling().Holding(
                 Kit.Icon("assistant_vacancy", 112).At(0, 8),

@@ -31,7 +31,7 @@ static class AssistantCatalogue
                     AssistantPanels.CardProgress(236, Palette.Green).At(0, -28)).Bound("state2").Filling()),
             AssistantPanels.Bonus("buffIcon", "buffAdd", TextSize.Small).Bound("buffbg").At(0, -56),
             Kit.Icon(Icons.Lock, 68).Bound("lockImg").Pinned(Anchor.TopRight, -54, -56),
-            Kit.Plate(Color.Clear, 36).Bordered(Palette.Green, 12).Bound("select").Filling(-4)
+            AssistantPanels.Outline(Palette.Green, 16).Bound("select").Filling(-4)
                 .Holding(Kit.Icon(Icons.Check, 60).Pinned(Anchor.TopRight, -50, -116)),
             AssistantPanels.LevelPlate("levelbg", "level"),
             Kit.Icon("assistant_on_duty", 60).Bound("rongyu").Pinned(Anchor.TopRight, -50, -50),

@@ -18,7 +18,7 @@ static class AssistantOffices
                 Header("title2", Tone.Danger, Icons.Mood(0), Kit.Title("k_zl_outgrown", 40)).Hidden(),
                 Kit.Button("", "k_zl_all_offices", Tone.Navigate, null).Bound("allAssist").Wide(440).Pinned(Anchor.Bottom, 0, -124)
                     .Holding(AssistantPanels.TapOutsideHint().Floating().At(0, -120)));
-        return new UIAssistantInfo().Filling().Holding(AssistantPanels.Backdrop(0.7f), Kit.Group("", list).Bound("group").Filling());
+        return new UIAssistantInfo().Filling().Holding(AssistantPanels.Backdrop(0.82f), Kit.Group("", list).Bound("group").Filling());
 
         static Plate Header(string field, Tone tone, string icon, MyText title) =>
             Kit.Header(tone, null).Bound(field).Across(1, Kit.HeaderHeight)
@@ -34,7 +34,7 @@ static class AssistantOffices
                 Effect().Sized(SideWidth, 236).Docked(Anchor.TopRight, -Margin, -308),
                 Assistant().Pinned(Anchor.TopLeft, Margin + 150, -292)).Filling(),
             Kit.Icon(Icons.Mood(0), 76).Bound("noManyi2").Pinned(Anchor.TopLeft, 290, -130),
-            Kit.Plate(Color.Clear).Bordered(Palette.Coral, 6).Bound("noManyi3").Filling());
+            AssistantPanels.Outline(Palette.Coral, 6).Bound("noManyi3").Filling());
 
     static Image Assistant() =>
         AssistantPanels.Frame().Bound("assit").Holding(

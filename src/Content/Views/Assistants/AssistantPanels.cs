@@ -41,6 +41,9 @@ static class AssistantPanels
 
     public static Plate Plus() => Kit.Plate(Palette.Green, 100).Bordered(Color.White, 5).Sized(64, 64).Holding(Kit.Icon(Icons.Plus, 38));
 
+    public static Plate Outline(Color color, float width) =>
+        new Plate { IsHollow = true, CornerRadius = 34, CatchesPointer = false }.Bordered(color, width);
+
     public static Rig Cheer(string field) => new Rig(RigModel.Get("assistant_cheer")).Play("none").Bound(field).Floating();
 
     static void Register<T>(Func<T> build) where T : UIBasePanel =>
