@@ -37,6 +37,9 @@ public sealed class UIFM_Shop : UIBase
     {
         RoomAddRes.instance.GameSave();
         RoomAddRes.instance.GameResSave();
+
+        // A free claim is stored in this frame, so its goods cannot wait for the next tick.
+        RoomAddRes.instance.UpDateGameSave();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         UIEventMgr.TriggerEvent(UIEventType.更新ui钻石);
     }
