@@ -23,5 +23,11 @@ abstract class GalleryPage
     /// <summary>Plays from the first frame of a new game, calling <see cref="Shot"/> at each state worth seeing.</summary>
     protected abstract void Walk(GameDriver game);
 
-    protected void Shot(string state) => _game!.Shot(Path.Combine(_folder, $"{Name}-{state}.png"));
+    /// <summary>Takes the picture, and names each text in it that spills out of its box.</summary>
+    protected void Shot(string state)
+    {
+        _game!.Shot(Path.Combine(_folder, $"{Name}-{state}.png"));
+        foreach (var seen in _game.Texts().Where(seen => seen.Node.Require<Label>().Overflows).DistinctBy(seen => seen.Text))
+            Console.Error.WriteLine($"       {state}: '{seen.Text}' does not fit {seen.Node.Path}");
+    }
 }
