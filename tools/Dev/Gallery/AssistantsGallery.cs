@@ -37,6 +37,15 @@ sealed class AssistantsGallery : GalleryPage
         game.Wait(1);
         Shot("badge");
 
+        GameBean.Instance.SetZhuliBean(6, OfficeData.Instance.GetZhuLiSLvListData(1).Count - 1);
+        After("assistantBadge", "outgrown");
+        game.ClickThrough("manage#MyButton");
+        After("switchBtn#MyButton", "catalogue-income");
+        game.ChooseAssistant(6);
+        Shot("top-level");
+        game.Click(new Vector2(540, 100));
+        After("buy#MyButton", "to-boxes");
+
         void After(string button, string state)
         {
             game.Click(button);

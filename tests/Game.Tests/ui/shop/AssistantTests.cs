@@ -87,6 +87,19 @@ public sealed class AssistantTests
         Assert.Equal(gems, Player.GetGem());
     });
 
+    [Fact]
+    public void TooFewGemsLeadToTheShopAndTheListOpensAgainAfterwards() => FreshGame.Play(game =>
+    {
+        OpenOffice(game, () => Player.SetAddGem(-Player.GetGem()));
+        game.ClickThrough(Buy);
+        game.Expect(LanguageMgr.GetText("k_tips_zuanshibuzu"));
+        Assert.False(MzUIManager.Ins.UIIsActive());
+
+        game.Wait(1);
+        game.ClickThrough("close", "assistantBadge");
+        Assert.Single(MzUIManager.Ins.UICanvas.GetAllInChildren<AssitManageItem>());
+    });
+
     static void OpenOffice(GameDriver game, Action? arrange = null)
     {
         FullBuilding.Save(1);
