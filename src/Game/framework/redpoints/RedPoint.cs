@@ -61,7 +61,7 @@ public sealed class RedPoint : Component
                 Announce(type, GameBean.Instance.GetMissionTaskHasReceive());
                 break;
             case RedPointType.大转盘红点:
-                UIM_Awheel.dt_awheelADtime = StoredTime.ReadOrStart("awheelADTime");
+                UIM_Awheel.dt_awheelADtime = StoredTime.ReadOrStart(UIM_Awheel.AdvertTimeKey);
                 break;
             case RedPointType.手机图标红点:
                 Announce(type, IsVaultReady);
