@@ -64,7 +64,7 @@ public sealed class MzUIManager : Component
     /// <summary>Returns every panel, and the rows inside them, to the pool. Their closing code does not run.</summary>
     public void AllCloseView()
     {
-        foreach (var panel in UICanvas.GetAllInChildren<UIBasePanel>())
+        foreach (var panel in UICanvas.GetAllInChildren<UIBasePanel>().Where(each => each.IsPooled))
             Pool.Ins.Recovery(panel);
         uIBasePanels.Clear();
     }

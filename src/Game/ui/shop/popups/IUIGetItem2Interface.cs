@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public interface IUIGetItem2Interface
+{
+    void OnClickClose();
+}

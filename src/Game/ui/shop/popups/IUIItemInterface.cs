@@ -1,0 +1,3 @@
+namespace Leasehold.Game;
+
+public interface IUIItemInterface;

@@ -1,0 +1,41 @@
+namespace Leasehold.Game;
+
+/// <summary>The nodes that show one reward: its picture over a turning glow, its icon and its amount.</summary>
+public abstract class RewardPanel<TView> : UIBasePanel<TView> where TView : PanelView, new()
+{
+    const float GlowTurnSeconds = 10;
+
+    public Node eff = null!;
+    public Image itemIcon_Image = null!, itemBigBg_Image = null!;
+    public MyText itemNum_MyText = null!;
+
+    public Tween TurnGlow() => Tween.Value(eff, 0, 360, GlowTurnSeconds, angle => eff.Rotation = angle).Eased(Ease.Linear).Looped();
+
+    public void Show(UIGetItem_View.Item item)
+    {
+        var (icon, picture) = item.id switch
+        {
+            UIGetItem_View.Item.Money => ("ui_qian", "chaopiao_3"),
+            UIGetItem_View.Item.Gems => ("ui_zuanshi", "zuanshi_2"),
+            UIGetItem_View.Item.Experience => ("exp", "exp_3"),
+            _ => (null, null),
+        };
+        itemNum_MyText.Text = $"+{item.num:N0}";
+        Draw(itemIcon_Image, icon);
+        Draw(itemBigBg_Image, picture);
+    }
+
+    protected override void BindNodes()
+    {
+        itemIcon_Image = Bound<Image>("itemBg/itemIcon#Image");
+        itemNum_MyText = Bound<MyText>("itemBg/itemNum#MyText");
+        eff = Bound<Node>("eff#Node");
+        itemBigBg_Image = Bound<Image>("itemBigBg#Image");
+    }
+
+    void Draw(Image image, string? sprite)
+    {
+        image.Sprite = sprite is null ? null : Require<MzSprite>().GetSprite(sprite);
+        image.Node.SetActive(image.Sprite is not null);
+    }
+}

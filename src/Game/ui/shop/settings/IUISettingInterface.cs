@@ -1,0 +1,14 @@
+namespace Leasehold.Game;
+
+public interface IUISettingInterface
+{
+    void OnClickClose();
+    void OnClickMusic();
+    void OnClickSound();
+    void OnClickReP();
+    void OnClickPrivacy();
+    void OnClickHelp();
+    void OnClickCdk();
+    void OnClickLogin();
+    void OnClickSaveSetting();
+}

@@ -1,0 +1,6 @@
+namespace Leasehold.Game;
+
+public interface IUIShengWangInterface
+{
+    void OnClickClose();
+}
