@@ -5,19 +5,17 @@ public sealed class UISetting_View : PanelView<UISetting>, IUISettingInterface
 {
     public readonly List<LanguageItem> languageItems = [new("English", MyLanguage.English), new("简体中文", MyLanguage.ChineseSimplified)];
 
-    static AudioMgr Audio => AudioMgr.Instance!;
-
     public void OnClickClose() => MzUIManager.Ins.CloseView<UISetting_View>();
 
     public void OnClickMusic()
     {
-        Audio.SetMusic(Flipped(AudioMgr.isMusicOn));
+        AudioMgr.SetMusic(Flipped(AudioMgr.isMusicOn));
         UpdateView();
     }
 
     public void OnClickSound()
     {
-        Audio.SetSound(Flipped(AudioMgr.isSoundOn));
+        AudioMgr.SetSound(Flipped(AudioMgr.isSoundOn));
         UpdateView();
     }
 
