@@ -15,7 +15,7 @@ static class PackViews
                 Kit.Pill(Palette.Plum, view.tx_LvTxt = Kit.ButtonText(size: 32).Snug(200)).Docked(Anchor.TopLeft, 16, -16),
                 Kit.Pill(Palette.Navy, Kit.Amount(Icons.Gem, view.tx_topGemNum = Kit.ButtonText(size: 32), 160)).Docked(Anchor.TopRight, -16, -16),
                 view.tx_zhuGemNum = Kit.Outlined(size: 56).Wide(160).At(40, -30)),
-            Kit.Paragraph("k_rw_piggy_info", TextSize.Small, Palette.Muted),
+            Kit.Paragraph("k_rw_piggy_info", TextSize.Small),
             Kit.Group("gauge", Kit.Bar(view.im_progressGem = Kit.Fill(Palette.Blue)).Wide(UIMPack_CunQianGuan.BarWidth).At(0, -20).Holding(
                 Kit.Icon(Icons.Gem, 64).Pinned(Anchor.Left, -46),
                 view.tx_progressGem2 = Kit.Text().Left().Wide(130).Pinned(Anchor.Right, 80),

@@ -50,7 +50,8 @@ public sealed class RewardTests
         save.Run(game =>
         {
             Enter(game);
-            game.ClickThrough("settings", "music#MyButton", "close#MyButton", "noAds", "buyNoAds", "store_confirm");
+            game.ClickThrough("settings", "music#MyButton", "language#Dropdown", "option1", "language#Dropdown", "option0");
+            game.ClickThrough("close#MyButton", "noAds", "buyNoAds", "store_confirm");
             UIMgr.instance.CloseAllUI();
             game.Wait(1);
             Player.SetAddGem(-Player.GetGem());
@@ -67,6 +68,7 @@ public sealed class RewardTests
             Assert.True(GameBean.Instance.iCunQianGuanBean is { currentLv: 1, currentMoney: 0, lingQu: [0] });
             Assert.False(game.CanClick("noAds"));
             Assert.Equal(0, AudioMgr.isMusicOn);
+            Assert.Equal((int)MyLanguage.English, Prefs.GetInt("SystemLanguage"));
         });
     }
 
