@@ -14,7 +14,7 @@ public sealed class RewardTests
         var income = GameBean.Instance.GetAllInCome(1, false);
         Assert.Equal((long)(12 * income), UIMgr.instance.current_UimPackOffLine!.GetOffLineMoney());
         Player.SetAddFullMoney();
-        Player.SetCutMoney(5);
+        Player.SetCutMoney(-5);
         game.ClickThrough("claimOffline", "cancelFull");
         Assert.Equal(9000, GameBean.Instance.GetOffLineTime());
         game.ClickThrough("claimOffline");
