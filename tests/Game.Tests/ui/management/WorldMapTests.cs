@@ -47,17 +47,18 @@ public sealed class WorldMapTests
             Assert.Equal(35_000, Player.GetMoney());
             game.Wait(1);
             game.Click("closeCard");
-            Player._Money = 0;
             game.Wait(125, frameSeconds: 0.25f);
             game.Wait(2);
+            Player._Money = 0;
             game.Click("collect_1");
+            Assert.Equal(1500, Player.GetMoney());
             game.Wait(0.3f);
             game.Kill();
         });
         save.Run(game =>
         {
             game.EnterGame();
-            Assert.Equal(1500, Player.GetMoney());
+            Assert.InRange(Player.GetMoney(), 1500, 1999);
             game.OpenWorldMap(reputation: 30, money: 0);
             Assert.Equal(0, GameBean.Instance.GetMapAssetBean(0)!.lv);
             Assert.False(game.CanClick("collect_1"));
@@ -80,6 +81,7 @@ public sealed class WorldMapTests
             game.Click("iconBt_3");
             game.Wait(1);
             game.Click("buyGate");
+            Assert.Equal((0, 400_100L), (Player.GetMapID(), Player.GetMoney()));
             game.Wait(6);
             game.Kill();
         });

@@ -96,8 +96,16 @@ public sealed class UIBigMapItemInfo : Component
     {
         if (!CanAfford(mapItemData.buyNum))
             return;
-        Pay(mapItemData.buyNum);
+        GameMgr.instance.StartSequence(PayOnArrival(mapItemData));
         _uiBigMap.OnMapChange(mapItemData.mapId);
+    }
+
+    /// <summary>The move happens behind the curtain; quitting before it must not cost the price.</summary>
+    static IEnumerator<Wait> PayOnArrival(MapItemData gate)
+    {
+        yield return Wait.Until(() => Player.GetMapID() == gate.mapId);
+        Pay(gate.buyNum);
+        RoomAddRes.instance.GameResSave();
     }
 
     void BuyG1()
@@ -116,6 +124,8 @@ public sealed class UIBigMapItemInfo : Component
             return;
         }
         Pay(next.buyNum);
+        _hasJustBought = true;
+        Delay(DoubleClickSeconds, () => _hasJustBought = false);
         var level = NextLevel;
         GameBean.Instance.SetMapAssetBean(mapItemData.assId, level);
         RoomAddRes.instance.GameResSave();
@@ -136,12 +146,10 @@ public sealed class UIBigMapItemInfo : Component
         return false;
     }
 
-    void Pay(long price)
+    static void Pay(long price)
     {
         Player.SetCutMoney(-price);
         UIEventMgr.TriggerEvent(UIEventType.更新ui金币);
-        _hasJustBought = true;
-        Delay(DoubleClickSeconds, () => _hasJustBought = false);
     }
 
     void SetUnlockInfoG1()
