@@ -77,5 +77,6 @@ static class Sight
             : Rect.Between(Screen.FromInterface(world.Min), Screen.FromInterface(world.Max));
     }
 
-    static Vector2 Flip(Vector2 screenPoint) => new(screenPoint.X, Screen.Height - screenPoint.Y);
+    /// <summary>Turns a point of the screen, with y up, into one of a screenshot.</summary>
+    public static Vector2 Flip(Vector2 screenPoint) => new(screenPoint.X, Screen.Height - screenPoint.Y);
 }

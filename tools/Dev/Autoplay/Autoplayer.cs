@@ -1,0 +1,76 @@
+namespace Leasehold.Dev;
+
+/// <summary>A player who does the chores as they come up, saves for the best buy, and never pays real money.</summary>
+sealed class Autoplayer
+{
+    const float IdleSeconds = 1;
+
+    /// <summary>So much play without a step forward means a dead end.</summary>
+    static readonly TimeSpan LongestStall = TimeSpan.FromHours(4);
+
+    readonly GameDriver _game;
+    readonly PlayStyle _style;
+    readonly Timeline _timeline;
+    readonly Hands _hands;
+    readonly Concern[] _concerns;
+
+    public Autoplayer(GameDriver game, PlayStyle style, Timeline timeline)
+    {
+        (_game, _style, _timeline, _hands) = (game, style, timeline, new Hands(game));
+        _concerns = [new Furnishing(_hands, style), new Letting(_hands, style), new Rewards(_hands, style)];
+        game.EnterGame(withTutorials: true);
+    }
+
+    public void ReachBuilding(int building) =>
+        Play(() => GameBeanRes.Instance.GetMapID() >= building && !GuideM.instance.IsRunGuide());
+
+    public void ReachEverything() => Play(() => !Unreached().Any());
+
+    IEnumerable<string> Unreached() => _concerns.SelectMany(concern => concern.Unreached());
+
+    void Play(Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            try
+            {
+                TakeTurn();
+            }
+            catch (TutorialInterruption)
+            {
+                _timeline.NoteAction();
+            }
+            _timeline.Observe();
+            if (_timeline.SinceProgress > LongestStall)
+                throw new DriverException($"Stuck. Not reached: {string.Join(", ", Unreached())}.");
+        }
+    }
+
+    void TakeTurn()
+    {
+        _hands.Wait(0);
+        if (_concerns.Any(concern => concern.DoChore()))
+        {
+            _timeline.NoteAction();
+        }
+        else if (Choose() is { } purchase && purchase.Price <= GameBeanRes.Instance.GetMoney())
+        {
+            purchase.Make();
+            _timeline.NotePurchase();
+        }
+        else
+        {
+            _hands.CloseAll();
+            _hands.Wait(IdleSeconds);
+        }
+    }
+
+    Purchase? Choose()
+    {
+        var purchases = _concerns.SelectMany(concern => concern.Purchases()).Where(each => each.Price <= Concern.VaultLimit);
+        if (_style.Whim is { } whim)
+            return purchases.Where(each => each.Price <= GameBeanRes.Instance.GetMoney()).MinBy(_ => whim.Next());
+        var income = Concern.Income;
+        return purchases.MinBy(each => each.Burden(income));
+    }
+}

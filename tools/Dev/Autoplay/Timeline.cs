@@ -1,0 +1,73 @@
+namespace Leasehold.Dev;
+
+/// <summary>Watches a game, prints each milestone as it is passed, and sums up the pace at the end.</summary>
+sealed class Timeline(TextWriter output)
+{
+    static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
+
+    readonly HashSet<string> _passed = [];
+    readonly SortedDictionary<int, TimeSpan> _longestWaits = [];
+    TimeSpan _lastAction, _lastPurchase, _lastProgress, _longestOpeningLull;
+    int _purchases;
+
+    public TimeSpan SinceProgress => Now - _lastProgress;
+
+    /// <summary>The time played, which leaves out absences.</summary>
+    static TimeSpan Now => TimeSpan.FromSeconds(Clock.Elapsed);
+
+    static GameBeanRes Wallet => GameBeanRes.Instance;
+
+    public void NoteAction()
+    {
+        if (_lastAction < Opening)
+            _longestOpeningLull = Longer(_longestOpeningLull, Now - _lastAction);
+        _lastAction = Now;
+    }
+
+    public void NotePurchase()
+    {
+        NoteAction();
+        var building = Wallet.GetMapID();
+        _longestWaits[building] = Longer(_longestWaits.GetValueOrDefault(building), Now - _lastPurchase);
+        _lastPurchase = Now;
+        _purchases++;
+    }
+
+    public void Observe()
+    {
+        if (_passed.Count == 0)
+            output.WriteLine($"{"played",8}  {"reputation",10}  {"income",11}");
+        foreach (var milestone in Milestones().Where(_passed.Add))
+        {
+            output.WriteLine($"{Format(Now),8}  {Wallet.GetShengWang(),10}  {Concern.Income,11:N0}  {milestone}");
+            _lastProgress = Now;
+        }
+    }
+
+    public void Close()
+    {
+        output.WriteLine($"played {Format(Now)}, with {_purchases} purchases");
+        output.WriteLine($"longest wait with nothing to do in the first half hour: {Format(_longestOpeningLull)}");
+        foreach (var (building, wait) in _longestWaits)
+            output.WriteLine($"longest wait with nothing to buy in building {building}: {Format(wait)}");
+        output.WriteLine($"building {Wallet.GetMapID()}");
+    }
+
+    static IEnumerable<string> Milestones()
+    {
+        yield return $"moved into building {Wallet.GetMapID()}";
+        yield return $"vault level {Wallet.GetBaoXianKuLv() + 1}";
+        foreach (var room in RoomMgr.instance.allRooms.Where(room => room.IsBuilt))
+            yield return $"room {room.roomId} ({room.roomType})";
+        foreach (var company in Wallet.iDicCompanyBeanlv.Values.Where(company => company.isSigned > 0))
+            yield return $"company {company.iId} ({"DCBA"[OfficeData.Instance.GetDicIDCompany(company.iId)!.lv]}) {(company.iStar == 0 ? "signed" : $"star {company.iStar}")}";
+        foreach (var bank in GameBean.Instance.iListMapAssetBean)
+            yield return $"bank {bank.id} level {bank.lv + 1}";
+        foreach (var cards in Wallet.GetAllZhuLiCardNum())
+            yield return $"assistant {cards[0]}";
+    }
+
+    static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    static string Format(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
+}
