@@ -39,12 +39,14 @@ sealed class Hands(GameDriver game)
 
     public T WaitFor<T>() where T : UIBase => WaitFor(Top<T>, typeof(T).Name);
 
+    public T WaitForPanel<T>() where T : UIBasePanel => WaitFor(() => MzUIManager.Ins.UICanvas.GetInChildren<T>(), typeof(T).Name);
+
     /// <summary>Taps the newest active thing of that name.</summary>
     public void Tap(string name) => Tap(WaitFor(() => Find(name), name));
 
     public void Tap(SceneObject target)
     {
-        if (!TryTap(target))
+        if (!TryTap(WaitFor(() => target.Node.IsActive ? target : null, target.Node.Path)))
             throw Failure($"'{target.Node.Path}' cannot be tapped");
     }
 
@@ -126,7 +128,7 @@ sealed class Hands(GameDriver game)
             if (tries == MostTries)
                 throw Failure("The screen will not clear");
             if (MzUIManager.Ins.uIBasePanels is [.., var panel])
-                Tap(panel.GetAllInChildren<Button>().Last(button => button.Node.Name.Contains("close", StringComparison.OrdinalIgnoreCase)));
+                Tap(panel.Node.Descendants().First(node => node.Name is "close#MyButton" or "bg#MyButton"));
             else if (Top<UIBase>() is not null)
                 Back();
             else
