@@ -97,7 +97,6 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
 
     AssitManageItem OpenRow(RoomBase office)
     {
-        Hands.CloseAll();
         Hands.Open(office);
         Hands.Tap("assistantBadge");
         return Hands.WaitForPanel<AssitManageItem>();

@@ -17,7 +17,11 @@ sealed class Autoplayer
     public Autoplayer(GameDriver game, PlayStyle style, Timeline timeline)
     {
         (_game, _style, _timeline, _hands) = (game, style, timeline, new Hands(game));
-        _concerns = [new Furnishing(_hands, style), new Letting(_hands, style), new Rewards(_hands, style), new Expansion(_hands), new Assisting(_hands, style)];
+        _concerns =
+        [
+            new Furnishing(_hands, style), new Letting(_hands, style), new Rewards(_hands, style),
+            new Missions(_hands, style), new Expansion(_hands), new Assisting(_hands, style),
+        ];
         game.EnterGame(withTutorials: true);
     }
 

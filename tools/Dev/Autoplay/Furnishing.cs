@@ -60,8 +60,9 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
         var cap = Tables.GetMapUnlock(Wallet.GetMapID()).faclityLvMax;
         foreach (var (index, slot) in room.iRoomBean.iListFacilityBeans.Index())
         {
-            if (slot.iLv < cap && Tables.GetDicFacility(slot.iType, slot.iLv + 1) is { costGem: 0 } next
-                && next.needPoint <= Wallet.GetShengWang()
+            if (slot.iLv < cap && Tables.GetDicFacility(slot.iType, slot.iLv + 1) is { } next
+                && slot.iType != FacilityType.AssistantDesk
+                && next.needPoint <= Wallet.GetShengWang() && next.costGem <= Wallet.GetGem()
                 && (next.qianZhiType < 0 || Tables.GetFacilityQianZhiCanBuy(room.iRoomBean, index).Allowed))
                 yield return new(room, index, slot.BoughtRow(), next);
         }

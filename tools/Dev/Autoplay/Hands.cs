@@ -17,7 +17,7 @@ sealed class Hands(GameDriver game)
     /// <summary>The view on top, if it is of that kind.</summary>
     public static T? Top<T>() where T : UIBase => UIMgr.instance.OpenViews is [.., T { IsClosing: false } view] ? view : null;
 
-    public static bool HasOpen(RoomBase room) => Top<RoomPanel>()?._roomBase == room;
+    public static bool HasOpen(RoomBase room) => Top<RoomPanel>()?._roomBase == room && !MzUIManager.Ins.UIIsActive();
 
     /// <summary>Lets time pass, unless a tutorial starts.</summary>
     public void Wait(float seconds)
@@ -104,7 +104,7 @@ sealed class Hands(GameDriver game)
     public void AcceptLoss()
     {
         if (Top<UIM_MoneyFullView>() is not null)
-            Tap("confirm");
+            Tap("confirmFull");
     }
 
     /// <summary>Opens a built room's panel, unless it is the one that is open.</summary>
@@ -136,14 +136,7 @@ sealed class Hands(GameDriver game)
         }
     }
 
-    public void GoAway(TimeSpan time)
-    {
-        CloseAll();
-        game.Away(time.TotalSeconds);
-        Wait(1);
-    }
-
-    public static Node? Find(string name) => UIMgr.instance.Node.Descendants().LastOrDefault(node => node.Name == name);
+    static Node? Find(string name) => UIMgr.instance.Node.Descendants().LastOrDefault(node => node.Name == name);
 
     static Vector2 OnScreen(Node node) => Screen.FromInterface(node.ToWorld(node.Rect.Center));
 
