@@ -6,9 +6,10 @@ sealed class Timeline(TextWriter output)
     static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
 
     readonly HashSet<string> _passed = [];
-    readonly SortedDictionary<int, TimeSpan> _longestWaits = [];
-    TimeSpan _lastAction, _lastPurchase, _lastProgress, _longestOpeningLull;
-    int _purchases;
+    readonly SortedDictionary<int, Lull> _longestWaits = [];
+    TimeSpan _lastAction, _lastPurchase, _lastProgress;
+    Lull _longestOpeningLull;
+    int _purchases, _building;
 
     public TimeSpan SinceProgress => Now - _lastProgress;
 
@@ -20,16 +21,15 @@ sealed class Timeline(TextWriter output)
     public void NoteAction()
     {
         if (_lastAction < Opening)
-            _longestOpeningLull = Longer(_longestOpeningLull, Now - _lastAction);
+            _longestOpeningLull = _longestOpeningLull.OrSince(_lastAction);
         _lastAction = Now;
     }
 
     public void NotePurchase()
     {
         NoteAction();
-        var building = Wallet.GetMapID();
-        _longestWaits[building] = Longer(_longestWaits.GetValueOrDefault(building), Now - _lastPurchase);
-        _lastPurchase = Now;
+        _longestWaits[_building] = _longestWaits.GetValueOrDefault(_building).OrSince(_lastPurchase);
+        (_lastPurchase, _building) = (Now, Wallet.GetMapID());
         _purchases++;
     }
 
@@ -47,9 +47,9 @@ sealed class Timeline(TextWriter output)
     public void Close()
     {
         output.WriteLine($"played {Format(Now)}, with {_purchases} purchases");
-        output.WriteLine($"longest wait with nothing to do in the first half hour: {Format(_longestOpeningLull)}");
+        output.WriteLine($"longest wait with nothing to do in the first half hour: {_longestOpeningLull}");
         foreach (var (building, wait) in _longestWaits)
-            output.WriteLine($"longest wait with nothing to buy in building {building}: {Format(wait)}");
+            output.WriteLine($"longest wait with nothing to buy in building {building}: {wait}");
         output.WriteLine($"building {Wallet.GetMapID()}");
     }
 
@@ -67,7 +67,13 @@ sealed class Timeline(TextWriter output)
             yield return $"assistant {cards[0]}";
     }
 
-    static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
-
     static string Format(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
+
+    readonly record struct Lull(TimeSpan Start, TimeSpan Length)
+    {
+        /// <summary>The longer of this one and the one that has lasted from then until now.</summary>
+        public Lull OrSince(TimeSpan start) => Now - start > Length ? new(start, Now - start) : this;
+
+        public override string ToString() => $"{Format(Length)}, from {Format(Start)}";
+    }
 }
