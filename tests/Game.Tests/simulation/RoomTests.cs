@@ -232,4 +232,60 @@ public sealed class RoomTests
         Assert.Equal(1, GameBeanRes.Instance.GetMapID());
         Assert.Equal((true, tenant), (Room(Office).isSgin, Room(Office).iRoomBean.iCompanyBean.iId));
     });
+
+    [Fact]
+    public void TheFirstRandomBreakdownComesOnThe601stTickInsideItsWindow() => InFullBuilding(0, game =>
+    {
+        var incidents = RoomMgr.instance.Require<RoomBroken>();
+        int BrokenAfter(int ticks, int hour, int minute)
+        {
+            TestBuilding.SetClock(hour, minute);
+            for (var i = 0; i < ticks; i++)
+                incidents.Refresh();
+            return RoomMgr.instance.GetBrokenRoomCount();
+        }
+
+        Assert.Equal(0, BrokenAfter(600, 18, 0));
+        Assert.Equal(0, BrokenAfter(5, 18, 1));
+        Assert.Equal(0, BrokenAfter(5, 9, 59));
+        Assert.Equal(1, BrokenAfter(1, 10, 0));
+    });
+
+    [Fact]
+    public void AnAssistantsFacilityBringsOnlyTheAppointedAssistantAndLeavesItsRecordAlone() => InFullBuilding(1, game =>
+    {
+        var office = Room(Office);
+        var desk = office.deskCtrs.Single(desk => desk.type == FacilityType.AssistantDesk);
+        game.WaitUntil(() => desk.IsUse, seconds: 60);
+        var record = office.iRoomBean.iRoleBean_ZhuLi!;
+        var before = Newtonsoft.Json.JsonConvert.SerializeObject(record);
+        office.iRoomBean.iListFacilityBeans[0].iType = FacilityType.AssistantDeskFiller;
+
+        office.SetRoomZhuLiRemove();
+        office.setBuyFacility(0);
+        Assert.Equal((false, null), (desk.IsUse, office.iRoomBean.iRoleBean_ZhuLi));
+
+        office.iRoomBean.iRoleBean_ZhuLi = record;
+        office.setBuyFacility(0);
+        Assert.Equal(PlayerType.Assistant, desk.player?.playerType);
+        Assert.Equal(before, Newtonsoft.Json.JsonConvert.SerializeObject(office.iRoomBean.iRoleBean_ZhuLi));
+    });
+
+    [Fact]
+    public void APowerCutSurvivesARestartWithTheRoomsStillStanding()
+    {
+        using var save = new FreshGame();
+        save.Run(game =>
+        {
+            game.EnterAtWork();
+            UIEventMgr.TriggerEvent(UIEventType.全房间停电);
+        });
+        save.Run(game =>
+        {
+            game.EnterGame();
+            Assert.Equal(RoomMgr.instance.roomAllCanNoPower.ToHashSet(), RoomMgr.instance.roomNoPower.ToHashSet());
+            Assert.Distinct(RoomMgr.instance.roomNoPower);
+            Assert.All(RoomMgr.instance.roomNoPower, room => Assert.True(room.goUnlock.IsActive && !room.goLock.IsActive));
+        });
+    }
 }

@@ -161,4 +161,45 @@ public sealed class StaffTests
         CarMgr.instance.SetNpcTiaoGuoYeWanOutMap();
         game.PlayUntil(() => !skipper.IsAlive, 3);
     });
+
+    [Fact]
+    public void NobodyMovesIntoAnOfficeWhoseContractEndsBeforeTheBusArrives() => FreshGame.Play(game =>
+    {
+        game.EnterAtWork();
+        var office = RoomMgr.instance.GetRoom(4)!;
+        var tenant = office.iRoomBean.iCompanyBean.iId;
+        office.Evict();
+        office.MoveIn(tenant);
+        office.Evict();
+        game.PlayUntil(CarMgr.instance.GetBusIdle);
+        Assert.DoesNotContain(office.deskCtrs, desk => desk.IsUse);
+    });
+
+    [Fact]
+    public void AMoveAtTheVeryStartOfWorkStillBringsTheStaff() => FreshGame.Play(game =>
+    {
+        game.EnterAtWork();
+        TimeMgr.instance.SetGameTimePause();
+        SetClock(8, 0);
+        game.Wait(1, Frame);
+        GameMgr.instance.SetcChangeMap(1);
+        game.PlayUntil(() => GameBeanRes.Instance.GetMapID() == 1);
+        game.PlayUntil(() => Staff.Count > 0, 10);
+    });
+
+    [Fact]
+    public void ARepairerWhoWasSentHomeDoesNotCallOffHisSuccessor() => FreshGame.Play(game =>
+    {
+        game.EnterAtWork();
+        var room = RoomMgr.instance.GetRoom(4)!;
+        var boss = CharacterMgr.instance.getRepairBoss(0)!;
+        UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, room.roomId);
+        CharacterMgr.instance.RepairRoom_BossClick(room);
+        boss.IRoomBase.ResetRoom();
+        Assert.False(room.isRepairing);
+
+        CharacterMgr.instance.RepairRoom_workerClick(room);
+        boss.ReleasePlayer();
+        Assert.True(room.isRepairing);
+    });
 }

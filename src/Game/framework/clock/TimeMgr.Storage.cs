@@ -49,6 +49,8 @@ public sealed partial class TimeMgr
     public void LoadMapSetTime()
     {
         LoadTime(TimeLoad.Map);
+        // On a move at exactly 08:00 only the old building has heard that work starts.
+        _isSend &= !_isMapLoaded;
         _isMapLoaded = true;
         CheckWorkState(onEntering: true);
     }

@@ -54,7 +54,7 @@ public sealed partial class CharacterMgr
     /// <summary>Creates a repairman for every equipped desk of the maintenance room. They always start at the entrance.</summary>
     public void CreateWeiXiuRoomWorker(RoomBase room, bool onSeat)
     {
-        if (room.roomType != RoomType.Maintenance || !IsBuilt(room))
+        if (room.roomType != RoomType.Maintenance || !room.IsBuilt)
             return;
         foreach (var (desk, index) in EquippedRepairDesks(room))
         {
@@ -67,7 +67,7 @@ public sealed partial class CharacterMgr
     /// <summary>The desks that want a character. Each is looked at only when its turn comes, as the spawning takes time.</summary>
     static IEnumerable<(RoomBase Room, DeskCtr Desk, int Index)> Vacancies()
     {
-        foreach (var room in RoomMgr.instance.rooms.Where(IsBuilt))
+        foreach (var room in RoomMgr.instance.rooms.Where(room => room.IsBuilt))
         {
             if (room.roomType == RoomType.Maintenance)
             {
@@ -102,10 +102,9 @@ public sealed partial class CharacterMgr
         }
     }
 
+    /// <summary>The contract may be ended while the bus is still on its way or unloading.</summary>
     static IEnumerable<int> FreeDesksInWorkingHours(RoomBase room) => Enumerable.Range(0, room.deskCtrs.Length)
-        .Where(index => TimeMgr.instance.GetIsWorking() && IsBoughtAndFree(room, room.deskCtrs[index]));
-
-    static bool IsBuilt(RoomBase room) => room.roomState is RoomState.正常 or RoomState.损坏 or RoomState.停电;
+        .Where(index => TimeMgr.instance.GetIsWorking() && room.isSgin && IsBoughtAndFree(room, room.deskCtrs[index]));
 
     /// <summary>Being shown is not enough: a room panel also shows the desk that it offers for sale.</summary>
     static bool IsBoughtAndFree(RoomBase room, DeskCtr desk) =>
@@ -118,7 +117,7 @@ public sealed partial class CharacterMgr
             return false;
 
         var character = template.Instantiate(pos.Parent, start.Position);
-        character.Init(desk, GroundFloor, room);
+        character.Init(desk, RoomMgr.GroundFloor, room);
         desk.SetPlayer(character);
         character.SetDeskCtr(desk);
         character.Node.SetActive(true);

@@ -4,7 +4,6 @@ namespace Leasehold.Game;
 public sealed partial class CharacterMgr : Component
 {
     const float SettleSeconds = 0.1f;
-    const int GroundFloor = 0;
 
     public static CharacterMgr instance = null!;
 

@@ -4,7 +4,6 @@ namespace Leasehold.Game;
 public sealed partial class PlayerCtr : PlayerBase
 {
     const float HomewardSpeed = 3;
-    const int RepairUnderWay = 1;
 
     public string[] workerSkin = [];
     public DeskCtr _deskCtr = null!;
@@ -82,7 +81,7 @@ public sealed partial class PlayerCtr : PlayerBase
         else if (state == PlayerState.去维修)
         {
             _playerCanvas.SetProgress(time, true);
-            _brokenRoom?.SetRepairEff(RepairUnderWay);
+            _brokenRoom?.SetRepairEff(RoomBase.RepairEffRepairing);
         }
     }
 

@@ -3,7 +3,7 @@ using Leasehold.Game.AI;
 namespace Leasehold.Game;
 
 /// <summary>A figure that walks under a behaviour graph, and turns and mirrors to face the way it goes.</summary>
-public abstract class WalkingFigure : Component
+public abstract class WalkingFigure : AnimatedFigure
 {
     /// <summary>Along an axis, a speed up to this leaves the facing as it is.</summary>
     protected const float TurnSpeed = 0.1f;
@@ -11,26 +11,14 @@ public abstract class WalkingFigure : Component
     protected const int Front = 1;
     protected const int Back = -1;
 
-    public Rig figureAnimation = null!;
     public TreeRunner fsmOwner = null!;
 
     /// <summary>Only y counts: +1 shows the front, anything else the back.</summary>
     public Vector2 flip;
 
-    protected string _tempActionName = "";
-
     public AStarAgent navAgent { get; set; } = null!;
 
     protected bool ShowsFront => MathF.Abs(flip.Y - Front) < 1e-6f;
-
-    /// <summary>Plays a clip unless it is the one playing, so it may be asked for every frame.</summary>
-    public void SetFigureAnimation(string name, bool loops)
-    {
-        if (name == _tempActionName)
-            return;
-        _tempActionName = name;
-        figureAnimation.Play(name, loops);
-    }
 
     /// <summary>Faces right for +1 and left for -1; the art faces left.</summary>
     public void SetPlayerFlipX(int dir)

@@ -24,9 +24,9 @@ public sealed class RoomBroken : Incident
     {
         if (!GuideM.instance.IsFinished(GuideType.Guide2_1))
             return;
-        if (IsNowBetween(timeStart, timeEnd) && CountTick(ref waitTime, waitTimeMax))
+        if (Routine.IsNowBetween(timeStart, timeEnd) && Routine.CountTick(ref waitTime, waitTimeMax))
             RoomRandomBroken();
-        if (CountTick(ref waitRepairTime, waitRepairTimeMax) && getBrokenRoom() is { } room)
+        if (Routine.CountTick(ref waitRepairTime, waitRepairTimeMax) && getBrokenRoom() is { } room)
             CharacterMgr.instance.RepairRoom_workerClick(room);
     }
 

@@ -11,7 +11,7 @@ public sealed class RoomNoPower : Incident
 
     public void Refresh()
     {
-        if (CountTick(ref waitRepairTime, waitRepairTimeMax) && GetNoPowerRoom() is { } room)
+        if (Routine.CountTick(ref waitRepairTime, waitRepairTimeMax) && GetNoPowerRoom() is { } room)
             CharacterMgr.instance.RepairRoom_workerClick(room);
     }
 

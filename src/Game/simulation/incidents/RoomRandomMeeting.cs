@@ -5,6 +5,9 @@ public sealed class RoomRandomMeeting : Incident
 {
     public int waitTimeMax = 10;
 
+    /// <summary>The repair counter that the other incidents have. A meeting leaves nothing to repair.</summary>
+    public float waitRepairTimeMax = 1, waitRepairTime;
+
     /// <summary>The room that must be built before there are meetings.</summary>
     public int logicNeedRoomId = 2;
 
@@ -28,7 +31,7 @@ public sealed class RoomRandomMeeting : Incident
     {
         _meetingBeanData ??= roomMgr.GetRoomMeeting(RoomMgr.GroundFloor)?.iRoomBean;
         var canMeet = _needBeanData is { iRoombuild: >= 0 } && _meetingBeanData is { iRoombuild: >= 0 };
-        if (canMeet && IsNowBetween(timeStart, timeEnd) && CountTick(ref waitTime, waitTimeMax))
+        if (canMeet && Routine.IsNowBetween(timeStart, timeEnd) && Routine.CountTick(ref waitTime, waitTimeMax))
             OnClickRandomRoom(null);
     }
 

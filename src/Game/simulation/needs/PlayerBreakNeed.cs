@@ -20,13 +20,13 @@ public abstract class PlayerBreakNeed() : PlayerNeed(percent: 50, neededRoomId: 
     {
         if (waitStart > 0)
         {
-            waitStart -= TickStep;
+            waitStart -= Routine.PerTick;
             if (waitStart <= 0)
                 FetchRooms();
             return;
         }
 
-        if (!IsNowBetween(toiletTimeStart, toiletTimeEnd) || !IsBuilt(NeededRecord))
+        if (!Routine.IsNowBetween(toiletTimeStart, toiletTimeEnd) || !IsBuilt(NeededRecord))
             return;
         if (IsBuilt(_roomBaseMeeting?.iRoomBean) && !playerCtr.IRoomBase.GetRoomPlayerMeetingFinish())
             return;
@@ -41,7 +41,7 @@ public abstract class PlayerBreakNeed() : PlayerNeed(percent: 50, neededRoomId: 
     protected virtual void FetchRooms()
     {
         FetchNeededRecord();
-        _roomBaseMeeting = RoomMgr.instance.GetRoomMeeting(GroundFloor);
+        _roomBaseMeeting = RoomMgr.instance.GetRoomMeeting(RoomMgr.GroundFloor);
     }
 
     protected abstract void Send();

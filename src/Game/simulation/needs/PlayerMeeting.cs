@@ -11,7 +11,7 @@ public sealed class PlayerMeeting() : PlayerNeed(percent: Always, neededRoomId: 
 
     public override void Refresh()
     {
-        if (IsNowBetween(timeStart, timeEnd) && Roll())
+        if (Routine.IsNowBetween(timeStart, timeEnd) && Roll())
             doMeeting();
     }
 
@@ -23,7 +23,7 @@ public sealed class PlayerMeeting() : PlayerNeed(percent: Always, neededRoomId: 
 
         GameLog.Verbose("去开会");
         playerCtr.OnOpenBiaoQing(NeedBubble.Meeting);
-        if (RoomMgr.instance.GetRoomMeeting(GroundFloor) is not { roomState: RoomState.正常 } room)
+        if (RoomMgr.instance.GetRoomMeeting(RoomMgr.GroundFloor) is not { roomState: RoomState.正常 } room)
         {
             playerCtr.SetNeedMood(true);
             return;

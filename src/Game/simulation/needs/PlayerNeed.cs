@@ -6,11 +6,6 @@ namespace Leasehold.Game;
 /// </summary>
 public abstract class PlayerNeed(int percent, int neededRoomId) : Component
 {
-    /// <summary>What a counter gains on each tick, whichever tick it listens to.</summary>
-    protected const float TickStep = 0.1f;
-
-    protected const int GroundFloor = 0;
-
     public PlayerCtr playerCtr = null!;
     public int waitCdMax = 10;
     public float waitCd;
@@ -34,19 +29,9 @@ public abstract class PlayerNeed(int percent, int neededRoomId) : Component
 
     protected static bool IsBuilt(RoomBeanData? room) => room is { iRoombuild: >= 0 };
 
-    protected static bool IsNowBetween(GameTimeData start, GameTimeData end) =>
-        TimeMgr.instance._gameTime >= start && TimeMgr.instance._gameTime <= end;
-
     protected void FetchNeededRecord() =>
         _needBeanData = GameBean.Instance.GetRoomBeanData(logicNeedRoomId, GameBeanRes.Instance.GetMapID());
 
     /// <summary>Counts one tick. True when that completes the interval and the roll comes up.</summary>
-    protected bool Roll()
-    {
-        waitCd += TickStep;
-        if (waitCd < waitCdMax)
-            return false;
-        waitCd = 0;
-        return Chance.Range(0, 100) < useRandom;
-    }
+    protected bool Roll() => Routine.CountTick(ref waitCd, waitCdMax) && Chance.Range(0, 100) < useRandom;
 }

@@ -3,7 +3,8 @@ namespace Leasehold.Game;
 /// <summary>A worker's need for the toilet.</summary>
 public sealed class PlayerToilet : PlayerBreakNeed
 {
-    public void doToilet() => SendTo(RoomMgr.instance.GetRoomToilet(GroundFloor), PlayerState.去洗手间, NeedBubble.Toilet);
+    public void doToilet() =>
+        SendTo(RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor), PlayerState.去洗手间, NeedBubble.Toilet);
 
     protected override void Send() => doToilet();
 }

@@ -1,16 +1,13 @@
 namespace Leasehold.Game;
 
 /// <summary>The character who offers to skip the night. It appears, idles and vanishes on the spot.</summary>
-public sealed class PlayerTiaoGuoYeWan : Component
+public sealed class PlayerTiaoGuoYeWan : AnimatedFigure
 {
     /// <summary>"Vanish": the clip whose end removes the character.</summary>
     public const string VanishClip = "xiaoshi";
 
-    public Rig figureAnimation = null!;
     public AnimName currAnim;
     public AnimName frontAnim;
-
-    string _tempActionName = "";
 
     public readonly record struct AnimName(string animInMap, string animIdle, string animOutMap);
 
@@ -42,14 +39,6 @@ public sealed class PlayerTiaoGuoYeWan : Component
         };
         if (clip is not null)
             SetFigureAnimation(clip, true);
-    }
-
-    public void SetFigureAnimation(string name, bool loops)
-    {
-        if (name == _tempActionName)
-            return;
-        _tempActionName = name;
-        figureAnimation.Play(name, loops);
     }
 
     protected override void OnCreate() => currAnim = frontAnim;
