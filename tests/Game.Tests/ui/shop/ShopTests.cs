@@ -79,6 +79,8 @@ public sealed class ShopTests
         {
             game.Away(time.TotalSeconds);
             game.Wait(1);
+            Stage.Find("UIM_离线奖励")?.Destroy();
+            game.Wait(1);
         }
     }, prepare: () =>
     {
