@@ -27,6 +27,7 @@ sealed class ShopGallery : GalleryPage
         game.Wait(2);
         Shot("claimed");
         Visit("thanks", "shopTab0", "buyPack1", "store_confirm");
+        Visit("pack-reward", "thanksDone", "buyPack0", "store_confirm");
 
         void Tap(params string[] buttons)
         {
