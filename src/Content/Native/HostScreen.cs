@@ -39,7 +39,7 @@ sealed class HostScreen : Component
         if (_sheet is null)
         {
             if (Prefs.TryTakeNotice(out var notice))
-                ShowNote("k_save_title", Tone.Danger, Kit.Paragraph(KeyOf(notice)));
+                ShowNote("k_save_title", Tone.Danger, HostSheets.SaveNotice(notice, Prefs.TakeDamagedKeys()));
         }
         else if (Input.TakeKey(Key.Escape) | Input.TakeKey(Key.Backspace))
         {
@@ -48,11 +48,4 @@ sealed class HostScreen : Component
     }
 
     protected override void OnDestroy() => _native?.Dispose();
-
-    static string KeyOf(StoreNotice notice) => notice switch
-    {
-        StoreNotice.Restored => "k_save_restored",
-        StoreNotice.Reset => "k_save_reset",
-        _ => "k_save_failed",
-    };
 }

@@ -30,12 +30,36 @@ static class HostSheets
         Kit.Window(tone, Kit.Title(titleKey), close: null,
             [.. body, Kit.Button("note_ok", "k_note_ok", Tone.Navigate, close)]);
 
+    /// <summary>What happened to the save and, unless it was the whole file, to which parts of it.</summary>
+    public static IEnumerable<SceneObject> SaveNotice(StoreNotice notice, string[] damagedKeys)
+    {
+        yield return Kit.Paragraph(notice switch
+        {
+            StoreNotice.Restored => "k_save_restored",
+            StoreNotice.Reset => "k_save_reset",
+            _ => "k_save_failed",
+        });
+        if (damagedKeys.Length == 0)
+            yield break;
+        var parts = string.Join(" · ", damagedKeys.Select(PartOfSave).Distinct().Select(key => LanguageMgr.GetText(key)));
+        yield return Kit.Column(0, Kit.Paragraph(size: TextSize.Small).Saying(parts)).OnCard();
+    }
+
     public static SceneObject[] Contact(string subject) =>
     [
         Kit.Paragraph("k_contact_info"),
         Kit.Column(0, Kit.Paragraph(size: TextSize.Small).Saying(Path.Combine(Device.DataFolder, LogFile.Name))).OnCard(),
         Kit.Caption().Saying(subject),
     ];
+
+    static string PartOfSave(string storedKey) => storedKey switch
+    {
+        SaveKey.Resources or SaveKey.PiggyBank or SaveKey.MapAssets or SaveKey.OfflineSeconds => "k_save_part_funds",
+        SaveKey.Missions or SaveKey.ShownMissions => "k_save_part_missions",
+        SaveKey.Assistants => "k_save_part_assistants",
+        _ when storedKey == SaveKey.Building(GameBeanRes.Instance.GetMapID()) => "k_save_part_building",
+        _ => "k_save_part_other",
+    };
 
     static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch
     {

@@ -40,9 +40,14 @@ sealed class PreferenceStore : IDisposable
         _values = main ?? new(_goodCopy);
         if (main is null && (_folder.Has(StoreFolder.MainName) || _folder.Has(StoreFolder.GoodName)))
             Recovered(fromGoodCopy: good is not null);
+        foreach (var key in _values.Keys.ToList())
+            Read(key, static value => value is int or string ? value : null);
     }
 
     public ConcurrentQueue<StoreNotice> Notices { get; } = [];
+
+    /// <summary>The keys whose values had to be replaced, since this list was last cleared.</summary>
+    public List<string> DamagedKeys { get; } = [];
 
     /// <summary>An integer or a text. Null stands for no value.</summary>
     public object? this[string key]
@@ -62,19 +67,24 @@ sealed class PreferenceStore : IDisposable
 
     public void RequestSave() => _saveRequested = true;
 
-    public T? Read<T>(string key, Func<string, T?> parse) where T : class
+    /// <summary>
+    /// The first that <paramref name="parse"/> can use of the key's value and its good copy; failing both, whatever
+    /// <paramref name="salvage"/> makes of the value.
+    /// </summary>
+    public T? Read<T>(string key, Func<object, T?> parse, Func<object, T?>? salvage = null) where T : class
     {
-        if (this[key] is not string { Length: > 0 } text)
+        if (this[key] is not { } stored)
             return null;
-        if (TryParse(key, text, parse) is { } value)
+        if (TryParse(key, stored, parse) is { } value)
             return value;
 
-        _folder?.SetAside(key, text);
-        var earlier = _goodCopy.GetValueOrDefault(key) as string;
-        var restored = string.IsNullOrEmpty(earlier) ? null : TryParse(key, earlier, parse);
+        _folder?.SetAside(key, stored);
+        DamagedKeys.Add(key);
+        var earlier = _goodCopy.GetValueOrDefault(key);
+        var restored = earlier is null ? null : TryParse(key, earlier, parse);
         this[key] = restored is null ? null : earlier;
         Recovered(fromGoodCopy: restored is not null);
-        return restored;
+        return restored ?? (salvage is null ? null : TryParse(key, stored, salvage));
     }
 
     /// <summary>Turns the frame's requests into at most one write, and retries a failed one now and then.</summary>
@@ -103,11 +113,11 @@ sealed class PreferenceStore : IDisposable
         _folder?.Dispose();
     }
 
-    static T? TryParse<T>(string key, string text, Func<string, T?> parse) where T : class
+    static T? TryParse<T>(string key, object stored, Func<object, T?> parse) where T : class
     {
         try
         {
-            return parse(text) ?? throw new FormatException("It holds nothing usable.");
+            return parse(stored) ?? throw new FormatException("It holds nothing usable.");
         }
         catch (Exception failure) when (failure is not AssetException)
         {

@@ -7,13 +7,20 @@ public static class Prefs
 
     public static bool Has(string key) => _store[key] is not null;
 
-    public static int GetInt(string key, int fallback = 0) => _store[key] as int? ?? fallback;
+    /// <summary>A stored value that is no integer of the range is dealt with as in <see cref="Read"/>.</summary>
+    public static int GetInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue) => _store[key] switch
+    {
+        null => fallback,
+        int value when value >= min && value <= max => value,
+        _ => RecoverInt(key, min, max) ?? fallback,
+    };
 
-    public static string GetString(string key, string fallback = "") => _store[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Read(key, static text => text) ?? fallback;
 
     public static void SetInt(string key, int value) => _store[key] = value;
 
-    public static void SetString(string key, string value) => _store[key] = value;
+    /// <summary>An empty text is stored as no value, so one that is found in the file is known to be damage.</summary>
+    public static void SetString(string key, string value) => _store[key] = value.Length > 0 ? value : null;
 
     public static void Delete(string key) => _store[key] = null;
 
@@ -24,10 +31,24 @@ public static class Prefs
     /// Reads a stored text through <paramref name="parse"/>, which throws or gives null for one it cannot use. A bad
     /// text is set aside, the player is told, and the good copy's text is tried. Null means "use the default".
     /// </summary>
-    public static T? Read<T>(string key, Func<string, T?> parse) where T : class => _store.Read(key, parse);
+    /// <param name="salvage">Makes what it can of a bad text that has no good copy. The caller stores the result.</param>
+    public static T? Read<T>(string key, Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class =>
+        _store.Read(key, OfText(parse), salvage is null ? null : OfText(salvage));
+
+    /// <summary>As <see cref="Read"/>, for a number or a date.</summary>
+    public static T? ReadValue<T>(string key, Func<string, T?> parse) where T : struct =>
+        (T?)Read<object>(key, text => parse(text));
 
     /// <summary>Takes the oldest notice that the player has not been shown. Notices wait until they are taken.</summary>
     public static bool TryTakeNotice(out StoreNotice notice) => _store.Notices.TryDequeue(out notice);
+
+    /// <summary>Takes the keys that the notices so far are about. There are none when the whole file was unreadable.</summary>
+    public static string[] TakeDamagedKeys()
+    {
+        string[] keys = [.. _store.DamagedKeys];
+        _store.DamagedKeys.Clear();
+        return keys;
+    }
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
     internal static void Open(string folder) => _store = new PreferenceStore(folder);
@@ -41,4 +62,10 @@ public static class Prefs
         _store.Dispose();
         _store = new PreferenceStore();
     }
+
+    static int? RecoverInt(string key, int min, int max) =>
+        (int?)_store.Read(key, stored => stored is int value && value >= min && value <= max ? stored : null);
+
+    static Func<object, T?> OfText<T>(Func<string, T?> parse) where T : class =>
+        stored => stored is string text ? parse(text) : null;
 }

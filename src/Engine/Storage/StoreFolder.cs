@@ -39,7 +39,10 @@ sealed class StoreFolder(string path) : IDisposable
 
     public bool Has(string name) => File.Exists(PathOf(name));
 
-    /// <summary>A file's values, or null if it is missing or unreadable. The next write sets an unreadable one aside.</summary>
+    /// <summary>
+    /// A file's values, or null if it is missing or unreadable. The next write sets an unreadable one aside. A value
+    /// that the store would not have written comes as its <see cref="JToken"/>.
+    /// </summary>
     public Dictionary<string, object>? Read(string name)
     {
         if (!Has(name))
@@ -48,7 +51,7 @@ sealed class StoreFolder(string path) : IDisposable
         {
             return Parse(File.ReadAllText(PathOf(name)));
         }
-        catch (Exception failure) when (failure is JsonException or OverflowException || IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException || IsFileFailure(failure))
         {
             Log.Warning($"'{PathOf(name)}' is unreadable and is set aside: {failure.Message}");
             BeforeNextWrite(() =>
@@ -61,8 +64,8 @@ sealed class StoreFolder(string path) : IDisposable
     }
 
     /// <summary>Keeps one unusable value in a file of its own, before a write replaces it.</summary>
-    public void SetAside(string key, string text) =>
-        BeforeNextWrite(() => WriteSynced(UnusedPath(), new() { [key] = text }));
+    public void SetAside(string key, object value) =>
+        BeforeNextWrite(() => WriteSynced(UnusedPath(), new() { [key] = value }));
 
     /// <summary>Replaces the file in one step: whenever the process dies, either the old or the new one is there.</summary>
     public void Write(Dictionary<string, object> values)
@@ -73,6 +76,10 @@ sealed class StoreFolder(string path) : IDisposable
             for (; _toSetAside.TryPeek(out var setAside); _toSetAside.Dequeue())
                 setAside();
         }
+
+        // A file without values would be taken for a damaged one.
+        if (values.Count == 0 && !Has(MainName))
+            return;
 
         var temporary = PathOf(TemporaryName);
         WriteSynced(temporary, values);
@@ -87,15 +94,17 @@ sealed class StoreFolder(string path) : IDisposable
 
     public void Dispose() => _lock?.Dispose();
 
-    static Dictionary<string, object> Parse(string text)
+    static Dictionary<string, object> Parse(string json)
     {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
         var values = JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => entry.Value switch
         {
-            JValue { Value: long number } => (object)checked((int)number),
-            JValue { Value: string value } => value,
-            _ => throw new JsonException($"'{entry.Name}' is neither an integer nor a text."),
+            JValue { Value: long number and >= int.MinValue and <= int.MaxValue } => (object)(int)number,
+            JValue { Value: string { Length: > 0 } text } => text,
+            var other => other,
         });
+        if (values.Count == 0)
+            throw new JsonException("It holds no values.");
         return reader.Read() ? throw new JsonException("There is more after the end of the object.") : values;
     }
 
@@ -108,7 +117,10 @@ sealed class StoreFolder(string path) : IDisposable
         foreach (var key in values.Keys.Order(StringComparer.Ordinal))
         {
             json.WritePropertyName(key);
-            json.WriteValue(values[key]);
+            if (values[key] is JToken token)
+                token.WriteTo(json);
+            else
+                json.WriteValue(values[key]);
         }
         json.WriteEndObject();
         json.Flush();

@@ -53,8 +53,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"coins\": 2")]
     [InlineData("{ \"coins\": 2 } }")]
-    [InlineData("{ \"coins\": 99999999999 }")]
-    [InlineData("{ \"coins\": [2] }")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
     public void AnUnreadableFileIsSetAsideAndTheGoodCopyLoaded(string damaged)
     {
@@ -81,7 +82,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Save(("record", "garbled"), ("coins", 5));
 
         using var store = new PreferenceStore(_folder);
-        Assert.Equal(expected, store.Read("record", Version.Parse)?.ToString());
+        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text))?.ToString());
         Assert.True(store.Flush());
 
         Assert.Equal(5, store["coins"]);

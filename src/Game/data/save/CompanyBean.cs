@@ -87,6 +87,10 @@ public sealed class CompanyBean
             iListRoleBeans.ElementAtOrDefault(newSlots?[i] ?? i)?.SetBeanJiCheng(old.iListRoleBeans[i]);
     }
 
+    internal bool IsUsable() =>
+        (iId == -1 || OfficeData.Instance._listCompany.Exists(row => row.id == iId))
+        && iListRoleBeans?.TrueForAll(worker => worker?.IsUsableWorker() == true) == true;
+
     void Staff(int companyId, RoomBeanData room, int? deskType)
     {
         iId = companyId;

@@ -29,5 +29,5 @@ public sealed class CunQianGuanBean
     public bool GetHasLingQu(int award) => lingQu.Contains(award);
 
     internal bool IsUsable() =>
-        lingQu is not null && currentLv >= 0 && currentLv < OfficeData.Instance.GetCunQianGuanDataLvMax();
+        lingQu is not null && currentMoney >= 0 && OfficeData.Instance._listCunQianGuanData.HasIndex(currentLv);
 }

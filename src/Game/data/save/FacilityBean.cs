@@ -18,4 +18,7 @@ public sealed class FacilityBean
 
     /// <summary>The table row of what stands in the slot; null while nothing does.</summary>
     public Facility? BoughtRow() => iLv < 0 ? null : OfficeData.Instance.GetDicFacility(iType, iLv);
+
+    internal bool IsUsable() =>
+        iLv == -1 || OfficeData.Instance._listFacility.Exists(row => row.type == iType && row.lv == iLv);
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Leasehold.Game;
 
@@ -12,15 +11,14 @@ public sealed partial class GameBean
         // Loaded up front, so that a broken table is never taken for a broken save.
         var tables = OfficeData.Instance;
 
-        iListBuyCar = LoadList<int>(SaveKey.Cars) ?? [];
-        iListBuyHouse = LoadList<int>(SaveKey.Houses) ?? [];
-        iListMapAssetBean = LoadList<MapAssetBean>(SaveKey.MapAssets) ?? [];
-        iCompanySignViewList = LoadList<int>(SaveKey.CompanyOffers) ?? [];
-        iListMissionBean = LoadList<MissionBean>(SaveKey.Missions, mission => mission.TaskKey is not null)
+        iListBuyCar = LoadList<int>(SaveKey.Cars, id => id >= 0) ?? [];
+        iListBuyHouse = LoadList<int>(SaveKey.Houses, id => id >= 0) ?? [];
+        iListMapAssetBean = LoadList<MapAssetBean>(SaveKey.MapAssets, bank => bank.IsUsable()) ?? [];
+        iCompanySignViewList = LoadList<int>(SaveKey.CompanyOffers, id => tables._listCompany.Exists(row => row.id == id)) ?? [];
+        iListMissionBean = LoadList<MissionBean>(SaveKey.Missions, mission => mission is { TaskKey: not null, Val: >= 0 })
             ?? [.. tables._listMainTaskNew.Select(row => new MissionBean(row.TaskKey, row.FinishedType))];
-        iListMissionViewIndex = RecordCodec.Load<List<int>>(SaveKey.ShownMissions, shown => shown.Count == MissionGroups)
-            ?? [.. new int[MissionGroups]];
-        iListbuyShopGemItem = LoadList<int>(SaveKey.ShopGemItems) ?? iListbuyShopGemItem;
+        iListMissionViewIndex = RecordCodec.Load<List<int>>(SaveKey.ShownMissions, AreShowable) ?? [.. new int[MissionGroups]];
+        iListbuyShopGemItem = LoadList<int>(SaveKey.ShopGemItems, id => id >= 0) ?? iListbuyShopGemItem;
         iCunQianGuanBean = RecordCodec.Load<CunQianGuanBean>(SaveKey.PiggyBank, piggy => piggy.IsUsable()) ?? new();
         LoadAssistants();
         iAddUpBean = RecordCodec.Load<AddUpBean>(SaveKey.AddUp) ?? new();
@@ -54,9 +52,8 @@ public sealed partial class GameBean
     }
 
     public void LoadOffLineTime() =>
-        iOffLineAddTime = Prefs.Read(SaveKey.OfflineSeconds,
-            text => long.TryParse(text, CultureInfo.InvariantCulture, out var seconds) ? new StrongBox<long>(seconds) : null)
-            ?.Value ?? 0;
+        iOffLineAddTime = Prefs.ReadValue<long>(SaveKey.OfflineSeconds,
+            text => uint.TryParse(text, CultureInfo.InvariantCulture, out var seconds) ? seconds : null) ?? 0;
 
     public void SaveOffLineTime() =>
         Prefs.SetString(SaveKey.OfflineSeconds, iOffLineAddTime.ToString(CultureInfo.InvariantCulture));
@@ -92,7 +89,7 @@ public sealed partial class GameBean
 
     void LoadAssistants()
     {
-        var saved = LoadList<RoleBean>(SaveKey.Assistants);
+        var saved = LoadList<RoleBean>(SaveKey.Assistants, assistant => assistant.IsUsableAssistant());
         iZhuLiRoleBean = saved ?? [];
         if (saved is null)
             SetZhuliBean(GameBeanRes.FirstAssistant, 0);
@@ -103,7 +100,7 @@ public sealed partial class GameBean
 
     void LoadBuilding(int mapId)
     {
-        if (RecordCodec.Load<MapBeanData>(SaveKey.Building(mapId), saved => saved.IsUsable()) is not { } building)
+        if (RecordCodec.Load<MapBeanData>(SaveKey.Building(mapId), saved => saved.IsUsable(mapId)) is not { } building)
         {
             InitBean(mapId);
             return;
@@ -113,6 +110,9 @@ public sealed partial class GameBean
             room.RelinkAssistant();
         dictMapBeanDatas[mapId] = building;
     }
+
+    static bool AreShowable(List<int> shown) => shown.Count == MissionGroups
+        && shown.Index().All(each => each.Item >= -1 && each.Item <= OfficeData.Instance.GetGroupMainTaskList(each.Index).Count);
 
     static List<T>? LoadList<T>(string key, Predicate<T>? isUsable = null) =>
         RecordCodec.Load<List<T>>(key, list => list.TrueForAll(item => item is not null && isUsable?.Invoke(item) != false));

@@ -49,7 +49,8 @@ public sealed partial class GameBeanRes
     {
         // Loaded up front, so that a broken table is never taken for a broken save.
         var tables = OfficeData.Instance;
-        if (RecordCodec.Load<GameBeanRes>(SaveKey.Resources, record => record.IsUsable(tables)) is not { } saved)
+        var saved = RecordCodec.Load<GameBeanRes>(SaveKey.Resources, each => each.IsUsable(tables), each => each.ClearDebts());
+        if (saved is null)
         {
             Init();
             return;
@@ -158,9 +159,23 @@ public sealed partial class GameBeanRes
     }
 
     bool IsUsable(OfficeData tables) =>
-        _mapID >= 0 && _mapID < tables.GetMapMaxNum()
-        && _baoXiankuLv >= 0 && _baoXiankuLv < tables.GetVaultLvMax()
-        && _ZhuLiKey is { Length: StarTypes }
-        && _listZLCardData?.TrueForAll(cards => cards is [_, _]) == true
-        && iDicCompanyBeanlv?.Values.All(progress => progress is not null) == true;
+        tables._listMapUnlock.HasIndex(_mapID) && tables._listMapUnlock.HasIndex(_mapLevelMax) && _worldMapID >= 0
+        && tables._listVaultDatas.HasIndex(_baoXiankuLv)
+        && _sex is 0 or 1 && _myNameID >= 0 && _myGSNameID >= -1
+        && _Money >= 0 && _Gem >= 0 && _ShengWang >= 0 && _freeAdCount >= 0
+        && _ZhuLiKey is [>= 0, >= 0]
+        && _listZLCardData?.TrueForAll(cards => cards is [var id, >= 0] && tables._listZhuLiData.HasIndex(id)) == true
+        && iDicCompanyBeanlv is { Count: > 0 } && iDicCompanyBeanlv.Values.All(progress => progress?.IsUsable() == true);
+
+    /// <summary>An amount below zero is no reason to lose the rest of the record.</summary>
+    void ClearDebts()
+    {
+        (_Money, _Gem) = (Math.Max(0, _Money), Math.Max(0, _Gem));
+        (_ShengWang, _freeAdCount) = (Math.Max(0, _ShengWang), Math.Max(0, _freeAdCount));
+        _ZhuLiKey = Array.ConvertAll(_ZhuLiKey, keys => Math.Max(0, keys));
+        foreach (var cards in _listZLCardData)
+            cards[1] = Math.Max(0, cards[1]);
+        foreach (var progress in iDicCompanyBeanlv.Values)
+            progress.iExp = Math.Max(0, progress.iExp);
+    }
 }

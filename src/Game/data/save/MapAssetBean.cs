@@ -32,4 +32,6 @@ public sealed class MapAssetBean
     public void SetAddCount(int steps) => count += steps;
 
     public void SetNewCount(int steps) => count = steps;
+
+    internal bool IsUsable() => lv >= -1 && lv < OfficeData.Instance.GetBankDataListCount(id) && saveNum >= 0 && count >= 0;
 }

@@ -75,5 +75,7 @@ public sealed class MapBeanData
         return power;
     }
 
-    internal bool IsUsable() => iListRoomBeanDatas?.Values.All(room => room?.IsUsable() == true) == true;
+    internal bool IsUsable(int mapId) => iMapId == mapId && iListRoomBeanDatas is { Count: > 0 }
+        && iListRoomBeanDatas.All(room =>
+            room.Value?.iRoomID == room.Key && room.Value.IsUsable(OfficeData.Instance.GetDicOfficeNew(mapId, room.Key)));
 }

@@ -23,6 +23,17 @@ public static class RecordCodec
     /// The record under a key, or null for "use the default". A text that does not parse, or whose record the game
     /// could not run on, is left to the store to set aside and replace.
     /// </summary>
-    public static T? Load<T>(string key, Predicate<T>? isUsable = null) where T : class =>
-        Prefs.Read(key, text => Read<T>(text) is { } record && isUsable?.Invoke(record) != false ? record : null);
+    /// <param name="mend">Tries to make a record usable that has no good copy.</param>
+    public static T? Load<T>(string key, Predicate<T>? isUsable = null, Action<T>? mend = null) where T : class
+    {
+        return Prefs.Read(key, text => Parse(text, null), mend is null ? null : text => Parse(text, mend));
+
+        T? Parse(string text, Action<T>? prepare)
+        {
+            if (Read<T>(text) is not { } record)
+                return null;
+            prepare?.Invoke(record);
+            return isUsable?.Invoke(record) == false ? null : record;
+        }
+    }
 }

@@ -93,4 +93,14 @@ public sealed class RoleBean
         (iMoodVal, iMoodValMAx) = (old.iMoodVal, old.iMoodValMAx);
         iIsMoodBaoJi = false;
     }
+
+    internal bool IsUsableWorker() =>
+        iId == -1 || OfficeData.Instance.GetRoleList().HasIndex(iId) && iMoodVal >= 0
+        && OfficeData.Instance.GetRoleList().Exists(row => row._skinArry.Contains(iSkinId));
+
+    internal bool IsUsableAssistant()
+    {
+        var tables = OfficeData.Instance;
+        return tables._listZhuLiData.HasIndex(iId) && tables.GetZhuLiSLvListData(tables.GetZhuLiData(iId).SLv).HasIndex(ilv);
+    }
 }

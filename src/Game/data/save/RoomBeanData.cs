@@ -150,9 +150,13 @@ public sealed partial class RoomBeanData
             iRoleBean_ZhuLi = GameBean.Instance.GetZhuLiBean(copy.iId) ?? GameBean.Instance.SetZhuliBean(copy.iId, copy.ilv);
     }
 
-    internal bool IsUsable() =>
-        iListFacilityBeans is not null && iListFacilityBeans.TrueForAll(slot => slot is not null)
-        && iCompanyBean?.iListRoleBeans is { } workers && workers.TrueForAll(worker => worker is not null);
+    /// <param name="row">Null when the table has dropped the room.</param>
+    internal bool IsUsable(Office1New? row) =>
+        (row is null || row.roomType == iRoomType && iLv < Math.Max(1, row.AllBuildExp.Count))
+        && iLv >= 0 && iExp >= 0 && iRoombuild is -1 or 0 && Enum.IsDefined(iRoomState)
+        && iListFacilityBeans?.TrueForAll(slot => slot?.IsUsable() == true) == true
+        && iCompanyBean?.IsUsable() == true
+        && (iRoleBean_ZhuLi is null or { iId: -1 } || iRoleBean_ZhuLi.IsUsableAssistant());
 
     bool Meets(int[] want) => GetFacilityLvNum(type: want[0], minLevel: want[1]) >= want[2];
 }

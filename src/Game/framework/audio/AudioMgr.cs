@@ -89,8 +89,8 @@ public sealed class AudioMgr : Component
 
     protected override void OnCreate()
     {
-        isSoundOn = Prefs.GetInt(nameof(isSoundOn), On);
-        isMusicOn = Prefs.GetInt(nameof(isMusicOn), On);
+        isSoundOn = Prefs.GetInt(nameof(isSoundOn), On, max: On);
+        isMusicOn = Prefs.GetInt(nameof(isMusicOn), On, max: On);
         _instance = this;
         _soundAsset = new(AudioClip.LoadFolder("audio/sounds"));
         _musicAsset = new(AudioClip.LoadFolder("audio/music"));

@@ -24,7 +24,7 @@ public sealed partial class TimeMgr
 
     /// <summary>The stored clock; null when there is none, or it cannot be read.</summary>
     public static GameTimeData? ReadStoredTime() => RecordCodec.Load<GameTimeData>(GameTimeKey, time =>
-        time is { hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: >= 0 });
+        time is { day: >= 0, hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: > 0 });
 
     public long GetOffLineTime() => _offLineTimaMax;
 

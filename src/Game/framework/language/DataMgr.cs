@@ -7,13 +7,15 @@ public sealed class DataMgr : Component
 
     const string LanguageKey = "SystemLanguage";
 
+    static readonly int LastLanguage = (int)Enum.GetValues<MyLanguage>().Max();
+
     /// <summary>Only error reports print it.</summary>
     public static int gameMode { get; set; }
 
     /// <summary>The chosen language. Setting it stores it and updates every live text.</summary>
     public static MyLanguage gameLanguage
     {
-        get => (MyLanguage)Prefs.GetInt(LanguageKey, (int)MyLanguage.ChineseSimplified);
+        get => (MyLanguage)Prefs.GetInt(LanguageKey, (int)MyLanguage.ChineseSimplified, max: LastLanguage);
         set
         {
             Prefs.SetInt(LanguageKey, (int)value);

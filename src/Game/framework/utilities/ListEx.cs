@@ -3,6 +3,8 @@ namespace Leasehold.Game;
 /// <summary>Shuffling, drawing from and cutting up lists.</summary>
 public static class ListEx
 {
+    public static bool HasIndex<T>(this List<T> list, int index) => index >= 0 && index < list.Count;
+
     /// <summary>Shuffles in place.</summary>
     public static void UpSet<T>(this IList<T> list)
     {

@@ -113,7 +113,8 @@ public sealed partial class NativeBridge
         OxaMgr.Event_UserSet(UserSet.last_purchase_level, player.GetShengWang());
     }
 
-    static double ReadNumber(string key) => double.Parse(Prefs.GetString(key, "0"));
+    static double ReadNumber(string key) =>
+        Prefs.ReadValue<double>(key, text => double.Parse(text) is >= 0 and < double.MaxValue and var value ? value : null) ?? 0;
 
     static void StoreNumber(string key, double value)
     {

@@ -73,8 +73,7 @@ public sealed class RoomBroken : Incident
     public void GuideRoomBroken(object? payload)
     {
         _guideBroken = Clock.Now.AddSeconds(GuideDelay);
-        Prefs.SetString(GuideDeadlineKey, _guideBroken.ToString());
-        Prefs.Save();
+        StoredTime.Write(GuideDeadlineKey, _guideBroken);
         StartSequence(WaitGuideBroken());
     }
 
@@ -95,7 +94,7 @@ public sealed class RoomBroken : Incident
     {
         if (!GuideM.instance.IsFinished(GuideType.Guide2) || GuideM.instance.IsFinished(GuideType.Guide2_1))
             return;
-        if (Prefs.GetString(GuideDeadlineKey).Length > 0)
+        if (StoredTime.Read(GuideDeadlineKey) is not null)
         {
             StartSequence(WaitGuideBroken());
             return;
