@@ -182,6 +182,8 @@ public sealed class StaffTests
         TimeMgr.instance.SetGameTimePause();
         SetClock(8, 0);
         game.Wait(1, Frame);
+        // The move must fit within one second of the wall clock, or it counts as a game minute away.
+        game.PlayUntil(() => Clock.Now.Millisecond < 100);
         GameMgr.instance.SetcChangeMap(1);
         game.PlayUntil(() => GameBeanRes.Instance.GetMapID() == 1);
         game.PlayUntil(() => Staff.Count > 0, 10);
