@@ -76,6 +76,21 @@ public sealed class RoomPanelTests
         Assert.Equal(2, GameBean.Instance.iCunQianGuanBean.currentMoney);
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AHeldButtonThatRunsOutOfMoneyOpensOneShop(int levelsAffordable) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        game.TapRoom(FirstOffice);
+        game.ClickThrough(SecondDesk);
+        Player._Money = levelsAffordable * OfficeData.Instance.GetDicFacility(FacilityType.Desk, 0)!.costGold;
+
+        game.Hold(game.Targets().Single(target => target.Name == "buyFacility").Centre, 3);
+        Assert.Equal([typeof(UIRoomOffice), typeof(UIFM_Shop)], UIMgr.instance.OpenViews.Select(view => view.GetType()));
+        Assert.Equal((levelsAffordable - 1, 0L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
+    });
+
     [Fact]
     public void AFacilityWaitsForItsPrerequisite() => FreshGame.Play(game =>
     {
