@@ -10,8 +10,9 @@ static class GameScene
 
         // Objects are created in this order. The clock asks the director about the saved building, so it follows both.
         return new Node().Holding(
-            new GuideM(),
+            TutorialOverlay.Create(),
             world,
+            Cast.Create(),
             GameCamera(world),
             new TimeMgr(),
             new RoomAddRes(),

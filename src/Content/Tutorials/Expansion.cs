@@ -1,0 +1,87 @@
+using static Leasehold.Content.Cast;
+using static Leasehold.Content.Cues;
+using static Leasehold.Engine.Graph;
+
+namespace Leasehold.Content;
+
+/// <summary>The tutorials of the world map and of the later buildings.</summary>
+static class Expansion
+{
+    const string FirstBank = "iconBt_1", SecondArea = "unlockArea_1", SecondGate = "iconBt_3";
+
+    /// <summary>From the map's first frame until the curtain is up and its items have popped in.</summary>
+    const float MapAppears = 2.2f;
+
+    public static GraphStep WorldMap() => Tutorial(GuideType.GuideBank1_1, then: GuideType.GuideBank1_2, OpenMap("town_famous"));
+
+    /// <summary>The purchase is left to the player, who may not have the money.</summary>
+    public static GraphStep Bank() => Tutorial(GuideType.GuideBank1_2,
+        Wait(MapAppears),
+        If(FirstBank,
+            ScrollTo(FirstBank),
+            Say("bank_intro"),
+            Press(FirstBank, then: 1),
+            Say("bank_buy")));
+
+    public static GraphStep NewArea() => Tutorial(GuideType.GuideMap1_1, then: GuideType.GuideMap1_2,
+        Save(GuideType.GuideBank1_2),
+        OpenMap("area_news"));
+
+    /// <summary>Ends before the gate is bought, so that the next building's welcome can start.</summary>
+    public static GraphStep Gate() => Tutorial(GuideType.GuideMap1_2,
+        Wait(MapAppears),
+        If(SecondArea, ScrollTo(SecondArea), Press(SecondArea, then: 1.8f)),
+        If(SecondGate,
+            ScrollTo(SecondGate),
+            Say("area_tower"),
+            Press(SecondGate, then: 1),
+            Say("area_move")));
+
+    public static GraphStep Downtown() => Tutorial(GuideType.GuideM2_1, then: GuideType.GuideM2_2,
+        Welcome(building: 1, "downtown_welcome", "downtown_moved"));
+
+    /// <summary>Runs twice, once for each half, so that a restart never replays the appointment, which toggles.</summary>
+    public static GraphStep FirstAssistant() => Selector(
+        Guard(Unplayed(GuideType.GuideM2_2),
+            Tutorial(GuideType.GuideM2_2, then: GuideType.GuideM2_2_1,
+                LookAtRoom(FirstOffice),
+                Say("assistant_intro"),
+                TapRoom(FirstOffice),
+                Press("assistantBadge", size: 260),
+                Say("assistant_desk"),
+                Press("buy#MyButton", then: 0))),
+        Tutorial(GuideType.GuideM2_2_1, then: GuideType.GuideM2_3,
+            Wait(1.2f),
+            Press("manage#MyButton"),
+            Press("AssitCardItem/manage#MyButton"),
+            Press("AssitLevelUp/btnGroup/manage#MyButton", then: 0),
+            Save(GuideType.GuideM2_2_1),
+            Wait(1),
+            Say("assistant_boost"),
+            CloseViews()));
+
+    /// <summary>Ends as the box drops; the opening scene itself asks for the taps.</summary>
+    public static GraphStep AssistantBox() => Tutorial(GuideType.GuideM2_3,
+        CloseViews(after: 0.4f),
+        Say("box_intro"),
+        Press("shop", size: 240, then: 1.2f),
+        Press("box1Keys", then: 0));
+
+    public static GraphStep Campus() => Tutorial(GuideType.GuideM3_1,
+        Welcome(building: 2, "campus_welcome", "campus_hat", "campus_proud"));
+
+    static GraphStep OpenMap(string line) => Sequence(
+        CloseViews(after: 0.4f),
+        Say(line),
+        Press("map", size: 240, then: 0),
+        Await(GuideEvent.BigMapOpened, atMost: 6));
+
+    static GraphStep ScrollTo(string item) => Sequence(Raise(UIEventType.大地图移动位置, item), Wait(0.8f));
+
+    static GraphStep Welcome(int building, params string[] lines) => Sequence(
+        LookAt(Mark.View.In(building), RoomZoom),
+        Enter(Secretary, Mark.Doorstep.In(building)),
+        Go(Secretary, Mark.Host.In(building), side: -1),
+        Say(lines),
+        Exit(Secretary));
+}

@@ -1,0 +1,158 @@
+namespace Leasehold.Game.Tests;
+
+public sealed class TutorialTests
+{
+    static GuideM Guide => GuideM.instance;
+
+    static RoomBase FirstOffice => RoomMgr.instance.GetRoom(4)!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FollowingTheFingerFinishesEveryTutorial(bool withStrayInput) => FreshGame.Play(game =>
+    {
+        var stray = new Random(7);
+        var tour = new TutorialTour(game, () =>
+        {
+            game.FollowTutorial(withStrayInput ? Fumble : null, seconds: 300);
+            AssertControlsAreBack();
+        });
+
+        tour.Opening();
+        Assert.True(FirstOffice.isSgin);
+        Assert.Equal(1, FirstOffice.iRoomBean.GetFacilityLvNum(FacilityType.Desk, 1));
+        Assert.Equal(3, CharacterMgr.instance.allWorkers.Count);
+
+        tour.SecondTenant();
+        Assert.False(UIMgr.instance._UIMainMenu._isOpenShowRichManBtn);
+        Assert.Equal(0, RoomMgr.instance.GetBrokenRoomCount());
+        Assert.Equal(1, FirstOffice.iRoomBean.iCompanyBean.GetCompanyBeanLv()!.iStar);
+
+        tour.ThirdTenant();
+        Assert.Equal(1, RoomMgr.instance.GetRoom(7)!.iRoomBean.iCompanyBean.Row()!.lv);
+
+        tour.MovingUp();
+        Assert.True(GameBean.Instance.GetMapBeanData(1).iListRoomBeanDatas[4].GetZhuLiZhuo() is { iLv: 0 });
+        Assert.True(FirstOffice.iRoomBean.GetHasZhuLi());
+        Assert.All(Enum.GetNames<GuideType>(), name => Assert.Equal(1, Prefs.GetInt(name)));
+
+        void Fumble()
+        {
+            game.Press(Key.Escape);
+
+            // On the last line, a stray click could end the tutorial and leave the next one to the game.
+            if (TutorialSteps.Awaited != TutorialSteps.Prompt.Dialogue)
+                game.Click(new Vector2(stray.Next(Screen.Width), stray.Next(Screen.Height)));
+        }
+    });
+
+    [Fact]
+    public void TheOpeningSurvivesBeingKilledAtEveryStep()
+    {
+        using var save = new FreshGame();
+        var (killedAt, isOver) = ("", false);
+        while (!isOver)
+        {
+            save.Run(game =>
+            {
+                game.EnterGame(withTutorials: true);
+                for (var end = Clock.Elapsed + 180; Guide.IsRunGuide(); game.TutorialStep())
+                {
+                    Assert.True(Clock.Elapsed < end, $"Stalled at {TutorialSteps.RunningStep()}");
+                    var step = $"[{Guide.GetGuideType()} {TutorialSteps.RunningStep()}]";
+                    if (TutorialSteps.Awaited is TutorialSteps.Prompt.Finger or TutorialSteps.Prompt.Profile && !killedAt.Contains(step))
+                    {
+                        killedAt += step;
+                        game.TutorialStep();
+                        game.Kill();
+                        return;
+                    }
+                }
+
+                isOver = true;
+                AssertControlsAreBack();
+                Assert.True(FirstOffice.isSgin);
+            });
+        }
+
+        Assert.Contains("signContract", killedAt);
+    }
+
+    [Fact]
+    public void APennilessPlayerGetsThroughTheOpeningAtNight() => FreshGame.Play(game =>
+    {
+        Prefs.SetInt(nameof(GuideType.Guide0), 1);
+        game.EnterGame(withTutorials: true);
+        TimeMgr.instance.SetGameTime(23, 40);
+        game.FollowTutorial(() => GameBeanRes.Instance.SetCutMoney(-GameBeanRes.Instance.GetMoney()));
+
+        AssertControlsAreBack();
+        Assert.True(Guide.IsFinished(GuideType.Guide1_2));
+        Assert.False(UIMgr.instance.GetUIOpen_all());
+    });
+
+    [Fact]
+    public void TheRepairWaitsForWorkingHoursAndAStaleStarIsDropped() => FreshGame.Play(
+        game =>
+        {
+            game.EnterGame();
+            Prefs.SetInt(nameof(GuideType.Guide2_1), 0);
+            Prefs.SetInt(nameof(GuideType.Guide4), 0);
+            TimeMgr.instance.SetGameTime(23, 40);
+            UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, FirstOffice.roomId);
+            Guide.AddWaitRunGuide(GuideType.Guide4, FirstOffice.roomId);
+            Assert.False(Guide.IsRunGuide());
+
+            TimeMgr.instance.SetGameTime(22, 59);
+            UIEventMgr.TriggerEvent(UIEventType.更新引导触发);
+            Assert.True(Guide.IsRunGuide(GuideType.Guide2_1));
+            game.FollowTutorial();
+            AssertControlsAreBack();
+        },
+        prepare: () => FullBuilding.Save(0));
+
+    [Fact]
+    public void ASecondHoleTakesTheSenderOffTheFirstButton() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        Guide.owner = Stage.Root.Add(new TreeRunner { Root = new GuideClick { guideEvent = GuideEvent.clickEvent } });
+        Guide.owner.Run();
+        game.Step();
+        var (first, second) = (new MyButton(), new MyButton());
+        Guide.SetClickRegion(true, true, false, new(100), first, true);
+        Guide.SetClickRegion(true, true, false, new(100), second, true);
+
+        first.Clicked.Invoke();
+        game.Step();
+        Assert.True(Guide.IsRunGuide());
+        second.Clicked.Invoke();
+        game.Step();
+        Assert.False(Guide.IsRunGuide());
+    });
+
+    [Fact]
+    public void EveryLineIsTypedInItsColoursAndCanThenBeDismissed() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var typewriter = Stage.Root.Add(new TypewriterEffect { MyText = new() });
+        foreach (var (line, typed) in new[]
+        {
+            ("", ""), ("!", "!"), ("a<color=red>bc</color>d", "a<color=red>b</color><color=red>c</color>d"),
+        })
+        {
+            typewriter.StartEffect(line, null);
+            game.Wait(1);
+            Assert.Equal(typed, typewriter.MyText.Text);
+            Assert.True(typewriter is { isFinish: true, IsStartType: true });
+        }
+    });
+
+    static void AssertControlsAreBack()
+    {
+        Assert.False(Guide.guideView.IsActive);
+        Assert.False(TimeMgr.instance.IsPaused());
+        Assert.True(Guide.IsCanClickRoom());
+        Assert.Empty(ActorMgr.instance.actorList);
+        Assert.True(FirstOffice.roomCanvas.Node.Children[0].IsActive);
+    }
+}
