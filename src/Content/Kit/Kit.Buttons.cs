@@ -14,7 +14,8 @@ public static partial class Kit
         Tone.Danger => Palette.Coral,
         Tone.Select => Palette.Gold,
         Tone.Premium => Palette.Plum,
-        _ => Color.Hex(0xb9b0cc),
+        Tone.Plain => Color.Hex(0x8b84b8),
+        _ => Color.Hex(0xc4bdd2),
     };
 
     /// <summary>A chunky button with words on it.</summary>
@@ -34,7 +35,11 @@ public static partial class Kit
 
     /// <summary>A button that plays an advert, with the advert's badge beside its words.</summary>
     public static MyButton AdvertButton(string name, MyText words, Action? click, Tone tone = Tone.Premium) =>
-        Button(name, tone, click, Row(10, Icon(Icons.Advert, 60), words.Snug(250))).Wide(380);
+        Button(name, tone, click, Row(10, AdvertIcon(60), words.Snug(250))).Wide(380);
+
+    /// <summary>The badge of a reward for an advert: a voucher instead, for owners of the no-ads pack.</summary>
+    public static Node AdvertIcon(float size) =>
+        Group("advertBadge", Icon(Icons.Voucher, size).Hidden(), Icon(Icons.Advert, size)).Sized(size, size).With(new ADButton());
 
     public static MyButton IconButton(string name, string icon, Tone tone, Action? click, float size = 96) =>
         Slab(name, tone.ColorOf(), click).Sized(size, size).Holding(Icon(icon, size * 0.62f).At(0, Lip / 2));

@@ -48,8 +48,11 @@ public static partial class Kit
     /// <summary>A band with rounded top corners.</summary>
     public static Plate Header(Tone tone, MyButton? close)
     {
-        var header = Plate(tone.ColorOf(), WindowRadius).Catching().Named("header").Tall(HeaderHeight).Holding(
-            Plate(tone.ColorOf(), 0).Tall(WindowRadius).Across(0),
+        // Deeper than the buttons' coral and gold, which would lose the close button and the white title.
+        var color = tone switch { Tone.Danger => Color.Hex(0xb5385a), Tone.Select => Color.Hex(0xf2a516), _ => tone.ColorOf() };
+        var header = Plate(color, WindowRadius).Catching().Named("header").Tall(HeaderHeight).Holding(
+            Plate(color, 0).Tall(WindowRadius).Across(0),
+            Band("header_skyline", 96).Across(0),
             Plate(Palette.Shade.WithAlpha(0.14f), 0).Tall(8).Across(0));
         return close is null ? header : header.Holding(close.Pinned(Anchor.Right, -76));
     }

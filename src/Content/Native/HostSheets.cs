@@ -10,7 +10,7 @@ static class HostSheets
         var free = MzStatic.RictText(Palette.Gain.ToHex(), "$0.00");
         return Kit.Window(Tone.Buy, Kit.Title("k_store_title"), close: null,
             Kit.Row(24,
-                Kit.Tile(Kit.Icon(icon, 130), 170),
+                Kit.Tile(Kit.Icon(icon, 210), 230),
                 Kit.Column(4,
                     Kit.Text(size: TextSize.Large).Saying(title).Left(),
                     Kit.Text(color: Palette.Muted).Saying($"${product.Dollars} → {free}").Left()).Growing()).OnCard(),
@@ -63,10 +63,11 @@ static class HostSheets
 
     static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch
     {
-        < SDK.FirstPiggyBankRow => (Icons.Gem, LanguageMgr.Format("k_store_gems", product.Name.Replace("gems", ""))),
+        < SDK.FirstPiggyBankRow and var row =>
+            ($"shop_gems_{row}", LanguageMgr.Format("k_store_gems", product.Name.Replace("gems", ""))),
         < SDK.FirstGiftPackRow and var row =>
-            (Icons.Gem, LanguageMgr.Format("k_store_piggy", row - SDK.FirstPiggyBankRow + 1)),
-        SDK.FirstGiftPackRow => (Icons.Money, LanguageMgr.GetText("k_store_newcomer")),
-        _ => (Icons.Advert, LanguageMgr.GetText("k_store_noads")),
+            ("piggy_bank", LanguageMgr.Format("k_store_piggy", row - SDK.FirstPiggyBankRow + 1)),
+        SDK.FirstGiftPackRow => ("pack_newcomer", LanguageMgr.GetText("k_store_newcomer")),
+        _ => ("pack_noads", LanguageMgr.GetText("k_store_noads")),
     };
 }

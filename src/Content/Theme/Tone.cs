@@ -9,4 +9,5 @@ public enum Tone
     Select,
     Premium,
     Plain,
+    Unavailable,
 }

@@ -27,12 +27,13 @@ static class Hud
         hud.tf_flyinComePos = new Node("risen").At(0, 90);
 
         return Kit.Group("top",
+            Kit.TopShade(300),
             Counter(reputation, out hud.tx_ShengWang, 190).Tappable("reputation", hud.OnClickShengWang).Docked(Anchor.TopLeft, 56, -40),
             Counter(money, out hud.tx_Money, 410, buyMoney).Tappable("money", hud.OnClickMoney).Docked(Anchor.TopLeft, 306, -40),
             Counter(gems, out hud.tx_Gem, 270, Plus("buyGems", hud.OnClickShopGemBTN)).Tappable("gems", hud.OnClickShopGemBTN).Docked(Anchor.TopRight, -30, -40),
             Counter(Kit.Icon(Icons.Power, 80), out hud.tx_Power, 210).Tappable("power", hud.OnClickPowerBTN).Docked(Anchor.TopLeft, 56, -132),
             Counter(Kit.Group("sky", hud.obj_timeSun, hud.obj_timeMoon), out hud.tx_time, 200).Named("clock").Docked(Anchor.TopRight, -30, -132),
-            Kit.Plate(Palette.Navy.WithAlpha(0.7f), 100).Named("income").Sized(330, 52).Docked(Anchor.TopLeft, 340, -120)
+            Kit.Plate(Palette.Navy, 100).Named("income").Sized(330, 52).Docked(Anchor.TopLeft, 340, -120)
                 .Holding(hud.tx_InCome = Kit.Text(size: 30, color: Color.Hex(0xb4f5b0)).Filling(16, 0, 16, 0)),
             Kit.Group("payment", hud.tf_flyinCome, hud.tf_flyinComePos).Pinned(Anchor.TopLeft, 505, -296)).Filling();
     }
@@ -40,7 +41,7 @@ static class Hud
     static Plate Counter(SceneObject icon, out MyText amount, float width, MyButton? plus = null)
     {
         amount = Kit.Text(size: 36, color: Color.White).Right().Filling(54, 0, plus is null ? 26 : 76, 0);
-        var pill = Kit.Plate(Palette.Navy.WithAlpha(0.92f), 100).Sized(width, CounterHeight).Holding(icon.Pinned(Anchor.Left, 8), amount);
+        var pill = Kit.Plate(Palette.Navy, 100).Sized(width, CounterHeight).Holding(icon.Pinned(Anchor.Left, 8), amount);
         return plus is null ? pill : pill.Holding(plus);
     }
 

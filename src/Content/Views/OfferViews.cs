@@ -22,7 +22,10 @@ static class OfferViews
 
     /// <summary>Drawn above panels, because Escape can open it while one is showing.</summary>
     static UIM_Exit QuitDialog(UIM_Exit view) =>
-        Kit.Dialog(view, Tone.Danger, view.tx_titleName = Kit.Title("k_exit_title"),
+        Kit.Dialog(view, Tone.Navigate, view.tx_titleName = Kit.Title("k_exit_title"),
+            NightSky().Holding(
+                Kit.Icon(Icons.Moon, 110).At(-290, 60), Kit.Icon("profile_building", 280).At(0, -6),
+                Kit.Icon(Icons.Money, 70).At(190, 20).Bobbing(), Kit.Icon(Icons.Money, 50).At(260, 80).Bobbing(1.7f)),
             view.tx_info = Kit.Paragraph("k_exit_info"),
             Kit.Row(28,
                 Kit.Button("stay", "k_exit_stay", Tone.Navigate, view.OnClose),
@@ -45,11 +48,17 @@ static class OfferViews
 
     static UIMMoonChangeView NightSkip(UIMMoonChangeView view) =>
         Kit.Dialog(view, Tone.Premium, Kit.Title("k_offer_night_title"),
-            Kit.Plate(Palette.Navy).Tall(260).Holding(
+            NightSky().Holding(
                 Kit.Icon(Icons.Moon, 150).At(-220, 0), Kit.Icon(Icons.Next, 70).At(-24, 0), Kit.Icon(Icons.Next, 70).At(24, 0),
                 Kit.Rays(250).At(220, 0), Kit.Icon(Icons.Sun, 170).At(220, 0)),
             Kit.Paragraph("k_offer_night_info"),
             Answers(view.OnClickNo, Accept(view.OnClickAD)));
+
+    static Plate NightSky() =>
+        Kit.Plate(Color.Hex(0x4a56a8)).Tall(300).With(new Clip()).Holding(
+            Kit.Band("header_skyline", 130).Across(0),
+            Kit.Icon(Icons.Sparkle, 30).At(-370, 110), Kit.Icon(Icons.Sparkle, 40).At(-130, 104),
+            Kit.Icon(Icons.Sparkle, 26).At(110, 116), Kit.Icon(Icons.Sparkle, 34).At(370, 90));
 
     static Stack Pitch(string speaker, MyText words) =>
         Kit.Row(24, Kit.Tile(Kit.Icon(speaker, 200), 220), words.Left().Growing()).OnCard();

@@ -27,10 +27,11 @@ public static class WorldMapSteps
     }
 
     /// <summary>Clicks one of the wheel's buttons, sits out any advert and the spin, and puts the reward away.</summary>
-    public static void Spin(this GameDriver game, string button)
+    public static void Spin(this GameDriver game, string button, Action? atReward = null)
     {
         game.Click(button);
         game.Wait(9);
+        atReward?.Invoke();
         MzUIManager.Ins.AllCloseView();
         game.Wait(1);
     }

@@ -7,7 +7,9 @@ sealed class RewardsGallery : GalleryPage
     {
         FullBuilding.Save(1);
         game.EnterGame();
-        Visit("settings", "settings", "close#MyButton");
+        Visit("settings", "settings", "language#Dropdown");
+        Leave("languages", "language#Dropdown");
+        game.ClickThrough("close#MyButton");
         Visit("reputation", "reputation", "close#MyButton", 5);
         Visit("money", "tips", "bg#MyButton");
         Visit("noAds", "no-adverts", "close");
@@ -16,6 +18,10 @@ sealed class RewardsGallery : GalleryPage
         GameBean.Instance.iCunQianGuanBean.SetAddMoney(100_000);
         Visit("piggyBank", "piggy-bank-full", "close");
         Visit("missions", "missions", "close");
+        var first = OfficeData.Instance.GetMainTaskNew(0, GameBean.Instance.GetMissionTaskIndex(0))!;
+        GameBean.Instance.GetMissionBean(first.TaskKey)!.Val = first.T1;
+        GameBean.Instance.SetMissionTaskIndex(GameBean.MissionGroups - 1, -1);
+        Visit("missions", "missions-done", "close");
 
         UIMgr.instance.OnOpenMissionDoubleAwardView(OfficeData.Instance.GetMainTaskList().Values.First(task => task.AwardType == UIM_Mission.GemAward), null);
         Leave("double", "claimSingle");
@@ -27,6 +33,14 @@ sealed class RewardsGallery : GalleryPage
         Leave("one-reward", "close#MyButton");
         MzUIManager.Ins.OpenView<UIGetItem2_View>(new List<UIGetItem_View.Item> { new(0, 1_250_000), new(1, 120), new(2, 4000) });
         Leave("three-rewards", "close#MyButton");
+
+        game.ClickThrough("noAds");
+        game.ClickThrough("buyNoAds");
+        Leave("no-adverts-store", "store_confirm");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        UIMgr.instance.OnOpenOffLine(3600L);
+        Leave("offline-without-adverts", "claimLater");
 
         void Visit(string button, string shot, string exit, float seconds = 1)
         {

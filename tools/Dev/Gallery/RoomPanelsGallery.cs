@@ -22,5 +22,11 @@ sealed class RoomPanelsGallery : GalleryPage
             }
             game.ClickThrough("close");
         }
+
+        var lounge = RoomMgr.instance.allRooms.First(room => room.roomType == RoomType.Lounge);
+        var sofa = lounge.iRoomBean.iListFacilityBeans[0];
+        sofa.iLv = OfficeData.Instance.GetFacilityLvMax(sofa.iType) - 1;
+        game.TapRoom(lounge.roomId);
+        Shot("top-level");
     }
 }

@@ -16,7 +16,7 @@ sealed class WheelGallery : GalleryPage
         Shot("odds");
         game.Press(Key.Escape);
         game.Wait(1);
-        game.Spin("spinFirst");
+        game.Spin("spinFirst", () => Shot("reward"));
         Shot("advert-ready");
         game.Spin("spinAdvert");
         Shot("cool-down");

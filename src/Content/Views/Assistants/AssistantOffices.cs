@@ -18,7 +18,7 @@ static class AssistantOffices
                 Header("title2", Tone.Danger, Icons.Mood(0), Kit.Title("k_zl_outgrown", 40)).Hidden(),
                 Kit.Button("", "k_zl_all_offices", Tone.Navigate, null).Bound("allAssist").Wide(440).Pinned(Anchor.Bottom, 0, -124)
                     .Holding(AssistantPanels.TapOutsideHint().Floating().At(0, -120)));
-        return new UIAssistantInfo().Filling().Holding(AssistantPanels.Backdrop(0.82f), Kit.Group("", list).Bound("group").Filling());
+        return new UIAssistantInfo().Filling().Holding(AssistantPanels.Backdrop(0.93f), Kit.Group("", list).Bound("group").Filling());
 
         static Plate Header(string field, Tone tone, string icon, MyText title) =>
             Kit.Header(tone, null).Bound(field).Across(1, Kit.HeaderHeight)

@@ -29,8 +29,4 @@ static class CompanyPieces
     public static MyButton PriceButton(string name, string key, Tone tone, Action click, string currency, out MyText price) =>
         Kit.Button(name, tone, click, Kit.ButtonText(key, 36), Kit.Amount(currency, price = Kit.ButtonText(size: 38), 280))
             .Sized(400, 140);
-
-    /// <summary>A picture before turning rays, across a dialog.</summary>
-    public static Plate Spotlight(float height, Color color, params IEnumerable<SceneObject> picture) =>
-        Kit.Plate(color).Tall(height).With(new Clip()).Holding([Kit.Rays(height * 2.4f, Color.White), .. picture]);
 }

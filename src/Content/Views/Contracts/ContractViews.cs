@@ -92,7 +92,8 @@ static class ContractViews
     static UIMCompanyLvUp NewStar(UIMCompanyLvUp view) =>
         Kit.Dialog(view, Tone.Select, Kit.Title("k_contract_star_title"),
             Spotlight(380, Palette.Gold.Toward(Palette.Butter, 0.5f),
-                view.im_icon = Kit.Icon(null, 270),
+                Kit.Confetti(20),
+                view.im_icon = Kit.Icon(null, 270).With(new PopIn()),
                 Kit.Icon(Icons.Sparkle, 90).At(-250, 80), Kit.Icon(Icons.Sparkle, 60).At(-200, -110),
                 Kit.Icon(Icons.Sparkle, 70).At(220, 115), Kit.Icon(Icons.Sparkle, 100).At(265, -70)),
             view.tx_name = Kit.Text(size: TextSize.Title),

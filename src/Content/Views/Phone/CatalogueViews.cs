@@ -39,7 +39,7 @@ static class CatalogueViews
 
     static UIMCompanyInfoView Card(UIMCompanyInfoView view)
     {
-        view.bt_yiLingQu = Kit.Button("awardClaimed", "k_catalogue_claimed", Tone.Plain, null);
+        view.bt_yiLingQu = Kit.Button("awardClaimed", "k_catalogue_claimed", Tone.Unavailable, null);
         view.bt_yiLingQu.Interactable = false;
         return Kit.Dialog(view, Tone.Navigate, view.tx_name = Kit.Title(),
             Letterhead(Logo(220, out view.im_icon, out view.im_iconLv),

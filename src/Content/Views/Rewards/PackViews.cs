@@ -14,7 +14,7 @@ static class PackViews
             RewardViews.Showcase("piggy_bank", 380).Holding(
                 Kit.Pill(Palette.Plum, view.tx_LvTxt = Kit.ButtonText(size: 32).Snug(200)).Docked(Anchor.TopLeft, 16, -16),
                 Kit.Pill(Palette.Navy, Kit.Amount(Icons.Gem, view.tx_topGemNum = Kit.ButtonText(size: 32), 160)).Docked(Anchor.TopRight, -16, -16),
-                view.tx_zhuGemNum = Kit.Outlined(size: 56).Wide(160).At(40, -30)),
+                view.tx_zhuGemNum = Kit.Outlined(size: 56).Wide(160).At(40, -37).Bobbing()),
             Kit.Paragraph("k_rw_piggy_info", TextSize.Small),
             Kit.Group("gauge", Kit.Bar(view.im_progressGem = Kit.Fill(Palette.Blue)).Wide(UIMPack_CunQianGuan.BarWidth).At(0, -20).Holding(
                 Kit.Icon(Icons.Gem, 64).Pinned(Anchor.Left, -46),
@@ -25,7 +25,7 @@ static class PackViews
                 view.tx_cunChuTxt = Kit.Caption("k_rw_piggy_holds").Snug(140), view.tx_cunChuNum1Txt = Kit.Text().Snug(),
                 view.obj_cunChuJianTou = Kit.Icon(Icons.Next, 36).Node, view.tx_cunChuNum2Txt = Kit.Text(color: Palette.Gain).Snug()).OnCard(),
             view.obj_buy = Kit.Button("buyPiggyBank", Tone.Buy, view.OnClickBuy, view.tx_LvBuy = Kit.ButtonText()).Node,
-            view.obj_cantBuy = Kit.Button("piggyBankLocked", Tone.Plain, null, Kit.Amount(Icons.Lock, view.tx_LvBuy2 = Kit.ButtonText())).Node,
+            view.obj_cantBuy = Kit.Button("piggyBankLocked", Tone.Unavailable, null, Kit.Amount(Icons.Lock, view.tx_LvBuy2 = Kit.ButtonText())).Node,
             Kit.Caption("k_rw_pretend"),
             Kit.Heading(view.tx_ListTitle = Kit.Text("k_rw_piggy_awards")),
             view.tf_itemParent = Kit.Row(10, OfficeData.Instance.GetCunQianGuanAwardList().Select(award => Award(new(), award.id))).Node);
@@ -33,18 +33,18 @@ static class PackViews
     static UIMPack_CunQianGuanItem Award(UIMPack_CunQianGuanItem card, int id) =>
         card.Sized(160, 270).Backed(Color.White, border: Palette.Sand).Holding(
             Kit.Amount("piggy_bank", card.tx_title = Kit.Text()).At(0, 100),
-            Kit.Icon("zuanshi_2", 104).At(0, 26),
-            card.tx_gemNum = Kit.Outlined().Wide(150).At(0, -26),
+            Kit.Icon($"shop_gems_{id}", 112).At(0, 30),
+            card.tx_gemNum = Kit.Outlined().Wide(150).At(0, -30),
             card.obj_lingQu = Kit.Button($"piggyAward{id}", Tone.Buy, card.OnClickLingQu, Kit.ButtonText("k_claim", 28)).Sized(146, 72).At(0, -90).Node,
             card.obj_yiLingQu = Kit.Plate(Palette.Sand).Sized(146, 64).At(0, -90).Holding(Kit.Caption().Filling(6)).Node);
 
     static UIMPack_noAds NoAds(UIMPack_noAds view) =>
-        Kit.Dialog(view, Tone.Danger, view.tx_title = Kit.Title("k_rw_noads"),
-            RewardViews.Showcase("side_noads"),
-            Perk(view.tx_info1 = Kit.Paragraph("k_rw_noads_1")),
-            Perk(view.tx_info2 = Kit.Paragraph("k_rw_noads_2")),
+        Kit.Dialog(view, Tone.Premium, view.tx_title = Kit.Title("k_rw_noads"),
+            RewardViews.Showcase("pack_noads"),
+            Perk(Icons.Voucher, view.tx_info1 = Kit.Paragraph("k_rw_noads_1")),
+            Perk(Icons.Star, view.tx_info2 = Kit.Paragraph("k_rw_noads_2")),
             Kit.Button("buyNoAds", Tone.Buy, view.OnClickBuy, view.tx_money = Kit.ButtonText()),
             Kit.Caption("k_rw_pretend"));
 
-    static Stack Perk(MyText words) => Kit.Row(20, Kit.Icon(Icons.Check, 56), words.Left().Growing()).OnCard();
+    static Stack Perk(string icon, MyText words) => Kit.Row(20, Kit.Icon(icon, 72), words.Left().Growing()).OnCard();
 }

@@ -14,13 +14,15 @@ static class RewardViews
 
     /// <summary>A picture before turning rays.</summary>
     public static Plate Showcase(string picture, float height = 340) =>
-        Kit.Plate(Palette.Butter).Tall(height).With(new Clip()).Holding(Kit.Rays(900), Kit.Icon(picture, height - 40));
+        Kit.Plate(Palette.Butter).Tall(height).With(new Clip()).Holding(Kit.Rays(900), Kit.Icon(picture, height - 40).At(0, -7).Bobbing());
 
     static UIM_Mission Missions(UIM_Mission view)
     {
         view.pre_missionItem = new("mission", () => Mission(new()));
         return Kit.Dialog(view, Tone.Navigate, view.tx_titleName = Kit.Title("k_rw_missions"),
-            Showcase("hud_missions", 220),
+            Showcase("hud_missions", 260).Holding(
+                Kit.Icon("bust_secretary", 250).Docked(Anchor.BottomLeft, 40, -14),
+                Kit.Icon("shop_money_1", 170).At(230, -30), Kit.Icon("zuanshi_2", 130).At(330, -56)),
             view.tf_missionItemParent = Kit.Column(20).Node);
     }
 
@@ -28,13 +30,13 @@ static class RewardViews
     {
         row.obj_GroupMission = Kit.Group("task",
             Kit.Tile(row.obj_IconMoney = Award("chaopiao_3"), 170, Palette.Butter).Holding(row.obj_IconGem = Award("zuanshi_2")).At(-320, 0),
-            row.tx_info = Kit.Text(size: 32).Left().Sized(400, 110).At(-14, 34),
+            row.tx_info = Kit.Text(size: 36).Left().Sized(400, 110).At(-14, 34),
             Kit.Bar(row.im_progress = Kit.Fill(Palette.Gold), row.tx_progressNum = Kit.Text(size: TextSize.Small)).Wide(400).At(-14, -56),
             row.obj_LingQuBtn = Button("claimMission", "k_claim", Tone.Buy, row.OnClickLingQu),
             row.obj_QianWangBtn = Button("goToMission", "k_rw_go", Tone.Navigate, row.OnClickGoTo),
-            row.obj_canNotLingQuBtn = Button("missionUnfinished", "k_claim", Tone.Plain, null),
-            row.obj_YiLingQuBtn = Button("missionClaimed", "k_claimed", Tone.Plain, null));
-        row.obj_GroupNoMission = Kit.Amount(Icons.Star, Kit.Text("k_rw_all_done", TextSize.Large), 680).Hidden().Node;
+            row.obj_canNotLingQuBtn = Button("missionUnfinished", "k_claim", Tone.Unavailable, null),
+            row.obj_YiLingQuBtn = Button("missionClaimed", "k_claimed", Tone.Unavailable, null));
+        row.obj_GroupNoMission = Kit.Row(24, Kit.Icon("shop_experience_2", 160), Kit.Text("k_rw_all_done", TextSize.Large).Snug(600)).Snug().Hidden().Node;
         return row.Tall(214).Backed(Color.White, border: Palette.Sand).Holding(row.obj_GroupMission, row.obj_GroupNoMission);
 
         static Node Award(string picture) => Kit.Icon(picture, 124).At(0, 18).Holding(Kit.Outlined().Wide(160).At(0, -76)).Node;
@@ -45,8 +47,8 @@ static class RewardViews
 
     static UIM_MissionDoubleAward DoubleAward(UIM_MissionDoubleAward view) =>
         Kit.Dialog(view, Tone.Premium, view.tx_titleName = Kit.Title("k_rw_double_title"),
-            Showcase("zuanshi_4"),
-            view.tx_info = Kit.Paragraph("k_rw_double_info"),
+            Showcase("zuanshi_4").Holding(Kit.Confetti(16)),
+            Kit.Column(0, Kit.Paragraph("k_rw_noads_1").Hidden(), view.tx_info = Kit.Paragraph("k_rw_double_info")).With(new ADButton()),
             Kit.Row(28,
                 Claim("claimSingle", Icons.Gem, view.tx_num = Kit.ButtonText(), view.OnClickLingQu),
                 view.obj_AdBtn = AdvertClaim("claimDouble", Kit.ButtonText("k_rw_double"), Icons.Gem, view.tx_doubleNum = Kit.ButtonText(), view.OnClickLingQuAD)));
@@ -54,7 +56,7 @@ static class RewardViews
     static UIMPack_offLine Offline(UIMPack_offLine view) =>
         Kit.Popup(view, Kit.Window(Tone.Select, view.tx_title = Kit.Title("k_rw_offline"), null,
             Showcase("chaopiao_3", 380).Holding(
-                Kit.Pill(Palette.Plum, Kit.Icon(Icons.Advert, 44), view.tx_Money2_1 = Kit.ButtonText(size: 32).Snug(220)).Docked(Anchor.TopRight, -16, -16)),
+                Kit.Pill(Palette.Plum, Kit.AdvertIcon(44), view.tx_Money2_1 = Kit.ButtonText(size: 32).Snug(220)).Docked(Anchor.TopRight, -16, -16)),
             view.tx_timeTitle = Kit.Text("k_rw_offline_time", TextSize.Large),
             Kit.Bar(view.im_progress = Kit.Fill(Palette.Gold), view.tx_time = Kit.Text(size: 32), 56),
             Kit.Row(28,
@@ -64,7 +66,7 @@ static class RewardViews
 
     static UIM_MoneyFullView MoneyFull(UIM_MoneyFullView view) =>
         Kit.Dialog(view, Tone.Danger, Kit.Title("k_rw_full"),
-            Kit.Row(24, Kit.Tile(Kit.Icon("chaopiao_3", 190), 220), Kit.Paragraph("k_rw_full_info").Left().Growing()).OnCard(),
+            Kit.Row(24, Kit.Tile(Kit.Icon("phone_vault", 200), 220, Palette.Butter), Kit.Paragraph("k_rw_full_info").Left().Growing()).OnCard(),
             Kit.Row(28,
                 Kit.Button("cancelFull", "k_rw_later", Tone.Plain, view.OnClose),
                 Kit.Button("confirmFull", "k_claim", Tone.Buy, view.OnClickQueRen))).OnLayer(Layer.AbovePanels);
@@ -73,5 +75,5 @@ static class RewardViews
         Kit.Button(name, Tone.Buy, click, Kit.ButtonText("k_claim"), Kit.Amount(icon, amount, 280)).Sized(400, 156).Node;
 
     static Node AdvertClaim(string name, MyText words, string icon, MyText amount, Action click) =>
-        Kit.Button(name, Tone.Premium, click, Kit.Amount(Icons.Advert, words, 280), Kit.Amount(icon, amount, 280)).Sized(400, 156).Node;
+        Kit.Button(name, Tone.Premium, click, Kit.Row(8, Kit.AdvertIcon(54), words.Snug(280)), Kit.Amount(icon, amount, 280)).Sized(400, 156).Node;
 }

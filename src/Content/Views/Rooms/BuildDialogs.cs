@@ -5,7 +5,7 @@ static class BuildDialogs
 {
     public static UIRoomBuildView Build(UIRoomBuildView view) =>
         Kit.Dialog(view, Tone.Navigate, view.tx_roomName = Kit.Title(),
-            Site(Kit.Rays(760, Color.White), view.im_icon = Kit.Icon(null, 340)),
+            Kit.Spotlight(420, Palette.Sky, view.im_icon = Kit.Icon(null, 480)),
             view.tx_roominfo = Kit.Paragraph(),
             Kit.Row(24,
                 Fact("k_build_time", Icons.Time, view.tx_time = Kit.Text(size: TextSize.Large)),
@@ -16,7 +16,7 @@ static class BuildDialogs
 
     public static UIMRoomBuildingFast SpeedUp(UIMRoomBuildingFast view) =>
         Kit.Dialog(view, Tone.Select, Kit.Title("k_build_underway"),
-            Site(Kit.Icon("panel_crane", 0).Sized(600, 360).At(0, -6)),
+            Kit.Spotlight(380, Palette.Sky, Kit.Icon("panel_crane", 0).Sized(600, 360).At(0, -6)),
             Kit.Row(12,
                 Kit.Icon(Icons.Time, 76),
                 Kit.Bar(view.im_progress = Kit.Fill(Palette.Green), view.tx_time = Kit.Outlined(size: 38), 60).Growing()),
@@ -24,8 +24,6 @@ static class BuildDialogs
             Kit.Row(28,
                 Priced("cutMinute", "k_build_free", Icons.Time, Kit.ButtonText("k_build_cut"), view.OnClickAD, Tone.Navigate),
                 Priced("finishNow", "k_build_finish", Icons.Gem, view.tx_buyNum = Kit.ButtonText(), view.OnClickBuy)));
-
-    static Plate Site(params IEnumerable<SceneObject> picture) => Kit.Plate(Palette.Sky).Tall(380).With(new Clip()).Holding(picture);
 
     static Stack Fact(string key, string icon, MyText figure) =>
         Kit.Column(4, Kit.Caption(key), Kit.Amount(icon, figure, 300)).OnCard(18).Growing();

@@ -33,7 +33,7 @@ static class FacilityPage
 
     static UIRoomItemInfo Card(UIRoomItemInfo card, CardLines lines)
     {
-        var stats = Kit.Grid(196, 52, 6,
+        var stats = Kit.Grid(380, 46, 2,
             Stat(Icons.Money, card.tx_money = Figure()),
             lines == CardLines.Supply
                 ? Stat(Icons.Power, card.tx_power = Figure().Tinted(Color.White)).Padded(new(8, 0)).Backed(Palette.Navy, 26)
@@ -50,16 +50,16 @@ static class FacilityPage
             Kit.Tile(card.im_icon = Kit.Icon(null, 226), 246).Docked(Anchor.Left, 20),
             card.tx_name = Kit.Text(size: TextSize.Large).Left().Wide(560).Docked(Anchor.TopLeft, 288, -16),
             Kit.Pill(Palette.Sky, card.tx_iconLv = Kit.Text(size: 30, color: Palette.Blue).Snug()).Docked(Anchor.TopRight, -22, -20),
-            card.tx_info = Kit.Caption().Aligned(Anchor.TopLeft).Sized(706, 74).Docked(Anchor.TopLeft, 288, -72),
-            stats.Wide(400).Docked(Anchor.TopLeft, 286, -156),
+            card.tx_info = Kit.Caption().Aligned(Anchor.TopLeft).Sized(706, 60).Docked(Anchor.TopLeft, 288, -70),
+            stats.Wide(400).Docked(Anchor.TopLeft, 286, -132),
             Actions(card).Sized(ActionWidth, ActionHeight).Docked(Anchor.BottomRight, -20, 16));
 
-        static MyText Figure() => Kit.Text(size: 32).Left().Growing();
+        static MyText Figure() => Kit.Text(size: 34).Left().Growing();
 
         static Stack Stat(string icon, MyText text)
         {
             text.Wraps = false;
-            return Kit.Row(6, Kit.Icon(icon, 44), text).Unfitted();
+            return Kit.Row(10, Kit.Icon(icon, 42), text).Unfitted();
         }
     }
 
@@ -71,9 +71,9 @@ static class FacilityPage
         Node[] actions =
         [
             card.obj_btBuy = buy.Node,
-            card.obj_btADBuy = Action("buyFacilityForAdvert", Tone.Premium, card.OnADClick, Icons.Advert, "k_panel_buy_advert"),
-            card.obj_btNextItem = Action("nextFacility", Tone.Navigate, card.OnClickNextItem, Icons.Next, "k_panel_next"),
-            card.obj_btnoPower = Action("facilityNeedsPower", Tone.Danger, card.OnClickNoPower, Icons.Power, "k_panel_no_power"),
+            card.obj_btADBuy = Action("buyFacilityForAdvert", Tone.Premium, card.OnADClick, Kit.AdvertIcon(52), "k_panel_buy_advert"),
+            card.obj_btNextItem = Action("nextFacility", Tone.Navigate, card.OnClickNextItem, Kit.Icon(Icons.Next, 52), "k_panel_next"),
+            card.obj_btnoPower = Action("facilityNeedsPower", Tone.Danger, card.OnClickNoPower, Kit.Icon(Icons.Power, 52), "k_panel_no_power"),
             card.obj_btLvMax = Marker(Palette.Butter, "k_panel_top_level", Kit.Icon(Icons.Check, 54)),
             card.obj_btNeedShengWang = Marker(Palette.Sand, "k_panel_needs_reputation",
                 Kit.Row(8, Kit.Icon(Icons.Lock, 46), Kit.Amount(Icons.Reputation, card.tx_needShengWang = Kit.Text(size: 40)))),
@@ -82,8 +82,8 @@ static class FacilityPage
 
         static MyText Words(string key) => Kit.ButtonText(key, 32);
 
-        static Node Action(string name, Tone tone, Action click, string icon, string key) =>
-            Kit.Button(name, tone, click, Kit.Row(8, Kit.Icon(icon, 52), Words(key).Tall(90).Snug(200))).Node;
+        static Node Action(string name, Tone tone, Action click, SceneObject icon, string key) =>
+            Kit.Button(name, tone, click, Kit.Row(8, icon, Words(key).Tall(90).Snug(200))).Node;
 
         static Node Marker(Color color, string key, SceneObject below) =>
             Kit.Column(0, Kit.Caption(key), below).Unfitted().Padded(new(14, 0)).Backed(color).Node;

@@ -11,17 +11,18 @@ static class SettingsPanels
 
     static UISetting Settings()
     {
-        var language = Kit.Dropdown("language#Dropdown").Wide(440).At(190, -70);
+        var language = Kit.Dropdown("language#Dropdown").Wide(392).At(214, -70);
         language.OptionShown += (_, option) =>
         {
             var name = option.GetInChildren<MyText>()!;
             name.updateMaterial = false;
             name.With(new UISettingLanguage { myText = name });
         };
-        return new UISetting().Filling().Holding(Kit.Scrim(), Kit.Plate(Palette.Cream, 48).Named("panel").Sized(Kit.WindowWidth, 900).Holding(
+        return new UISetting().Filling().Holding(Kit.Scrim(), new Plate { Color = Palette.Cream, CornerRadius = 48, Lip = 12, CatchesPointer = false }.Named("panel").Sized(Kit.WindowWidth, 900).Holding(
             Kit.Header(Tone.Navigate, Kit.CloseButton(null, "close#MyButton")).Named("title").Across(1).Holding(Kit.Title("k_sz_title").Filling(130, 0, 130, 0)),
             Kit.Row(36, Switch("music", Palette.Plum), Switch("sound", Palette.Green)).Named("soundeffects").Wide(840).At(0, 150),
-            Kit.Text(size: 38).Saying("Language / 语言").Left().Wide(360).At(-228, -70),
+            Kit.Icon("setting_language", 92).At(-364, -70),
+            Kit.Text(size: 34).Saying("Language / 语言").Left().Wide(300).At(-154, -70),
             Kit.Row(36, Unused("reP"), Link("privacy", "k_privacy_policy"), Link("help", "k_sz_help"), Unused("cdk"), Unused("login"))
                 .Named("btnGroup").Wide(840).At(0, -250),
             Kit.Group("i", Kit.Text().Named("playerName#MyText"), Unused("saveSetting")).Hidden(),
@@ -41,12 +42,14 @@ static class SettingsPanels
 
     static UIShengWang Reputation()
     {
-        Vector2 room = new(-280, -130), total = new(0, 330);
-        return new UIShengWang().Filling().Holding(PopupPanels.Backdrop("close", 0.88f), Kit.Group("group",
+        Vector2 room = new(-320, -110), total = new(0, 360);
+        return new UIShengWang().Filling().Holding(PopupPanels.Backdrop("close", 0.94f), Kit.Group("group",
             Kit.Outlined("k_sw_title", TextSize.Huge, Palette.Gold).Wide(900).At(0, 640),
-            Kit.Card().Named("i1").Sized(880, 380).At(0, -150).Holding(
-                Kit.Icon("room_1", 220).At(130, 55),
-                Kit.Plate(Palette.Sand, 100).Named("i2").Sized(520, 56).At(130, -110).Holding(
+            Kit.Rays(620).At(total),
+            Kit.Plate(Palette.Cream, 48).Named("i1").Sized(Kit.WindowWidth, 500).At(0, -150).Holding(
+                Kit.Plate(Palette.Sky).Sized(560, 350).At(150, 50).Holding(Kit.Icon("room_1", 420)),
+                Kit.Icon(Icons.Up, 76).Rotated(90).At(-172, 40),
+                Kit.Plate(Palette.Sand, 100).Named("i2").Sized(560, 56).At(150, -180).Holding(
                     Kit.Fill(Palette.Green).Named("bar2#Image").Filling().Holding(Kit.Outlined().Named("jindu2#MyText").Wide(200)))),
             Burst("effSwXIao", 360).At(room),
             Burst("effSwDa", 720).At(total),
@@ -58,7 +61,7 @@ static class SettingsPanels
             Kit.Icon(Icons.Reputation, 260).Named("shengwang2#Node").At(total).Holding(Kit.Outlined(size: 96).Named("sw2#MyText").Wide(200)),
             new Node("controlPoint#Node").At(-340, 180),
             Kit.Icon(Icons.Reputation, 90).Named("eff#Node").Hidden(),
-            Kit.Paragraph("k_sw_info", 40, Color.White).Wide(880).At(0, -480),
+            Kit.Paragraph("k_sw_info", 40, Color.White).Wide(880).At(0, -530),
             Kit.Outlined("k_rw_tap").Wide(900).At(0, -720)));
 
         static Image Burst(string name, float size) =>

@@ -27,6 +27,7 @@ static class BoxOpening
 
         scene.BoxCardMoreParent = Kit.Grid(CardWidth, CardHeight, 12).Node;
         scene.obj_AwardShow = Backdrop("summary", 0).Hidden().Holding(
+            Kit.Confetti(36),
             Kit.Column(26, Kit.Outlined("k_sp_you_got", TextSize.Huge, Palette.Gold), scene.BoxCardMoreParent,
                 Kit.Row(0, Kit.Button("collectBox", "k_sp_great", Tone.Buy, scene.OnClose))).Wide(1000)).Node;
 

@@ -26,9 +26,9 @@ static class BoxViews
         box.tf_iconG = Kit.Group("pictures", Backdrops.Select((_, kind) => Kit.Icon($"box_{kind}", 220).Hidden()));
         box.obj_btnGem = Opener("Gems", Tone.Buy, Kit.Icon(Icons.Gem, 54), out box.tx_gemNum);
         box.obj_btnKey = Opener("Keys", Tone.Buy, box.im_btnKeyIcon = Kit.Icon(null, 64), out box.tx_btnKeyNum);
-        box.obj_btnAD = Opener("Advert", Tone.Premium, Kit.Icon(Icons.Advert, 58), out box.tx_adNum)
+        box.obj_btnAD = Opener("Advert", Tone.Premium, Kit.AdvertIcon(58), out box.tx_adNum)
             .Holding(Kit.Text("k_sp_free", color: Palette.Gain).Wide(290).At(0, 86).Floating());
-        box.obj_btnADCantBuy = Opener("Waiting", Tone.Plain, Kit.Icon(Icons.Time, 54), out box.tx_adNum_cant);
+        box.obj_btnADCantBuy = Opener("Waiting", Tone.Unavailable, Kit.Icon(Icons.Time, 54), out box.tx_adNum_cant);
         (box.tx_adNum2, box.tx_adNum2_cant) = (box.tx_adNum, box.tx_adNum_cant);
 
         return box.Backed(Color.White, border: Palette.Sand).Holding(
@@ -39,7 +39,7 @@ static class BoxViews
             box.tx_countdownTime = Kit.Text(color: Palette.Muted).Across(0, 130, 12),
             box.obj_btnGem, box.obj_btnKey, box.obj_btnAD, box.obj_btnADCantBuy);
 
-        Node Opener(string way, Tone tone, Image icon, out MyText price) =>
+        Node Opener(string way, Tone tone, SceneObject icon, out MyText price) =>
             Kit.Button($"box{id}{way}", tone, box.OnClickBuyItem, Kit.Row(10, icon, price = Kit.ButtonText().Snug(180)))
                 .Sized(294, 100).Pinned(Anchor.Bottom, 0, 66).Hidden().Node;
     }

@@ -82,6 +82,7 @@ static class ShopViews
         Kit.Dialog(view, Tone.Premium, Kit.Title("k_sp_thanks"),
             Kit.Plate(Palette.Butter).Tall(400).With(new Clip()).Holding(
                 Kit.Rays(800).At(170, 0),
+                Kit.Confetti(18),
                 view.im_icon = Kit.Icon(null, 280).At(170, 0),
                 view.sp_head = new Rig(RigModel.Get("person")) { PixelSize = 2.1f, ScaleX = -1 }.Play("dance", loop: true).At(-200, -170)),
             view.tx_packInfo = Kit.Paragraph(),

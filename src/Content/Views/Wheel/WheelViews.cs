@@ -37,13 +37,13 @@ static class WheelViews
     static Image Sector(UIM_Awheel._Angle sector, int id)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sector.enterAngle));
-        return Kit.Icon(null, 104).Named($"pos{id + 1}").At(new Vector2(-sin, cos) * PrizeRadius).Rotated(sector.enterAngle)
-            .Holding(Kit.Outlined(size: 38).Named("t").Wide(144).At(0, 82));
+        return Kit.Icon(null, 120).Named($"pos{id + 1}").At(new Vector2(-sin, cos) * PrizeRadius).Rotated(sector.enterAngle)
+            .Holding(Kit.Outlined(size: 38).Named("t").Wide(144).At(0, 86));
     }
 
     static Stack Controls(UIM_Awheel view)
     {
-        view.obj_BtnADGray = new Plate { Color = Tone.Plain.ColorOf(), CornerRadius = 30, Lip = 10, CatchesPointer = false }
+        view.obj_BtnADGray = new Plate { Color = Tone.Unavailable.ColorOf(), CornerRadius = 30, Lip = 10, CatchesPointer = false }
             .Filling().Floating().Holding(Kit.Amount(Icons.Time, view.tx_adCdTime = Kit.ButtonText()).At(0, 5)).Hidden().Node;
         view.progressBg = Kit.Bar(view.im_progress = Kit.Fill(Palette.Gold), view.tx_progress = Kit.Outlined(size: 32), 52, Palette.Navy)
             .Holding(Kit.Icon(Icons.Star, 96).Pinned(Anchor.Right, -20, 4)).Node;

@@ -30,6 +30,8 @@ static class WorldMapView
 
         // The map hides the HUD, so it repeats the two figures that buy things here.
         return view.Filling().Holding(view.scrollRect,
+            Kit.Plate(Palette.Blue, 0).Catching().Named("topBar").Tall(156).Across(1)
+                .Holding(Kit.Band("header_skyline", 96).Across(0), Kit.Plate(Palette.Shade.WithAlpha(0.3f), 0).Tall(8).Across(0)),
             Counter(Icons.Reputation, () => GameBeanRes.Instance.GetShengWang()).Wide(200).Pinned(Anchor.TopLeft, 140, -76),
             Counter(Icons.Money, () => GameBeanRes.Instance.GetMoney()).Wide(400).Pinned(Anchor.TopLeft, 490, -76),
             Kit.CloseButton(view.OnClose, "closeMap").Pinned(Anchor.TopRight, -84, -80));
