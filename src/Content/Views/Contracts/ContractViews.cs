@@ -91,7 +91,7 @@ static class ContractViews
 
     static UIMCompanyLvUp NewStar(UIMCompanyLvUp view) =>
         Kit.Dialog(view, Tone.Select, Kit.Title("k_contract_star_title"),
-            Spotlight(380, Palette.Gold.Toward(Palette.Butter, 0.5f),
+            Kit.Spotlight(380, Palette.Gold.Toward(Palette.Butter, 0.5f),
                 Kit.Confetti(20),
                 view.im_icon = Kit.Icon(null, 270).With(new PopIn()),
                 Kit.Icon(Icons.Sparkle, 90).At(-250, 80), Kit.Icon(Icons.Sparkle, 60).At(-200, -110),
@@ -125,7 +125,7 @@ static class ContractViews
 
     static UIMCompanyMoodInfo Income(UIMCompanyMoodInfo view) =>
         Kit.Dialog(view, Tone.Buy, Kit.Title("k_contract_income_title"),
-            Spotlight(240, Palette.Sky,
+            Kit.Spotlight(240, Palette.Sky,
                 Kit.Icon("contract_paper", 170).At(-190, 0), Kit.Icon(Icons.Plus, 70), Kit.Icon("facility_0_2", 200).At(190, 0)),
             Fact(Icons.Money, view.tx_inCome = Kit.Text(size: TextSize.Large)).OnCard(28, Palette.Butter),
             Kit.Paragraph("k_contract_income_info", 30, Palette.Muted));

@@ -32,7 +32,7 @@ static class PhoneViews
     static Stack Home(UIMPhoneMenu view) => Kit.Column(24,
         Kit.Column(18,
             view.tx_title = Kit.Text("k_phone_vault", TextSize.Title),
-            Spotlight(330, Palette.Butter, Kit.Icon("phone_vault", 310)),
+            Kit.Spotlight(330, Palette.Butter, Kit.Icon("phone_vault", 310)),
             Kit.Amount(Icons.Money, view.tx_ZiChan = Kit.Text(size: 64), 620),
             Kit.Bar(view.im_progress = Kit.Fill(Palette.Gold), view.tx_ZiChanMax = Kit.Text(size: 32), 56)).OnCard(28),
         Kit.Column(14,
@@ -67,7 +67,7 @@ static class PhoneViews
 
     static UIMPhoneMoneyInfo VaultLevel(UIMPhoneMoneyInfo view) =>
         Kit.Dialog(view, Tone.Select, Kit.Title("k_phone_vault_level"),
-            Spotlight(380, Palette.Butter,
+            Kit.Spotlight(380, Palette.Butter,
                 Kit.Icon("phone_vault", 340),
                 Kit.Plate(Palette.Blue, 100).Bordered(Palette.Ink, 8).Sized(140, 140).At(150, -100)
                     .Holding(view.tx_ShengWang = Kit.Title(size: TextSize.Huge).Filling(10))),

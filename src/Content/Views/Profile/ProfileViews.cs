@@ -17,7 +17,7 @@ static class ProfileViews
 
     static UIMChangeSex Sex(UIMChangeSex view) =>
         Question(view, "k_profile_sex",
-            Spotlight(470, Palette.Sky, view.obj_figureNan = Figure(Man), view.obj_figureNv = Figure(Woman)),
+            Kit.Spotlight(470, Palette.Sky, view.obj_figureNan = Figure(Man), view.obj_figureNv = Figure(Woman)),
             Kit.Row(40,
                 view.tf_btNan = Choice("chooseMan", Man, () => view.OnChange(UIMChangeSex.Man)),
                 view.tf_btNv = Choice("chooseWoman", Woman, () => view.OnChange(UIMChangeSex.Woman))),
@@ -25,7 +25,7 @@ static class ProfileViews
 
     static UIMChangeName BossName(UIMChangeName view) =>
         Question(view, "k_profile_name",
-            Spotlight(470, Palette.Sky, Figure(GameBeanRes.Instance.GetSex() == UIMChangeSex.Woman ? Woman : Man)),
+            Kit.Spotlight(470, Palette.Sky, Figure(GameBeanRes.Instance.GetSex() == UIMChangeSex.Woman ? Woman : Man)),
             NamePlate(out view.tx_Name, view.OnClickRandom),
             Confirm("confirmName", view.OnClick));
 
@@ -33,7 +33,7 @@ static class ProfileViews
     {
         view.btn_Close = Kit.CloseButton(view.OnClose);
         var window = Kit.Window(Tone.Navigate, Kit.Title("k_profile_company"), view.btn_Close,
-            Spotlight(400, Palette.Sky, Kit.Icon("profile_building", 370)),
+            Kit.Spotlight(400, Palette.Sky, Kit.Icon("profile_building", 370)),
             NamePlate(out view.tx_Name, view.OnClickRandom),
             view.btn_FreeChange = Confirm("confirmCompanyName", view.OnClick).Node,
             view.btn_GemChange = PriceButton("payCompanyName", "k_profile_rename", Tone.Buy, view.OnClickGem, Icons.Gem, out view.tx_GemNum).Node);
