@@ -26,6 +26,9 @@ public class MyText : Label
         write?.Invoke(this);
     }
 
+    /// <summary>Shows a key's text, now and after every change of language.</summary>
+    public void Follow(string textKey) => SetT(text => text.Text = LanguageMgr.GetText(textKey));
+
     /// <summary>Takes the font of a language, whatever the chosen one is.</summary>
     public void SetFont(MyLanguage fontLanguage) =>
         (Font, Style) = FrameworkInit.GameSetting.GetFont(fontLanguage, MaterialIndex);

@@ -7,7 +7,7 @@ public sealed class UIMTips : Component
 
     public void OnOpenTips(string info) => tx_info.SetT(text => text.Text = info);
 
-    public void OnOpenTipsKey(string keyName) => tx_info.SetT(text => text.Text = LanguageMgr.GetText(keyName));
+    public void OnOpenTipsKey(string keyName) => tx_info.Follow(keyName);
 
     public void OnComplete()
     {

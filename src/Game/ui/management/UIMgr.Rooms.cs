@@ -41,8 +41,8 @@ public sealed partial class UIMgr
     {
         GameLog.Verbose("office 关闭");
         GuideM.instance.ClickGuide(GuideEvent.officeCloseClickEvent);
-        if (GuideM.instance.GetGuideStep(GuideType.GuideM2_3) == 0)
-            GuideM.instance.StartGuide(GuideType.GuideM2_3, -1);
+        if (!GuideM.instance.IsFinished(GuideType.GuideM2_3))
+            GuideM.instance.StartGuide(GuideType.GuideM2_3);
     });
 
     public void OnOpenRoomBoss(RoomBase roomBase) => OpenRoomPanel(_roomBoss, roomBase);
@@ -80,8 +80,7 @@ public sealed partial class UIMgr
             {
                 GameLog.Verbose("续约成功");
                 roomBase.SetCompanyXuYue();
-                RoomAddRes.instance.GameSave();
-                RoomAddRes.instance.GameResSave();
+                UIRoomTools.SaveBothRecords();
             });
         }
     }
@@ -124,10 +123,9 @@ public sealed partial class UIMgr
             GameLog.Verbose($" 最终公司 升级 {RecordCodec.Write(progress)}");
             GameBeanRes.Instance.SetAddShengWang(1);
             GameBean.Instance.SetMissionProgress(MissionType.CompanyStar, company.Row()!.lv, progress.iStar);
-            RoomAddRes.instance.GameSave();
-            RoomAddRes.instance.GameResSave();
+            UIRoomTools.SaveBothRecords();
         });
-        UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
+        UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
     }
 
     void OpenRoomPanel<T>(Template<T> template, RoomBase room, Action? closed = null) where T : UIBase

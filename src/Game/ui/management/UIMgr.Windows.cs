@@ -72,7 +72,7 @@ public sealed partial class UIMgr
     public void OnOpenBigMap()
     {
         var template = (Template<UIBigMap>)Templates.Find(BigMapPath)!;
-        Open(template, closed: () => UIEventMgr.TriggerEvent(UIEventType.更新ui按钮, null)).Node.SiblingIndex = 0;
+        Open(template, closed: () => UIEventMgr.TriggerEvent(UIEventType.更新ui按钮)).Node.SiblingIndex = 0;
         _UIMainMenu.obj_rightPackLayout.SetActive(false);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class UIMgr
     /// <summary>The offline reward is shown as made and never listed, so the back key leaves it alone.</summary>
     public void OnOpenOffLine()
     {
-        if (current_UimPackOffLine is { IsAlive: true } || GuideM.instance.GetGuideStep(GuideType.Guide1) != 1)
+        if (current_UimPackOffLine is { IsAlive: true } || !GuideM.instance.IsFinished(GuideType.Guide1))
             return;
         GameLog.Verbose("离线界面弹出");
         current_UimPackOffLine = UimPackOffLine.Instantiate(_parentUIMid);

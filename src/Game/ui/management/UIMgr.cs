@@ -27,7 +27,7 @@ public sealed partial class UIMgr : Component, UIMListener
     {
         _uiArry.Remove((UIBase)obj);
         if (_uiArry.Count == 0)
-            UIEventMgr.TriggerEvent(UIEventType.更新引导触发, null);
+            UIEventMgr.TriggerEvent(UIEventType.更新引导触发);
     }
 
     public bool getUIOpen() => _uiArry.Count > 0;

@@ -68,6 +68,18 @@ public sealed class ContractTests
     }
 
     [Fact]
+    public void ADoubleClickOnTheAdvertSignsOnceAndForNothing() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var (signed, money) = (0, Player.GetMoney());
+        UIMgr.instance.OnOpenCompanySign(Office, 0, () => signed++);
+        game.Wait(0.5f);
+        game.ClickTwice("signAdvert");
+        game.Wait(6);
+        Assert.Equal((1, money), (signed, Player.GetMoney()));
+    });
+
+    [Fact]
     public void TheFreeRefreshWaitsAnHourAcrossRestartsWhateverAdvertsAreWatched()
     {
         using var save = new FreshGame();

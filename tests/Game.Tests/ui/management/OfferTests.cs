@@ -35,6 +35,22 @@ public sealed class OfferTests
     });
 
     [Fact]
+    public void ADoubleClickOnAMeetingPaysOnce() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        UIMgr.instance.OnHuiYiBtnShow(true);
+        game.Wait(1);
+        game.Click("meetingOffer");
+        var offered = long.Parse(((UIMHuiYiView)UIMgr.instance.OpenViews[0]).tx_awardNum.Text);
+        var before = Experience();
+        Accept(game);
+        game.Wait(3);
+        Assert.InRange(Experience() - before, offered, 2 * offered - 1);
+
+        static long Experience() => OfficeData.Instance.GetAllCompanyNew().Sum(row => GameBeanRes.Instance.GetCompanyBenLv(row.id)!.iExp);
+    }, prepare: () => FullBuilding.Save(0));
+
+    [Fact]
     public void AMeetingWithNoTenantLeftClosesItself() => FreshGame.Play(game =>
     {
         game.EnterGame();
@@ -63,7 +79,7 @@ public sealed class OfferTests
     static void Accept(GameDriver game)
     {
         game.Wait(0.5f);
-        game.Click("accept");
+        game.ClickTwice("accept");
         game.Wait(3);
     }
 }

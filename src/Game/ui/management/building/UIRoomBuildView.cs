@@ -51,7 +51,7 @@ public sealed class UIRoomBuildView : TickingRoomView
         GameBean.Instance.SetMissionProgress(MissionType.BuildRoomType, (int)_officeData.roomType);
         UIRoomTools.SaveBothRecords();
         if (!GuideM.instance.IsFinished(GuideType.Guide3))
-            GuideM.instance.StartGuide(GuideType.Guide3, GuideM.NoRoom);
+            GuideM.instance.StartGuide(GuideType.Guide3);
         OxaMgr.Event_room($"{_officeData.roomId}", EventRoomType.put_up, 0);
     }
 

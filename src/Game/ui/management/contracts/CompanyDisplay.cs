@@ -25,7 +25,4 @@ public static class CompanyDisplay
         bar.FillAmount = share;
         percent.Text = $"{(int)(bar.FillAmount * 100)}%";
     }
-
-    /// <summary>Shows a key's text, in whatever language is chosen now or later.</summary>
-    public static void Follow(MyText text, string key) => text.SetT(label => label.Text = LanguageMgr.GetText(key));
 }

@@ -15,7 +15,7 @@ public abstract class TermsDialog : ContractDialog
     {
         im_icon.Sprite = sAtlas_companyIcon(_companyNewData.iconName);
         im_iconLv.Sprite = sAtlas_office(CompanyDisplay.Badge(_companyNewData.lv));
-        CompanyDisplay.Follow(tx_name, _companyNewData.nameKey);
+        tx_name.Follow(_companyNewData.nameKey);
         CompanyDisplay.ShowStars(tf_starGroup, stars, _companyNewData.GetStarMax());
         tx_money.Text = $"{_companyNewData.GetSignGold():N0}";
     }

@@ -37,8 +37,8 @@ public sealed class UIBCompanyScrollItem : Component
     {
         im_icon.Sprite = spriteAtlas(_companyData.iconName);
         im_iconLv.Sprite = spriteAtlas(CompanyDisplay.Badge(_companyData.lv));
-        CompanyDisplay.Follow(tx_Name, _companyData.nameKey);
-        CompanyDisplay.Follow(tx_Info, _companyData.infoKey);
+        tx_Name.Follow(_companyData.nameKey);
+        tx_Info.Follow(_companyData.infoKey);
         CompanyDisplay.ShowStars(tf_StarGroup, _companyBeanLv.iStar, _companyData.GetStarMax());
 
         btn_click.Interactable = !_isSign;
@@ -62,6 +62,6 @@ public sealed class UIBCompanyScrollItem : Component
         GameBean.Instance.SetMissionProgress(MissionType.SignCompany);
         GameBean.Instance.SetMissionProgress(MissionType.SignCompanyLv, _companyData.lv);
         if (_roomBase.roomId == MissionTutorialOffice && !GuideM.instance.IsFinished(GuideType.Guide2))
-            GuideM.instance.StartGuide(GuideType.Guide2, GuideM.NoRoom);
+            GuideM.instance.StartGuide(GuideType.Guide2);
     }
 }

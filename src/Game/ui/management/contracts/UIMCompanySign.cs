@@ -30,7 +30,7 @@ public sealed class UIMCompanySign : TermsDialog
     {
         // The rent shown is the starting one, so the stars are those that can be earned.
         ShowCompany(stars: 0);
-        CompanyDisplay.Follow(tx_info, _companyNewData.infoKey);
+        tx_info.Follow(_companyNewData.infoKey);
         tx_zujin.Text = $"{_companyNewData.GetZuJin(0):N0}";
         tx_zuqi.Text = LanguageMgr.GetText("k_ofgs_zulinqixian")
             + Utils.GetFormatTime_short(TimeSpan.FromSeconds(_companyNewData.GetSignTime()));

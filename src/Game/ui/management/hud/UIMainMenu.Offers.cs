@@ -94,7 +94,7 @@ public sealed partial class UIMainMenu
     void OfferRichMan()
     {
         if (!_isOpenShowRichManBtn && _dateTimeRichManShow <= Clock.Now && CarMgr.instance is { IsAlive: true }
-            && !GuideM.instance.IsRunGuide() && GuideM.instance.GetGuideStep(GuideType.Guide3) == 1)
+            && !GuideM.instance.IsRunGuide() && GuideM.instance.IsFinished(GuideType.Guide3))
             UIMgr.instance.OnRichManBtnShow(true);
     }
 

@@ -70,7 +70,7 @@ public sealed partial class UIMainMenu : Component
     public void UpDateUIBtn(object? data)
     {
         var reputation = Resources.GetShengWang();
-        obj_btn_renwu.SetActive(GuideM.instance.GetGuideStep(GuideType.Guide2) == 1);
+        obj_btn_renwu.SetActive(GuideM.instance.IsFinished(GuideType.Guide2));
         obj_btn_shop.SetActive(reputation >= ShopReputation);
         obj_rightPackLayout.SetActive(reputation >= ShopReputation);
         obj_btn_phone.SetActive(reputation >= ShopReputation);
@@ -80,8 +80,8 @@ public sealed partial class UIMainMenu : Component
 
         void QueueTutorialFrom(int needed, GuideType tutorial)
         {
-            if (reputation >= needed && GuideM.instance.GetGuideStep(tutorial) == 0)
-                GuideM.instance.AddWaitRunGuide(tutorial, -1);
+            if (reputation >= needed && !GuideM.instance.IsFinished(tutorial))
+                GuideM.instance.AddWaitRunGuide(tutorial);
         }
     }
 
@@ -137,7 +137,7 @@ public sealed partial class UIMainMenu : Component
 
     public void OnClickMission() => UIMgr.instance.OnOpenMission();
 
-    public void OnClickMap() => UIMgr.instance.OnOpenScreenEff(0, 0, UIMgr.instance.OnOpenBigMap);
+    public void OnClickMap() => UIMgr.instance.OnOpenScreenEff(UIScreenEff.Close, 0, UIMgr.instance.OnOpenBigMap);
 
     public void OnClickDebugBtn() => obj_debugUI?.SetActive(!obj_debugUI.ActiveSelf);
 

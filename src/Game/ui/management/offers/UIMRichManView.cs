@@ -22,7 +22,7 @@ public sealed class UIMRichManView : UIBase
         base.OnSetData(objData, listener);
         _zuJinNum = (long)GameBean.Instance.GetAllInCome(GameBeanRes.Instance.GetMapID(), false);
         _awardNum = _zuJinNum * PaymentsOffered + Bonus;
-        _isGuideRun = GuideM.instance.GetGuideStep(GuideType.Guide3) == 0 || GuideM.instance.IsRunGuide(GuideType.Guide3);
+        _isGuideRun = !GuideM.instance.IsFinished(GuideType.Guide3) || GuideM.instance.IsRunGuide(GuideType.Guide3);
         obj_BtnAD.SetActive(!_isGuideRun);
         obj_BtnGuideFree.SetActive(_isGuideRun);
         UpdateView();
@@ -69,8 +69,8 @@ public sealed class UIMRichManView : UIBase
         UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () =>
         {
             GameLog.Verbose("金币飞到位");
-            UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
-            UIEventMgr.TriggerEvent(UIEventType.更新ui金币, null);
+            UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
+            UIEventMgr.TriggerEvent(UIEventType.更新ui金币);
             GameLog.Verbose("领取奖励");
         });
     }

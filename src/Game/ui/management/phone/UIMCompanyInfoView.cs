@@ -8,6 +8,9 @@ public sealed class UIMCompanyInfoView : UIBase
     public MyText tx_name = null!, tx_info = null!, tx_progress = null!, tx_otherType = null!, tx_awardNum = null!;
     public Node tf_starGroup = null!, obj_unLock = null!, obj_Lock = null!, tf_unLockTypeLayout = null!;
 
+    /// <summary>A frame for a locked card, where a template has one.</summary>
+    public Node? obj_lockKuang;
+
     /// <summary>The rent.</summary>
     public MyText tx_zujin = null!;
 
@@ -44,9 +47,9 @@ public sealed class UIMCompanyInfoView : UIBase
         var (isUnlocked, isClaimed) = (IsUnLock == 1, _companyBeanLv.iIsGetMaxLvAward != 0);
         im_icon.Sprite = sAtlas_companyIcon(company.iconName);
         im_iconLv.Sprite = sAtlas_companyIcon(CompanyDisplay.Badge(company.lv));
-        CompanyDisplay.Follow(tx_name, company.nameKey);
-        CompanyDisplay.Follow(tx_info, company.infoKey);
-        CompanyDisplay.Follow(tx_otherType, company.otherKey);
+        tx_name.Follow(company.nameKey);
+        tx_info.Follow(company.infoKey);
+        tx_otherType.Follow(company.otherKey);
         tx_zujin.Text = $"{company.GetZuJin(stars)}";
         tx_awardNum.Text = $"{company.GetAward()}";
 
@@ -78,8 +81,7 @@ public sealed class UIMCompanyInfoView : UIBase
         _companyBeanLv.iIsGetMaxLvAward = 1;
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         UIEventMgr.TriggerEvent(UIEventType.更新公司信息);
-        RoomAddRes.instance.GameSave();
-        RoomAddRes.instance.GameResSave();
+        UIRoomTools.SaveBothRecords();
         UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () => UIEventMgr.TriggerEvent(UIEventType.更新ui金币));
         RedPoint.Announce(RedPointType.公司图鉴红点);
     }

@@ -21,7 +21,7 @@ public sealed class UIMPhoneIconItem : Component
     {
         iIconId = id;
         im_icon.Sprite = iconList[id];
-        CompanyDisplay.Follow(tx_iconName, iconName[id]);
+        tx_iconName.Follow(iconName[id]);
         obj_Lock.SetActive(id >= FirstLockedIcon);
     }
 

@@ -35,13 +35,10 @@ public sealed class UIMChangeGSName() : ProfileDialog(GuideEvent.ChangeCompanyNa
     {
         if (GameBeanRes.Instance.GetGem() < Price)
         {
-            UIMgr.instance.OnOpenTips(LanguageMgr.GetText("k_tips_zuanshibuzu"));
+            UIRoomTools.Toast("k_tips_zuanshibuzu");
             return;
         }
-        GameBeanRes.Instance.SetAddGem(-Price);
-        UIEventMgr.TriggerEvent(UIEventType.更新ui钻石);
-        OxaMgr.Event_gem_use(OxaGemType.修改公司名称, Price);
-        OxaMgr.Event_UserAdd(UserAdd.total_use_gem, Price);
+        UIRoomTools.SpendGems(Price, OxaGemType.修改公司名称);
         OnClick();
     }
 

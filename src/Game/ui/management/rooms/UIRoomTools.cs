@@ -52,8 +52,5 @@ public static class UIRoomTools
 
     internal static void Toast(string key) => UIMgr.instance.OnOpenTips(LanguageMgr.GetText(key));
 
-    /// <summary>Shows a key's text, now and after every change of language.</summary>
-    internal static void Follow(this MyText text, string key) => text.SetT(t => t.Text = LanguageMgr.GetText(key));
-
     internal static string Percent(double share) => $"{(int)(share * 100)}%";
 }

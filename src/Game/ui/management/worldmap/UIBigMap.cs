@@ -4,7 +4,6 @@ namespace Leasehold.Game;
 public sealed class UIBigMap : UIBase
 {
     const int BankGuideReputation = 14, MapGuideReputation = 18, GuideBankRow = 1;
-    const int CurtainDown = 0, CurtainUp = 1;
     const float CurtainDelay = 0.5f, SecondsToCrossMap = 0.5f;
 
     public ScrollView scrollRect = null!;
@@ -119,7 +118,7 @@ public sealed class UIBigMap : UIBase
         {
             guide.StartGuide(GuideType.GuideMap1_2);
         }
-        UIMgr.instance.OnOpenScreenEff(CurtainUp, 1, null);
+        UIMgr.instance.OnOpenScreenEff(UIScreenEff.Open, 1, null);
     }
 
     protected override void OnClosing()
@@ -129,10 +128,10 @@ public sealed class UIBigMap : UIBase
             base.OnClosing();
             return;
         }
-        UIMgr.instance.OnOpenScreenEff(CurtainDown, CurtainDelay, () =>
+        UIMgr.instance.OnOpenScreenEff(UIScreenEff.Close, CurtainDelay, () =>
         {
             base.OnClosing();
-            UIMgr.instance.OnOpenScreenEff(CurtainUp, CurtainDelay, null);
+            UIMgr.instance.OnOpenScreenEff(UIScreenEff.Open, CurtainDelay, null);
         });
     }
 

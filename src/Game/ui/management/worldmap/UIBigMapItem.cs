@@ -10,12 +10,16 @@ public sealed class UIBigMapItem : Component
     /// <summary>The index of the item's row.</summary>
     public int iOnlyID;
 
+    public Func<string, Sprite?> iSpriteAtlasAtlas = Sprites.Get;
     public Image im_icon = null!, im_Progress = null!;
     public MyText txt_Money = null!;
     public Node tf_bt = null!, obj_GetMoney = null!;
 
     /// <summary>The two looks, each with a child for every kind of item.</summary>
     public Node obj_unLockG = null!, obj_LockG = null!;
+
+    /// <summary>A place for a pointing hand. The tutorials bring their own.</summary>
+    public Node? obj_Hand;
 
     public MapItemData _mapItemData = null!;
 
@@ -24,8 +28,10 @@ public sealed class UIBigMapItem : Component
 
     MapItemKind Kind => (MapItemKind)_mapItemData.type;
 
-    BankAccount? Account =>
-        mapAsset is null ? null : new(mapAsset, OfficeData.Instance.GetBankData(mapAsset.id, mapAsset.lv));
+    /// <summary>The row of an owned bank's level.</summary>
+    BankData? bankData => mapAsset is null ? null : OfficeData.Instance.GetBankData(mapAsset.id, mapAsset.lv);
+
+    BankAccount? Account => bankData is { } row ? new(mapAsset!, row) : null;
 
     /// <summary>The name by which tutorials find an item's button.</summary>
     public static string ButtonName(int row) => $"iconBt_{row}";
@@ -33,7 +39,7 @@ public sealed class UIBigMapItem : Component
     public void Init(float delay, UIBigMap map)
     {
         _fromeUIbigMap = map;
-        im_icon.Sprite = Sprites.Get(_mapItemData.typeIcon);
+        im_icon.Sprite = iSpriteAtlasAtlas(_mapItemData.typeIcon);
         Node.Scale = Vector2.Zero;
         Node.TweenScale(1, PopSeconds).Eased(Ease.OutElastic).Delayed(delay);
         if (Kind == MapItemKind.Gate && _mapItemData.mapId < GameBeanRes.Instance.GetMapID())

@@ -9,6 +9,7 @@ public sealed class UIBigMapItemInfo : Component
     /// <summary>A bank's button stays in place after a purchase, so a double click would buy two levels.</summary>
     const float DoubleClickSeconds = 0.4f;
 
+    public Func<string, Sprite?> sa_mapItemAtlas = Sprites.Get;
     public Image im_typeIcon = null!, im_itemIcon = null!;
     public MyText tx_itemName = null!, tx_itemInfo = null!;
     public MyText tx_G0_shengwangVal = null!, tx_G0_buyVal = null!;
@@ -40,9 +41,9 @@ public sealed class UIBigMapItemInfo : Component
         (mapItemData, _uiBigMap, _uiBigMapItem) = (row, map, item);
         Node.Scale = Vector2.Zero;
         Node.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        im_typeIcon.Sprite = Sprites.Get(row.titleIcon);
-        im_itemIcon.Sprite = Sprites.Get(row.itemIcom);
-        tx_itemName.SetT(label => label.Text = LanguageMgr.GetText(row.nameKey));
+        im_typeIcon.Sprite = sa_mapItemAtlas(row.titleIcon);
+        im_itemIcon.Sprite = sa_mapItemAtlas(row.itemIcom);
+        tx_itemName.Follow(row.nameKey);
         spG1_hand.Node.SetActive(false);
         obj_G0.SetActive(IsGate);
         obj_bg0.SetActive(IsGate);

@@ -31,8 +31,8 @@ public sealed class UIBigMapQuyu : Component
         tx_shengWangBig?.Text = $"{reputation}";
         tx_shengWangProgress?.Text = $"{reputation}/{mapUnlock.shengWang}";
         im_shengWangProgress?.FillAmount = (float)reputation / mapUnlock.shengWang;
-        tx_lockName?.SetT(WriteName);
-        tx_mapName.SetT(WriteName);
+        tx_lockName?.Follow(mapUnlock.nameKey);
+        tx_mapName.Follow(mapUnlock.nameKey);
     }
 
     /// <summary>Clears the overlay from an area that has just been unlocked.</summary>
@@ -62,6 +62,4 @@ public sealed class UIBigMapQuyu : Component
         mapUnlock = OfficeData.Instance.GetMapUnlock(mapID);
         UpDateView();
     }
-
-    void WriteName(MyText label) => label.Text = LanguageMgr.GetText(mapUnlock.nameKey);
 }

@@ -29,7 +29,7 @@ public sealed class UIRoomCompanyUnSign : Component
         tx_NeedInfo.SetT(text =>
             text.Text = $"{LanguageMgr.Format("k_ofgs_xuyaobangongzhuo2", needed)}(<color=#ff0000>{have}</color>/{needed})");
         if (room.roomId == BetterCompaniesRoom && have >= needed && !GuideM.instance.IsFinished(GuideType.Guide5))
-            GuideM.instance.StartGuide(GuideType.Guide5, GuideM.NoRoom);
+            GuideM.instance.StartGuide(GuideType.Guide5);
     }
 
     public void OnClick()
