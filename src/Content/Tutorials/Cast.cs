@@ -17,7 +17,7 @@ static class Cast
         (Mark.Lobby, new(0, -4)),
         (Mark.Doorstep, new(0.5f, 1.8f)),
         (Mark.Host, new(4.4f, 4.4f)),
-        (Mark.Guest, new(-0.6f, 5)),
+        (Mark.Guest, new(-1.2f, 5.4f)),
         (Mark.CarDoor, new(3, Kerb)),
         (Mark.CarStart, new(-15, Lane)),
         (Mark.CarStop, new(3, Lane)),

@@ -46,10 +46,9 @@ static class Opening
         Wait(0.8f),
         Say("story_sign"),
         Ask(UiName.NAME_ChangeCompanyName, GuideEvent.ChangeCompanyName),
-        Save(GuideType.Guide0),
         Say("story_begin"),
 
-        // The walk inside takes the clock past 08:00, from when staff may come.
+        // The walk inside takes the clock past 08:00. Saved any sooner, the morning bus would bring a second boss.
         StopClock(false),
         Go(Secretary, Mark.Lobby.In(Suburb), Left, wait: false),
         Go(Hero, Mark.Lobby.In(Suburb), Left, wait: false),

@@ -67,7 +67,7 @@ public sealed partial class GuideM
         else if (showAction)
             OpenHole(isBox, clickRegion, catchesOnceOpen: false);
         else
-            SetClickRegion(WholeScreen);
+            ShapeHole(isBox: true, WholeScreen);
 
         SetImageMask(!isShow);
     }
@@ -99,7 +99,7 @@ public sealed partial class GuideM
         if (isRegionZero)
             SetClickRegion(Vector2.Zero);
         if (isAllClearBg)
-            SetClickRegion(WholeScreen);
+            ShapeHole(isBox: true, WholeScreen);
         talkMgr.Node.SetActive(true);
         return talkMgr.ShowTalkGuide(textKey, isShowBg, isShowAction, isAllClearBg, finishCallBack);
     }
@@ -118,14 +118,19 @@ public sealed partial class GuideM
     {
         DetachSender();
         var hole = tempButton = maskClickRegion.Require<MyButton>();
-        (maskClickRegion.Sprite, maskClickRegion.Slice) = isBox ? (sprBox, BoxEdge) : (sprCircle, 0);
-        SetClickRegion(size);
+        ShapeHole(isBox, size);
         (maskClickRegion.CatchesPointer, hole.Interactable) = (true, false);
 
         hole.Node.StopTweens();
         hole.Node.Scaled(HoleStartScale).TweenScale(1, HoleSeconds)
             .OnComplete(() => (maskClickRegion.CatchesPointer, hole.Interactable) = (catchesOnceOpen, true));
         return hole;
+    }
+
+    void ShapeHole(bool isBox, Vector2 size)
+    {
+        (maskClickRegion.Sprite, maskClickRegion.Slice) = isBox ? (sprBox, BoxEdge) : (sprCircle, 0);
+        SetClickRegion(size);
     }
 
     void CloseHole()

@@ -70,7 +70,7 @@ public abstract class GuideRegion : GuideClick
     {
         var camera = GameMgr.instance.gameCamera;
         if (IsUi)
-            Director.SetFingerPos3(target.Position);
+            Director.SetFingerPos3(target.ToWorld(target.Rect.Center));
         else
             Director.SetFingerPos2(PositionConvert.WorldPointToUIPoint(target.Position, camera, GuideM.CurrRectTransform) + offset);
 
