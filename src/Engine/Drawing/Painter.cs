@@ -18,6 +18,9 @@ public sealed class Painter : IDisposable
 
     internal Painter() { }
 
+    /// <summary>A painter of shapes and text alone, for recording them.</summary>
+    internal Painter(SKCanvas canvas) => (_canvas, Alpha) = (canvas, 1);
+
     /// <summary>From the graphic's space to device pixels. A graphic may change it while it paints.</summary>
     public Matrix3x2 Transform { get; set; }
 

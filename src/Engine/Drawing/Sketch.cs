@@ -9,6 +9,8 @@ public sealed class Sketch
 
     Sketch(SKCanvas canvas) => _canvas = canvas;
 
+    internal SKCanvas Canvas => _canvas;
+
     public void Polygon(Brush brush, ReadOnlySpan<Vector2> points, float lineWidth = 0)
     {
         using var path = ToPath(points, close: true);

@@ -10,6 +10,9 @@ public class Label : Graphic, IMeasurable
     bool _isShaped, _isBuilt;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
+    Matrix3x2? _lastPose;
+    Sprite? _sprite;
+    (Color, TextStyle) _spriteLook;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -40,6 +43,9 @@ public class Label : Graphic, IMeasurable
     /// <summary>True when even the smallest size spills out of the rectangle.</summary>
     public bool Overflows => !Fits(ShownFontSize);
 
+    /// <summary>How far outlines and accents may reach beyond the lines.</summary>
+    float Bleed => _shownSize / 4;
+
     // A side of length 0 is no limit.
     float Room => Wraps && Node.Size.X > 0 ? Node.Size.X : float.MaxValue;
 
@@ -58,18 +64,48 @@ public class Label : Graphic, IMeasurable
             return;
         Build();
         var block = new Rect(Node.Rect.Min + (Node.Size - _blockSize) * Align, _blockSize);
-        if (!painter.IsVisible(block.Inflated(_shownSize)))
+        if (!painter.IsVisible(block.Inflated(Bleed)))
             return;
 
+        // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
+        var pose = painter.Transform with { Translation = default };
+        var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
+        _lastPose = pose;
+        if (isMoving)
+        {
+            painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
+            return;
+        }
         painter.Transform = new Matrix3x2(1, 0, 0, -1, block.Min.X, block.Max.Y) * painter.Transform;
+        PaintGlyphs(painter, Color.A);
+    }
+
+    void PaintGlyphs(Painter painter, float alpha)
+    {
         if (Style.Outline > 0)
         {
-            var outline = painter.Paint(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * Color.A), 2 * Style.Outline * _shownSize);
+            var outline = painter.Paint(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * alpha), 2 * Style.Outline * _shownSize);
             foreach (var (blob, _) in _blobs)
                 painter.Canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, tagged) in _blobs)
-            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged is { } color ? color.WithAlpha(color.A * Color.A) : Color));
+            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged is { } color ? color.WithAlpha(color.A * alpha) : Color.WithAlpha(alpha)));
+    }
+
+    Sprite AsSprite()
+    {
+        var look = (Color.WithAlpha(1), Style);
+        if (_sprite is null || _spriteLook != look)
+        {
+            var bounds = new Rect(default, _blockSize).Inflated(Bleed);
+            _spriteLook = look;
+            _sprite = Sprite.Drawn("text", bounds, sketch =>
+            {
+                using var painter = new Painter(sketch.Canvas) { Transform = new(1, 0, 0, -1, 0, _blockSize.Y) };
+                PaintGlyphs(painter, 1);
+            });
+        }
+        return _sprite;
     }
 
     void Change<T>(ref T setting, T value)
@@ -116,5 +152,6 @@ public class Label : Graphic, IMeasurable
         foreach (var (blob, _) in _blobs)
             blob.Dispose();
         _blobs.Clear();
+        _sprite = null;
     }
 }
