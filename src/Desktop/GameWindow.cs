@@ -23,6 +23,8 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         }
     }
 
+    public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
     protected SDL_Window* Handle { get; } = handle;
 
     public static GameWindow Open(bool software)
@@ -50,7 +52,7 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        if ((SDL_GetWindowFlags(Handle) & Unseen) == 0 && width > 0 && height > 0)
+        if (IsSeen && width > 0 && height > 0)
             Draw(width, height);
     }
 

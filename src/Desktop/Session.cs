@@ -33,7 +33,7 @@ static class Session
         using var window = GameWindow.Open(software);
         using var speaker = Speaker.TryOpen();
         var events = new EventPump(window);
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(window);
         try
         {
             GameContent.Install(launch);

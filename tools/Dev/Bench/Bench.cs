@@ -118,7 +118,7 @@ sealed class Bench(GameWindow window)
     double HiddenLoad(GameDriver game)
     {
         window.Hide();
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(window);
         var (watch, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         while (watch.Elapsed.TotalSeconds < HiddenSeconds)
             Frame(game.Step, pacer.WaitForFrame());
