@@ -46,10 +46,14 @@ public sealed class TutorialTests
         }
     });
 
-    [Fact]
-    public void TheOpeningSurvivesBeingKilledAtEveryStep()
+    [Theory]
+    [InlineData(0, "signContract")]
+    [InlineData(1, "box1Keys")]
+    public void ABuildingsFirstTutorialsSurviveBeingKilledAtEveryStep(int building, string lateStep)
     {
         using var save = new FreshGame();
+        if (building > 0)
+            save.Run(_ => { }, prepare: () => FullBuilding.Save(building));
         var (killedAt, isOver) = ("", false);
         while (!isOver)
         {
@@ -75,7 +79,7 @@ public sealed class TutorialTests
             });
         }
 
-        Assert.Contains("signContract", killedAt);
+        Assert.Contains(lateStep, killedAt);
     }
 
     [Fact]
@@ -110,6 +114,24 @@ public sealed class TutorialTests
             AssertControlsAreBack();
         },
         prepare: () => FullBuilding.Save(0));
+
+    [Fact]
+    public void ARoomThatWasSavedBrokenStartsTheRepairAtLaunch() => FreshGame.Play(
+        game =>
+        {
+            foreach (var other in Enum.GetValues<GuideType>().Except([GuideType.Guide2_1]))
+                Prefs.SetInt(other.ToString(), 1);
+            game.EnterGame(withTutorials: true);
+            game.WaitUntil(() => Guide.IsRunGuide(GuideType.Guide2_1), seconds: 60);
+            game.FollowTutorial();
+            Assert.Equal(RoomState.正常, FirstOffice.roomState);
+        },
+        prepare: () =>
+        {
+            FullBuilding.Save(0);
+            GameBean.Instance.GetMapBeanData(0).iListRoomBeanDatas[4].iRoomState = RoomState.损坏;
+            GameBean.Instance.SaveBean();
+        });
 
     [Fact]
     public void ASecondHoleTakesTheSenderOffTheFirstButton() => FreshGame.Play(game =>
