@@ -27,5 +27,6 @@ static class Program
 
     /// <summary>A foreseen failure speaks for itself; any other needs its stack trace.</summary>
     public static string Explain(Exception failure) =>
-        failure is DriverException or AssetException or IOException ? failure.Message : failure.ToString();
+        // By name, because each run of the game has its own copy of these types.
+        failure is IOException || failure.GetType().Name is nameof(DriverException) or nameof(AssetException) ? failure.Message : failure.ToString();
 }

@@ -11,26 +11,48 @@ public static class Script
           texts | targets print each visible text, or each clickable thing, with its name and centre
           expect TEXT     fail unless a visible text contains it
           shot FILE.png | quit | kill
+          start SECONDS   starts the game again on the same save, that long after it ended
+          save new|early|middle|late    as the first line: begin at that stage of the game
+          check amounts|exit|night      fail on a broken amount, a view that cannot be left, a seat held overnight
         """;
 
-    public static void Play(GameDriver game, TextReader lines, TextWriter output)
+    /// <summary>Plays the lines, each run of the game with new statics.</summary>
+    public static void Play(DriverOptions options, TextReader lines, TextWriter output)
     {
-        for (var number = 1; game.IsRunning && lines.ReadLine()?.Trim() is { } line; number++)
+        using var save = new FreshGame(options.DataFolder) { Options = options };
+        var number = 0;
+        for (double? pause = 0; pause is { } seconds;)
         {
+            save.StayAway(TimeSpan.FromSeconds(seconds));
+            save.Run(game => pause = PlayOneRun(game, lines, output, ref number));
+        }
+    }
+
+    /// <summary>Gives the pause before the next run, or null when the script is over.</summary>
+    static double? PlayOneRun(GameDriver game, TextReader lines, TextWriter output, ref int number)
+    {
+        while (lines.ReadLine()?.Trim() is { } line)
+        {
+            number++;
             try
             {
-                if (line is not ("" or ['#', ..]))
-                    PlayLine(game, line, output);
+                if (line.Split(' ') is ["start", var seconds])
+                    return double.Parse(seconds);
+                if (line is "" or ['#', ..])
+                    continue;
+                if (!game.IsRunning)
+                    break;
+                PlayLine(game, line, output);
             }
             catch (Exception failure) when (failure is DriverException or FormatException or IOException)
             {
                 throw new DriverException($"Line {number}, '{line}': {failure.Message}", failure);
             }
         }
-        game.Quit();
+        return null;
     }
 
-    static void PlayLine(GameDriver game, string line, TextWriter output)
+    internal static void PlayLine(GameDriver game, string line, TextWriter output)
     {
         var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         var rest = line[words[0].Length..].Trim();
@@ -48,6 +70,10 @@ public static class Script
             ["targets"] => () => Print(game.Targets(), output),
             ["expect", _, ..] => () => game.Expect(rest),
             ["shot", _, ..] => () => game.Shot(rest),
+            ["save", var name] when Enum.TryParse(name, ignoreCase: true, out Progress stage) => () => StagedSave.Write(stage),
+            ["check", "amounts"] => () => Soundness.CheckAmounts(game),
+            ["check", "exit"] => () => Soundness.CheckExit(game),
+            ["check", "night"] => () => Soundness.CheckNight(game),
             ["quit"] => game.Quit,
             ["kill"] => game.Kill,
             _ => throw new FormatException("This is not a command. 'dev script --help' lists them."),

@@ -12,8 +12,7 @@ sealed class ScriptCommand : IDevCommand
         {
             var path = line.GetRequiredValue(file);
             using var lines = path == "-" ? new StreamReader(Console.OpenStandardInput()) : File.OpenText(path);
-            using var game = new GameDriver(CommonOptions.Read(line));
-            Script.Play(game, lines, Console.Out);
+            Script.Play(CommonOptions.Read(line), lines, Console.Out);
         });
         return command;
     }

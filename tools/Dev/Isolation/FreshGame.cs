@@ -4,9 +4,10 @@ namespace Leasehold.Dev;
 /// Runs code against a whole game of its own, with new statics. Each <see cref="Run"/> of one instance is a real
 /// restart on the same temporary data folder. Captured numbers, texts and enums travel in and out.
 /// </summary>
-public sealed class FreshGame : IDisposable
+/// <param name="folder">A data folder to use, and keep, in place of the temporary one.</param>
+public sealed class FreshGame(string? folder = null) : IDisposable
 {
-    public string Folder { get; } = Directory.CreateTempSubdirectory("leasehold-").FullName;
+    public string Folder { get; } = folder ?? Directory.CreateTempSubdirectory("leasehold-").FullName;
 
     public DriverOptions Options { get; set; } = new();
 
@@ -39,5 +40,9 @@ public sealed class FreshGame : IDisposable
     /// <summary>Lets time pass while the game is not running.</summary>
     public void StayAway(TimeSpan time) => Options = Options with { Now = Options.Now + time };
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose()
+    {
+        if (folder is null)
+            Directory.Delete(Folder, recursive: true);
+    }
 }

@@ -1,0 +1,99 @@
+namespace Leasehold.Dev;
+
+/// <summary>Plays at random. Every move is a script line, so the lines so far repeat whatever it runs into.</summary>
+sealed class Monkey(int seed, float minutes)
+{
+    const int MovesBetweenChecks = 5;
+    const double LongestAbsence = 3 * TimeSpan.SecondsPerDay;
+
+    // Both are shared with each run's copy of the monkey.
+    readonly Random _dice = new(seed);
+    readonly List<string> _lines = [];
+
+    double _secondsLeft = minutes * TimeSpan.SecondsPerMinute;
+
+    public IReadOnlyList<string> Lines => _lines;
+
+    public void Play(DriverOptions options)
+    {
+        using var save = new FreshGame { Options = options with { Seed = seed } };
+        var stages = Enum.GetValues<Progress>();
+        var stage = stages[(uint)seed % stages.Length];
+        save.Run(game =>
+        {
+            Do(game, $"save {stage}".ToLowerInvariant());
+            Romp(game);
+        });
+        while (_secondsLeft > 0)
+            Restart(save, Romp);
+        Restart(save, game => Do(game, "wait 10", "check amounts", "check exit"));
+    }
+
+    void Restart(FreshGame save, Action<GameDriver> play)
+    {
+        var pause = Absence() * (_dice.Next(5) == 0 ? -1 : 1);
+        _lines.Add($"start {pause}");
+        save.StayAway(TimeSpan.FromSeconds(pause));
+        save.Run(play);
+    }
+
+    /// <summary>Plays until the time is up or the game has ended.</summary>
+    void Romp(GameDriver game)
+    {
+        var (end, wasNight) = (Clock.Elapsed + _secondsLeft, false);
+        for (var move = 1; game.IsRunning && Clock.Elapsed < end; move++)
+        {
+            Do(game, NextMove(game));
+            if (move % MovesBetweenChecks == 0)
+                Do(game, "check amounts");
+
+            // On the other nights it plays on, to meet what only the night offers.
+            var isNight = game.IsInGame && Soundness.IsEarlyNight;
+            if (isNight && !wasNight && _dice.Next(2) == 0)
+                Do(game, "check night");
+            wasNight = isNight;
+        }
+        _secondsLeft = end - Clock.Elapsed;
+    }
+
+    string[] NextMove(GameDriver game) => _dice.Next(1000) switch
+    {
+        < 600 => [$"click {Target(game)}", Pause()],
+        < 700 when $"click {Target(game)}" is var click => [click, click, Pause()],
+        < 740 => [$"click {Target(game)}", "key Escape", Pause()],
+        < 780 => [$"click {Anywhere()}"],
+        < 850 => [$"drag {Anywhere()} {Anywhere()}"],
+        < 890 => [$"wheel {Anywhere()} {_dice.Next(-8, 9)}"],
+        < 950 => ["key Escape", Pause()],
+        < 970 => [$"wait {_dice.Next(2, 20)}"],
+        < 984 => ["check exit"],
+        < 992 => [$"away {Absence()}"],
+        < 998 => [$"away {-Absence()}"],
+        < 999 => ["quit"],
+        _ => ["kill"],
+    };
+
+    void Do(GameDriver game, params string[] lines)
+    {
+        foreach (var line in lines.TakeWhile(_ => game.IsRunning))
+        {
+            _lines.Add(line);
+            Script.PlayLine(game, line, TextWriter.Null);
+        }
+    }
+
+    /// <summary>Seldom the quit dialog's button, which would otherwise end a run every few moves.</summary>
+    string Target(GameDriver game) =>
+        game.Targets().FindAll(target => target.Name != "quit" || _dice.Next(50) == 0) is { Count: > 0 } targets
+        && targets[_dice.Next(targets.Count)].Centre is var point
+            ? $"{point.X} {point.Y}"
+            : Anywhere();
+
+    string Anywhere() => $"{_dice.Next(Screen.Width)} {_dice.Next(Screen.Height)}";
+
+    /// <summary>Often too short for a view to finish opening or closing.</summary>
+    string Pause() => $"wait {_dice.Next(10) / 10f}";
+
+    /// <summary>Seconds, minutes, hours and days are about equally likely.</summary>
+    long Absence() => (long)Math.Pow(LongestAbsence, _dice.NextDouble());
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Leasehold.Dev;
+
+/// <summary>The built game in a window on an X display, with a real mouse.</summary>
+sealed class RealGame : IDisposable
+{
+    const int PatienceSeconds = 60, PollMilliseconds = 50;
+
+    readonly Process _process;
+    readonly string _log, _window;
+    readonly Vector2 _size;
+
+    /// <summary>Starts the game and waits for its map.</summary>
+    public RealGame(string folder)
+    {
+        File.Delete(_log = Path.Combine(folder, LogFile.Name));
+        _process = Process.Start(new ProcessStartInfo(BuiltGame.Path, ["--data-dir", folder, "--software"])
+        {
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null },
+        })!;
+        try
+        {
+            WaitUntil(() => LogText.Contains("mapID="), "the map to load");
+            _window = Xdotool("search", "--onlyvisible", "--name", "^Leasehold$").Trim();
+            var size = Xdotool("getwindowgeometry", _window).Split("Geometry:")[1].Split('x');
+            _size = new(int.Parse(size[0]), int.Parse(size[1]));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string LogText => File.Exists(_log) ? File.ReadAllText(_log) : "";
+
+    /// <summary>Clicks a point of a screenshot.</summary>
+    public void Click(Vector2 point)
+    {
+        var at = point * _size / Screen.Size;
+        Xdotool("mousemove", "--window", _window, $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition();)
+        {
+            if (_process.WaitForExit(PollMilliseconds) || watch.Elapsed.TotalSeconds > PatienceSeconds)
+                throw new DriverException($"Waited in vain for {what}. The log has:\n{LogText}");
+        }
+    }
+
+    /// <summary>Sends SIGKILL.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        _process.Dispose();
+    }
+
+    static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+}
