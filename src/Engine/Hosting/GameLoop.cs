@@ -34,7 +34,10 @@ public sealed class GameLoop : IDisposable
             Sleep(last);
             delta = Math.Min(delta, 1f / Device.FrameRate);
         }
-        _lastFrame = Clock.UtcNow;
+        var now = Clock.UtcNow;
+        if (now < _lastFrame)
+            Clock.SetBack += _lastFrame.Value - now;
+        _lastFrame = now;
         Stage.Step(delta);
         Prefs.EndFrame(delta);
     }

@@ -13,6 +13,12 @@ public static class Clock
 
     public static DateTimeOffset UtcNow => Source.GetUtcNow();
 
+    /// <summary>
+    /// The wall clock as if it had never been set back since the start. It is for waits that are not saved, which
+    /// would otherwise last as much longer as the clock was moved.
+    /// </summary>
+    public static DateTimeOffset Steady => Now + SetBack;
+
     /// <summary>Seconds that the current frame stands for.</summary>
     public static float Delta { get; private set; }
 
@@ -20,6 +26,8 @@ public static class Clock
     public static double Elapsed { get; private set; }
 
     public static long Frame { get; private set; }
+
+    internal static TimeSpan SetBack { get; set; }
 
     internal static void BeginFrame(float delta)
     {

@@ -26,7 +26,7 @@ public sealed class RoomAddRes : Component
     public void UpdateTimeAddRes()
     {
         // The next time counts from now, so that a late tick never pays twice.
-        var now = Clock.Now;
+        var now = Clock.Steady;
         if (_nextAddResTime <= now)
         {
             _nextAddResTime = now.AddSeconds(GameDefine.ADDMONEY_TimeCD);

@@ -5,6 +5,16 @@ public sealed class IncomeTests
     static CompanyBean Tenant => RoomMgr.instance.allOfficeRooms[0].iRoomBean.iCompanyBean;
 
     [Fact]
+    public void SettingTheClockBackDoesNotHoldUpIncome() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var money = GameBeanRes.Instance.GetMoney();
+        game.Away(-TimeSpan.SecondsPerDay);
+        game.Wait(31, frameSeconds: 0.1f);
+        Assert.True(GameBeanRes.Instance.GetMoney() > money);
+    });
+
+    [Fact]
     public void IncomeIsPaidAtTheStartAndEveryThirtySecondsAndIsSavedWithoutAQuit()
     {
         using var save = new FreshGame();

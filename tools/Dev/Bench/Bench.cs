@@ -94,23 +94,11 @@ sealed class Bench(GameWindow window)
 
     IEnumerable<(string View, double Milliseconds)> Openings(GameDriver game)
     {
-        var router = UIMgr.instance;
-        var hud = router._UIMainMenu;
-        var rooms = Stage.Root.GetAllInChildren<RoomBase>().DistinctBy(room => room.roomType);
-        (string Name, Action Open)[] views =
-        [
-            ("missions", hud.OnClickMission), ("shop", () => hud.OnClickShop(ShopSection.Packs)), ("phone", hud.OnClickPhone),
-            ("catalogue", hud.OnClickCompanyBooks), ("settings", hud.OnClickSetting), ("reputation", hud.OnClickShengWang),
-            ("wheel", router.OnOpenAwheel), ("piggy bank", router.OnOpenCunQianGuan), ("no adverts", router.OnOpenNoAds),
-            ("rich visitor", router.OnOpenRichManView), ("quit", router.OnOpenExitUI),
-            .. rooms.Select(room => ($"{room.roomType} panel", new Action(() => GameMgr.instance.OnRoomClick(room, false)))),
-            ("world map", router.OnOpenBigMap),
-        ];
-        foreach (var (name, open) in views)
+        foreach (var (name, open) in ViewTour.Stops())
         {
             var first = Frames(delta => { open(); game.Step(delta); }, 1);
             yield return (name, first.Concat(Frames(game.Step, OpeningFrames)).Max());
-            router.CloseAllUI();
+            UIMgr.instance.CloseAllUI();
             Frames(game.Step, 6 * OpeningFrames);
         }
     }

@@ -7,13 +7,13 @@ namespace Leasehold.Dev;
 /// <summary>Kills the real process while it buys, again and again on one save, and audits what is left each time.</summary>
 sealed class CrashCommand : IDevCommand
 {
-    const int Building = 2, Office = 4, Reputation = 1000;
+    const int Building = 1, Office = 4, Reputation = 1000, Attempts = 5;
     const double MostSecondsLost = 2, LongestSpree = 4;
 
     /// <summary>Far more than the vault holds, so that no income is added to blur the sums.</summary>
     const long Fortune = 1_000_000_000_000_000;
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1.5), BetweenClicks = TimeSpan.FromSeconds(0.1);
+    static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.1);
 
     public Command Build()
     {
@@ -40,28 +40,35 @@ sealed class CrashCommand : IDevCommand
         var (clicks, mostLost) = (0, 0.0);
         for (var kill = 1; kill <= kills; kill++)
         {
-            var (saved, lost) = BuyAndKill(save.Folder, room, buy, TimeSpan.FromSeconds(dice.NextDouble() * LongestSpree));
+            var spree = TimeSpan.FromSeconds(dice.NextDouble() * LongestSpree);
+            var (saved, lost) = Enumerable.Range(0, Attempts)
+                .Select(_ => BuyAndKill(Reload(save.Folder), room, buy, spree))
+                .FirstOrDefault(outcome => outcome is not null) ?? throw new DriverException("The clicks buy nothing.");
             Console.Error.WriteLine($"Kill {kill}: {saved} clicks saved, {lost:0.00} s lost.");
             if (lost > MostSecondsLost)
                 throw new DriverException($"A purchase made {lost:0.00} s before the kill was lost.");
             (clicks, mostLost) = (clicks + saved, Math.Max(mostLost, lost));
-            Reload(save.Folder);
         }
+        Reload(save.Folder);
         Console.WriteLine($"kills {kills}\nclicks_saved {clicks}\nmost_seconds_lost {mostLost:0.00}");
     }
 
-    /// <summary>Gives the clicks that the save shows, and the age at the kill of the first one that it does not.</summary>
-    static (int Saved, double SecondsLost) BuyAndKill(string folder, Vector2 room, Vector2 buy, TimeSpan spree)
+    /// <summary>
+    /// Gives the clicks that the save shows, and the age at the kill of the first one that it does not. Null when a
+    /// busy machine had not opened the panel in time, so that nothing was bought.
+    /// </summary>
+    static (int Saved, double SecondsLost)? BuyAndKill(string folder, Vector2 room, Vector2 buy, TimeSpan spree)
     {
         Ledger Audit() => Ledger.Read(folder, Building, Office);
         var before = Audit();
         using var game = new RealGame(folder);
         foreach (var point in (Vector2[])[room, buy])
         {
-            Thread.Sleep(Settling);
+            game.Settle();
             game.Click(point);
         }
-        game.WaitUntil(() => Audit().Clicks > before.Clicks, "the first purchase");
+        if (!game.Settle(orUntil: () => Audit().Clicks > before.Clicks))
+            return null;
 
         var watch = Stopwatch.StartNew();
         var killing = Task.Delay(spree).ContinueWith(_ =>
@@ -86,7 +93,7 @@ sealed class CrashCommand : IDevCommand
     }
 
     /// <summary>Loads the save just as the kill left it, and makes it ready for the next spree.</summary>
-    static void Reload(string folder)
+    static string Reload(string folder)
     {
         using var loop = new GameLoop(folder);
         GameBeanRes.Instance.LoadBeanRes();
@@ -95,6 +102,7 @@ sealed class CrashCommand : IDevCommand
             throw new DriverException($"The save did not load as it was: {notice}.");
         Refit();
         loop.Quit();
+        return folder;
     }
 
     static void Refit()

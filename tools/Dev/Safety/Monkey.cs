@@ -6,13 +6,17 @@ sealed class Monkey(int seed, float minutes)
     const int MovesBetweenChecks = 5;
     const double LongestAbsence = 3 * TimeSpan.SecondsPerDay;
 
-    // Both are shared with each run's copy of the monkey.
+    // These are shared with each run's copy of the monkey.
     readonly Random _dice = new(seed);
     readonly List<string> _lines = [];
+    readonly Dictionary<string, int> _clicks = [];
 
     double _secondsLeft = minutes * TimeSpan.SecondsPerMinute;
 
     public IReadOnlyList<string> Lines => _lines;
+
+    /// <summary>How many things of different names it has clicked.</summary>
+    public int Reach => _clicks.Count;
 
     public void Play(DriverOptions options)
     {
@@ -82,12 +86,19 @@ sealed class Monkey(int seed, float minutes)
         }
     }
 
-    /// <summary>Seldom the quit dialog's button, which would otherwise end a run every few moves.</summary>
-    string Target(GameDriver game) =>
-        game.Targets().FindAll(target => target.Name != "quit" || _dice.Next(50) == 0) is { Count: > 0 } targets
-        && targets[_dice.Next(targets.Count)].Centre is var point
-            ? $"{point.X} {point.Y}"
-            : Anywhere();
+    /// <summary>The least clicked of a few, which leads it deep into the views. Seldom the button that ends the run.</summary>
+    string Target(GameDriver game)
+    {
+        var targets = game.Targets().FindAll(target => target.Name != Soundness.QuitButton || _dice.Next(50) == 0);
+        if (targets.Count == 0)
+            return Anywhere();
+        var chosen = _dice.GetItems(targets.ToArray(), _dice.Next(1, 5)).MinBy(target => _clicks.GetValueOrDefault(KindOf(target)))!;
+        _clicks[KindOf(chosen)] = _clicks.GetValueOrDefault(KindOf(chosen)) + 1;
+        return $"{chosen.Centre.X} {chosen.Centre.Y}";
+    }
+
+    /// <summary>The cells of a list differ only in their numbers.</summary>
+    static string KindOf(Sighting target) => string.Concat(target.Name.Where(letter => !char.IsDigit(letter)));
 
     string Anywhere() => $"{_dice.Next(Screen.Width)} {_dice.Next(Screen.Height)}";
 

@@ -23,7 +23,7 @@ sealed class MonkeyCommand : IDevCommand
         try
         {
             monkey.Play(options);
-            Console.Error.WriteLine($"Seed {seed} is clean after {monkey.Lines.Count} steps.");
+            Console.Error.WriteLine($"Seed {seed} is clean after {monkey.Lines.Count} steps on {monkey.Reach} kinds of target.");
             return true;
         }
         catch (Exception failure)

@@ -5,15 +5,16 @@ namespace Leasehold.Dev;
 /// <summary>The built game in a window on an X display, with a real mouse.</summary>
 sealed class RealGame : IDisposable
 {
-    const int PatienceSeconds = 60, PollMilliseconds = 50;
+    const int PatienceSeconds = 60, PollMilliseconds = 50, SettlingSaves = 2;
 
     readonly Process _process;
-    readonly string _log, _window;
+    readonly string _log, _store, _window;
     readonly Vector2 _size;
 
     /// <summary>Starts the game and waits for its map.</summary>
     public RealGame(string folder)
     {
+        _store = Path.Combine(folder, "preferences.json");
         File.Delete(_log = Path.Combine(folder, LogFile.Name));
         _process = Process.Start(new ProcessStartInfo(BuiltGame.Path, ["--data-dir", folder, "--software"])
         {
@@ -42,7 +43,20 @@ sealed class RealGame : IDisposable
         Xdotool("mousemove", "--window", _window, $"{at.X:0}", $"{at.Y:0}", "mousedown", "1", "sleep", "0.05", "mouseup", "1");
     }
 
-    public void WaitUntil(Func<bool> condition, string what)
+    /// <summary>Waits for a view to come to rest. The game saves every second, which measures its time on a busy machine.</summary>
+    public bool Settle(Func<bool>? orUntil = null)
+    {
+        for (var save = 0; save < SettlingSaves; save++)
+        {
+            var last = File.GetLastWriteTimeUtc(_store);
+            WaitUntil(() => File.GetLastWriteTimeUtc(_store) > last, "a save");
+            if (orUntil?.Invoke() == true)
+                return true;
+        }
+        return false;
+    }
+
+    void WaitUntil(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition();)
         {

@@ -45,7 +45,7 @@ sealed class SoakCommand : IDevCommand
 
             // Always measured in the same building while it is empty, so that the figures compare.
             while (TimeMgr.instance._gameTime.hour != QuietHour)
-                game.Wait(1, LongFrame);
+                game.Step(LongFrame);
             var figures = Array.ConvertAll(Figures, figure => figure.Measure());
             Console.WriteLine($"{hour}\t{string.Join('\t', figures.Select(value => $"{value:0.#}"))}");
             if (hour == WarmUpHours)

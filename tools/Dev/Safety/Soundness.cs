@@ -5,6 +5,8 @@ namespace Leasehold.Dev;
 /// <summary>What must hold of the game whatever a player has done to it.</summary>
 static partial class Soundness
 {
+    public const string QuitButton = "quit";
+
     const int ExitAttempts = 400, NightSeconds = 200, ClosingHour = 23, LastCheckedHour = 2, MorningHour = 7;
 
     /// <summary>Whether enough of the night is left for everybody to go home.</summary>
@@ -39,9 +41,9 @@ static partial class Soundness
                     $"There is no way back to the map from [{string.Join(", ", views)}], tutorial '{RunningTutorial(game)}'. "
                     + $"These can be clicked:\n{string.Join('\n', game.Targets())}");
             }
-            if (attempt % 3 < 2 && game.IsInGame && RunningTutorial(game) is null && UIMgr.instance.GetUIOpen_all())
+            if (attempt % 3 < 2 && game.IsInGame && RunningTutorial(game) is null && UIMgr.instance.getUIOpen())
                 game.Press(Key.Escape);
-            else if (game.Targets() is { Count: > 0 } targets)
+            else if (game.Targets().FindAll(target => target.Name != QuitButton) is { Count: > 0 } targets)
                 game.Click(targets[dice.Next(targets.Count)].Centre);
             game.Wait(0.7f);
         }

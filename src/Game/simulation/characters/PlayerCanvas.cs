@@ -37,7 +37,7 @@ public sealed class PlayerCanvas : Component
 
     public void SetProgress(float time, bool isShowProgress)
     {
-        _time_end = Clock.Now.AddSeconds(time);
+        _time_end = Clock.Steady.AddSeconds(time);
         _timeMax_Progress = time;
         if (isShowProgress)
             Bar.SetActive(true);
@@ -60,7 +60,7 @@ public sealed class PlayerCanvas : Component
 
     void RefreshProgress()
     {
-        var remaining = (float)(_time_end - Clock.Now).TotalSeconds;
+        var remaining = (float)(_time_end - Clock.Steady).TotalSeconds;
         if (remaining < 0)
             EndCountdown();
         img_progress.FillAmount = _timeMax_Progress > 0 ? 1 - remaining / _timeMax_Progress : 1;

@@ -72,7 +72,7 @@ public sealed class RoomBroken : Incident
     /// <summary>Starts the countdown to the breakdown that the repair tutorial needs.</summary>
     public void GuideRoomBroken(object? payload)
     {
-        _guideBroken = Clock.Now.AddSeconds(GuideDelay);
+        _guideBroken = Clock.Steady.AddSeconds(GuideDelay);
         StoredTime.Write(GuideDeadlineKey, _guideBroken);
         StartSequence(WaitGuideBroken());
     }
@@ -81,7 +81,7 @@ public sealed class RoomBroken : Incident
     {
         // At the map's start, the rooms that were saved as broken have yet to report it.
         yield return Wait.Frame;
-        while (Clock.Now <= _guideBroken)
+        while (Clock.Steady <= _guideBroken)
             yield return Wait.Seconds(1);
 
         if (roomMgr.GetBrokenRoomCount() > 0)

@@ -100,7 +100,7 @@ public sealed class PlayerMood : Component
 
     void EndOrBeginBurst(RoleBean record)
     {
-        var now = Clock.Now;
+        var now = Clock.Steady;
         if (record.GetIsMoodBaoJi() && now > record.GetMoodBaoJiEndDateTime())
         {
             record.SetMoodBaoJiEnd();

@@ -19,13 +19,13 @@ public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionS
 
         var seconds = UseSeconds();
         if (seconds is not null)
-            _endTime = Clock.Now.AddSeconds(seconds.Value);
+            _endTime = Clock.Steady.AddSeconds(seconds.Value);
         Agent.DoAnyThing(playerState, (float)(seconds ?? 0));
     }
 
     protected override void OnUpdate()
     {
-        if (Clock.UtcNow < _endTime)
+        if (Clock.Steady < _endTime)
             return;
         if (playerState == PlayerState.去维修)
             FinishRepair(Agent.GetBrokenRoom()!);

@@ -52,6 +52,8 @@ public sealed class ShopTests
     [Fact]
     public void FreeThingsComeDueWhileTheShopIsOpen() => FreshGame.Play(game =>
     {
+        game.EnterGame();
+        Tap(game, "note_ok");
         OpenShop(game);
         Tap(game, "shopTab3", "claimDaily");
         Assert.Equal(10, Player.GetGem());

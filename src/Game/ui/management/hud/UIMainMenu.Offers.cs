@@ -38,7 +38,7 @@ public sealed partial class UIMainMenu
     {
         _isOpenShowRichManBtn = false;
         IUIFigureBtn_Richman.CloseBtn();
-        _dateTimeRichManShow = Clock.Now + RichManInterval;
+        _dateTimeRichManShow = Clock.Steady + RichManInterval;
     }
 
     /// <summary>Shows or hides the meeting offer's button.</summary>
@@ -47,7 +47,7 @@ public sealed partial class UIMainMenu
         _isOpenShowHuiYiBtn = isShow;
         Slide(IUIFigureBtn_meeting, isShow, action);
         if (!isShow)
-            _dateTimeHuiYiShow = Clock.Now + MeetingInterval;
+            _dateTimeHuiYiShow = Clock.Steady + MeetingInterval;
     }
 
     public void OnMoonChangeBtnShow(bool isShow, Action? action)
@@ -93,7 +93,7 @@ public sealed partial class UIMainMenu
 
     void OfferRichMan()
     {
-        if (!_isOpenShowRichManBtn && _dateTimeRichManShow <= Clock.Now && CarMgr.instance is { IsAlive: true }
+        if (!_isOpenShowRichManBtn && _dateTimeRichManShow <= Clock.Steady && CarMgr.instance is { IsAlive: true }
             && !GuideM.instance.IsRunGuide() && GuideM.instance.IsFinished(GuideType.Guide3))
             UIMgr.instance.OnRichManBtnShow(true);
     }
@@ -101,7 +101,7 @@ public sealed partial class UIMainMenu
     void OfferMeeting()
     {
         _huiyi_cdwait -= TickSeconds;
-        if (_isOpenShowHuiYiBtn || _huiyi_cdwait > 0 || Resources.GetMapID() < 1 || _dateTimeHuiYiShow > Clock.Now)
+        if (_isOpenShowHuiYiBtn || _huiyi_cdwait > 0 || Resources.GetMapID() < 1 || _dateTimeHuiYiShow > Clock.Steady)
             return;
         if (RoomMgr.instance?.GetRandomHasCompanyRoom(true) is null)
             _huiyi_cdwait = MeetingRetrySeconds;
