@@ -13,8 +13,13 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
 
     public override bool DoChore() => ClaimDailyGems() || (Wallet.GetMapID() > 0 && (Appoint() || Promote() || OpenBox() || ImproveDesk()));
 
-    public override IEnumerable<string> Unreached() =>
-        Tables.GetZhuLiDataList().Where(row => !Wallet.GetZHuLiUnLock(row.id)).Select(row => $"assistant {row.id}");
+    public override IEnumerable<string> Unreached()
+    {
+        foreach (var row in Tables.GetZhuLiDataList().Where(row => !Wallet.GetZHuLiUnLock(row.id)))
+            yield return $"assistant {row.id}";
+        if (!Offices.Any(office => office.iRoomBean.GetZhuLiZhuo()?.iLv == Tables.GetFacilityLvMax(FacilityType.AssistantDesk) - 1))
+            yield return "the last level of an assistant's desk";
+    }
 
     static int DeskLevel(RoomBase office) => office.iRoomBean.GetZhuLiZhuo()!.iLv;
 

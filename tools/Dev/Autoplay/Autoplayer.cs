@@ -62,6 +62,12 @@ sealed class Autoplayer
             purchase.Make();
             _timeline.NotePurchase();
         }
+        else if (_concerns.All(concern => concern is Assisting || !concern.Unreached().Any()))
+        {
+            // Gems come by the day, however little of it is played.
+            _hands.GoAway(TimeSpan.FromDays(1));
+            _timeline.NoteDayAway();
+        }
         else
         {
             _hands.CloseAll();

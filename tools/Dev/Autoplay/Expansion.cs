@@ -6,7 +6,7 @@ namespace Leasehold.Dev;
 sealed class Expansion(Hands hands) : Concern(hands)
 {
     /// <summary>What a move is reckoned to be worth, as a share of the income.</summary>
-    const double MoveShare = 0.3;
+    const double MoveShare = 0.12;
 
     /// <summary>The banks are emptied once they hold this many payments of the building.</summary>
     const int PaymentsWorthATrip = 8;

@@ -46,7 +46,7 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
         }
         foreach (var slots in Rooms.SelectMany(room => room.iRoomBean.iListFacilityBeans).GroupBy(slot => slot.iType))
         {
-            if (slots.Max(slot => slot.iLv) < Tables.GetFacilityLvMax(slots.Key) - 1)
+            if (slots.Key != FacilityType.AssistantDesk && slots.Max(slot => slot.iLv) < Tables.GetFacilityLvMax(slots.Key) - 1)
                 yield return $"the last level of facility {slots.Key}";
         }
     }

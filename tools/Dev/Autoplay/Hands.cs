@@ -136,6 +136,14 @@ sealed class Hands(GameDriver game)
         }
     }
 
+    public void GoAway(TimeSpan time)
+    {
+        CloseAll();
+        game.Away(time.TotalSeconds);
+        Tap(WaitFor(() => UIMgr.instance.current_UimPackOffLine is { IsAlive: true } view ? view : null, "the offline reward").obj_lingQu);
+        AcceptLoss();
+    }
+
     static Node? Find(string name) => UIMgr.instance.Node.Descendants().LastOrDefault(node => node.Name == name);
 
     static Vector2 OnScreen(Node node) => Screen.FromInterface(node.ToWorld(node.Rect.Center));

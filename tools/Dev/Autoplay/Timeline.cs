@@ -9,7 +9,7 @@ sealed class Timeline(TextWriter output)
     readonly SortedDictionary<int, Lull> _longestWaits = [];
     TimeSpan _lastAction, _lastPurchase, _lastProgress;
     Lull _longestOpeningLull;
-    int _purchases, _building;
+    int _purchases, _daysAway, _building;
 
     public TimeSpan SinceProgress => Now - _lastProgress;
 
@@ -33,6 +33,8 @@ sealed class Timeline(TextWriter output)
         _purchases++;
     }
 
+    public void NoteDayAway() => _daysAway++;
+
     public void Observe()
     {
         if (_passed.Count == 0)
@@ -46,7 +48,7 @@ sealed class Timeline(TextWriter output)
 
     public void Close()
     {
-        output.WriteLine($"played {Format(Now)}, with {_purchases} purchases");
+        output.WriteLine($"played {Format(Now)}, with {_purchases} purchases and {_daysAway} days away");
         output.WriteLine($"longest wait with nothing to do in the first half hour: {_longestOpeningLull}");
         foreach (var (building, wait) in _longestWaits)
             output.WriteLine($"longest wait with nothing to buy in building {building}: {wait}");
