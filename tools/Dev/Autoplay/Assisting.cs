@@ -1,3 +1,5 @@
+using Leasehold.Game.GameDatas;
+
 namespace Leasehold.Dev;
 
 /// <summary>Where the gems go: assistants' desks, and the boxes that hold their cards.</summary>
@@ -9,26 +11,31 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
 
     static IEnumerable<int> Owned => Wallet.GetAllZhuLiCardNum().Select(cards => cards[0]);
 
+    static List<Facility> Desks => Tables.GetDicFacilityType(FacilityType.AssistantDesk)!;
+
     static Node ShopButton => UIMgr.instance._UIMainMenu.obj_btn_shop;
 
-    public override bool DoChore() => ClaimDailyGems() || (Wallet.GetMapID() > 0 && (Appoint() || Promote() || OpenBox() || ImproveDesk()));
+    public override bool DoChore() =>
+        ClaimDailyGems() || (Wallet.GetMapID() > 0 && (Appoint() || Promote() || OpenBox() || ImproveDesk()));
 
     public override IEnumerable<string> Unreached()
     {
         foreach (var row in Tables.GetZhuLiDataList().Where(row => !Wallet.GetZHuLiUnLock(row.id)))
             yield return $"assistant {row.id}";
-        if (!Offices.Any(office => office.iRoomBean.GetZhuLiZhuo()?.iLv == Tables.GetFacilityLvMax(FacilityType.AssistantDesk) - 1))
+        if (!Offices.Any(office => DeskLevel(office) == Desks.Count - 1))
             yield return "the last level of an assistant's desk";
     }
 
-    static int DeskLevel(RoomBase office) => office.iRoomBean.GetZhuLiZhuo()!.iLv;
+    static int DeskLevel(RoomBase office) => office.iRoomBean.GetZhuLiZhuo()?.iLv ?? -1;
 
-    static bool CanPayForDesk(RoomBase office) =>
-        Tables.GetDicFacilityType(FacilityType.AssistantDesk)!.ElementAtOrDefault(DeskLevel(office) + 1)?.costGem <= Wallet.GetGem();
+    static bool CanPayForDesk(RoomBase office) => Desks.ElementAtOrDefault(DeskLevel(office) + 1)?.costGem <= Wallet.GetGem();
+
+    static bool HasOutgrownDesk(RoomBase office) =>
+        AssistantDisplay.In(office.iRoomBean)?.HasOutgrown(office.iRoomBean.GetZhuLiZhuo()) == true;
 
     /// <summary>Whether this building's boxes hold an assistant of that star type whom the player lacks.</summary>
-    static bool IsMissing(int starType) =>
-        Tables.GetZhuLiDataList().Exists(row => row.SLv == starType && Wallet.GetZhuLiState(row.id) == GameBeanRes.AssistantNotOwned);
+    static bool IsMissing(int starType) => Tables.GetZhuLiDataList()
+        .Exists(row => row.SLv == starType && Wallet.GetZhuLiState(row.id) == GameBeanRes.AssistantNotOwned);
 
     bool ClaimDailyGems()
     {
@@ -41,7 +48,8 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
 
     bool Appoint()
     {
-        var office = Offices.Where(office => !office.iRoomBean.GetHasZhuLi() && (DeskLevel(office) >= 0 || CanPayForDesk(office)))
+        var office = Offices
+            .Where(office => !office.iRoomBean.GetHasZhuLi() && (DeskLevel(office) >= 0 || CanPayForDesk(office)))
             .MaxBy(office => GameBean.Instance.GetRoomAllInCome(office.iRoomBean));
         var idle = Owned.Where(id => RoomMgr.instance.GetZhuLiInRoom(id) is null).ToList();
         if (office is null || idle.Count == 0)
@@ -65,7 +73,9 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
 
     bool OpenBox()
     {
-        var button = style.WatchesAdverts && UIFM_ShopZSBoxItem.IsFreeBoxReady ? "box0Advert" : Payment(OrdinaryBox) ?? Payment(AdvancedBox);
+        var button = style.WatchesAdverts && UIFM_ShopZSBoxItem.IsFreeBoxReady
+            ? "box0Advert"
+            : Payment(OrdinaryBox) ?? Payment(AdvancedBox);
         if (button is null)
             return false;
         OpenShop(ShopSection.Boxes);
@@ -86,7 +96,7 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
     bool ImproveDesk()
     {
         var office = IsMissing(0) || IsMissing(1) || Wallet.GetMapID() < GameDefine.MAP_LvMAX
-            ? Offices.FirstOrDefault(office => AssistantDisplay.In(office.iRoomBean)?.HasOutgrown(office.iRoomBean.GetZhuLiZhuo()) == true)
+            ? Offices.FirstOrDefault(HasOutgrownDesk)
             : Offices.MaxBy(DeskLevel);
         if (office is null || !CanPayForDesk(office))
             return false;
@@ -111,7 +121,8 @@ sealed class Assisting(Hands hands, PlayStyle style) : Concern(hands)
     {
         var portrait = Tables.GetZhuLiData(assistant).cardIconName;
         Hands.Tap(row.manage);
-        Hands.Tap(Hands.WaitForPanel<UIAssitList>().GetAllInChildren<AssitCardItem>().Single(card => card.icon.Sprite?.Name == portrait).manage);
+        var cards = Hands.WaitForPanel<UIAssitList>().GetAllInChildren<AssitCardItem>();
+        Hands.Tap(cards.Single(card => card.icon.Sprite?.Name == portrait).manage);
         return Hands.WaitForPanel<AssitLevelUp>();
     }
 }

@@ -20,7 +20,8 @@ abstract class Concern(Hands hands)
     public static long VaultLimit => Tables.GetVaultData(Wallet.GetBaoXianKuLv()).moneyLimit;
 
     /// <summary>Whether to take some money now: it fits in the vault, or waiting would hardly make more room.</summary>
-    protected static bool Fits(long amount) => Wallet.TryAddMoneyIsFull(amount) <= 0 || amount > VaultLimit / 2 || Wallet.GetMoneyIsMax();
+    protected static bool Fits(long amount) =>
+        Wallet.TryAddMoneyIsFull(amount) <= 0 || amount > VaultLimit / 2 || Wallet.GetMoneyIsMax();
 
     /// <summary>Does one thing that needs no saving up, and says whether there was one.</summary>
     public virtual bool DoChore() => false;

@@ -34,7 +34,7 @@ sealed class Expansion(Hands hands) : Concern(hands)
         if (!MapButton.ActiveSelf)
             yield break;
         var isOpen = Hands.Top<UIBigMap>() is not null;
-        foreach (var item in Tables._listMapItemData.Where(item => Tables.GetMapUnlock(item.mapId).shengWang <= Wallet.GetShengWang()))
+        foreach (var item in Tables._listMapItemData.Where(IsInReach))
         {
             if ((MapItemKind)item.type == MapItemKind.Gate)
             {
@@ -51,9 +51,11 @@ sealed class Expansion(Hands hands) : Concern(hands)
     public override IEnumerable<string> Unreached() =>
         Banks.Where(bank => Level(bank, 1) is not null).Select(bank => $"the last level of bank {bank.assId}");
 
+    static bool IsInReach(MapItemData item) => Tables.GetMapUnlock(item.mapId).shengWang <= Wallet.GetShengWang();
+
     /// <summary>The row so many levels above the owned one, if there is one.</summary>
-    static BankData? Level(MapItemData bank, int above) =>
-        Tables.GetBankDataList(bank.assId)!.ElementAtOrDefault((GameBean.Instance.GetMapAssetBean(bank.assId)?.lv ?? -1) + above);
+    static BankData? Level(MapItemData bank, int above) => Tables.GetBankDataList(bank.assId)!
+        .ElementAtOrDefault((GameBean.Instance.GetMapAssetBean(bank.assId)?.lv ?? -1) + above);
 
     static double PerPayment(BankData? row) => row is null ? 0 : row.income * GameDefine.ADDMONEY_TimeCD / (row.getTime * 60);
 

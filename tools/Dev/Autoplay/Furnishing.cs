@@ -22,14 +22,16 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
         var (income, freePower) = (Income, UIRoomTools.FreePower());
         var upgrades = Rooms.Where(HasPanel).SelectMany(Upgrades).ToList();
         var plots = Rooms.FindAll(room => room.roomState == RoomState.解锁);
-        var lacksPower = plots.Exists(room => !Powers(BuildPower(room))) || upgrades.Exists(each => !Powers(each.Gain(row => row.powerNeed)));
+        var lacksPower = plots.Exists(room => !Powers(BuildPower(room)))
+            || upgrades.Exists(each => !Powers(each.Gain(row => row.powerNeed)));
 
         foreach (var room in plots.Where(room => Powers(BuildPower(room))))
             yield return new(room.iOfficeData.buildCost, income * RoomShare, () => Build(room));
         foreach (var upgrade in upgrades.Where(each => Powers(each.Gain(row => row.powerNeed))))
         {
             var isPressing = (lacksPower && FacilityType.MakesPower(upgrade.Next.type)) || upgrade.IsWanted;
-            var worth = upgrade.Gain(row => row.income) + income * (isPressing ? PressingShare : ReputationShare * upgrade.RoomLevels);
+            var share = isPressing ? PressingShare : ReputationShare * upgrade.RoomLevels;
+            var worth = upgrade.Gain(row => row.income) + income * share;
             yield return new(upgrade.Next.costGold, worth, () => Buy(upgrade), Hands.HasOpen(upgrade.Room));
         }
 
@@ -82,7 +84,7 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
             Hands.Tap(cell);
         Hands.Tap(page.uI_RoomItemInfo.obj_btBuy);
         if (upgrade.Room.iRoomBean.iListFacilityBeans[upgrade.Slot].iLv != upgrade.Next.lv)
-            throw new DriverException($"Slot {upgrade.Slot} of room {upgrade.Room.roomId} did not go to level {upgrade.Next.lv}.");
+            throw new DriverException($"Slot {upgrade.Slot} of room {upgrade.Room.roomId} was not bought.");
     }
 
     sealed record Upgrade(RoomBase Room, int Slot, Facility? Now, Facility Next)

@@ -39,7 +39,8 @@ sealed class Hands(GameDriver game)
 
     public T WaitFor<T>() where T : UIBase => WaitFor(Top<T>, typeof(T).Name);
 
-    public T WaitForPanel<T>() where T : UIBasePanel => WaitFor(() => MzUIManager.Ins.UICanvas.GetInChildren<T>(), typeof(T).Name);
+    public T WaitForPanel<T>() where T : UIBasePanel =>
+        WaitFor(() => MzUIManager.Ins.UICanvas.GetInChildren<T>(), typeof(T).Name);
 
     /// <summary>Taps the newest active thing of that name.</summary>
     public void Tap(string name) => Tap(WaitFor(() => Find(name), name));
@@ -140,7 +141,7 @@ sealed class Hands(GameDriver game)
     {
         CloseAll();
         game.Away(time.TotalSeconds);
-        Tap(WaitFor(() => UIMgr.instance.current_UimPackOffLine is { IsAlive: true } view ? view : null, "the offline reward").obj_lingQu);
+        Tap("claimOffline");
         AcceptLoss();
     }
 

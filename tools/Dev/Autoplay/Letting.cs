@@ -16,7 +16,8 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
     DateTimeOffset _nextFreeRefresh, _nextSearch;
     RoomBase? _listedFor;
 
-    static IEnumerable<RoomBase> Offices => Rooms.Where(room => room is { roomType: RoomType.Office, roomState: RoomState.正常 });
+    static IEnumerable<RoomBase> Offices =>
+        Rooms.Where(room => room is { roomType: RoomType.Office, roomState: RoomState.正常 });
 
     static IEnumerable<CompanyNew> Offers => GameBean.Instance.GetCompanySignList().Select(id => Tables.GetDicIDCompany(id)!);
 
@@ -24,9 +25,7 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
 
     bool CanSearch => CanRefresh && Clock.Now >= _nextSearch;
 
-    long Budget => style.Adverts == AdvertHabit.Always
-        ? long.MaxValue
-        : Math.Min(VaultLimit, Wallet.GetMoney() + (long)(Income * PaymentsSaved));
+    static long Budget => Math.Min(VaultLimit, Wallet.GetMoney() + (long)(Income * PaymentsSaved));
 
     public override bool DoChore()
     {
@@ -54,14 +53,14 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
         foreach (var office in Offices)
         {
             if (IsVacant(office) && BestOffer(office) is { } offer)
-                yield return new(style.Adverts == AdvertHabit.Always ? 0 : offer.GetSignGold(), Income + Rent(offer), () => Sign(office, offer), Hands.HasOpen(office));
+                yield return new(Price(offer), Income + Rent(offer), () => Sign(office, offer), Hands.HasOpen(office));
             else if (Tenant(office) is { } tenant && office.GetIsXuYue() && !IsTopped(tenant))
                 yield return new(tenant.GetSignGold(), Rent(tenant) * RenewalShare, () => Renew(office));
         }
     }
 
-    public override IEnumerable<string> Unreached() =>
-        Tables.GetAllCompanyNew().Where(company => !IsTopped(company)).Select(company => $"the top star of company {company.id}");
+    public override IEnumerable<string> Unreached() => Tables.GetAllCompanyNew()
+        .Where(company => !IsTopped(company)).Select(company => $"the top star of company {company.id}");
 
     static CompanyNew? Tenant(RoomBase office) => office.iRoomBean.iCompanyBean.Row();
 
@@ -80,8 +79,11 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
 
     static bool IsBetter(CompanyNew company, CompanyNew than) => Appeal(company).CompareTo(Appeal(than)) > 0;
 
+    long Price(CompanyNew company) => style.Adverts == AdvertHabit.Always ? 0 : company.GetSignGold();
+
     bool Suits(CompanyNew company, RoomBase office) =>
-        company.GetNeedDesk() <= Desks(office) && company.GetSignGold() <= Budget && !Rooms.Exists(room => Tenant(room) == company);
+        company.GetNeedDesk() <= Desks(office) && Price(company) <= Budget
+        && !Rooms.Exists(room => Tenant(room) == company);
 
     CompanyNew? BestOffer(RoomBase office) => Offers.Where(offer => Suits(offer, office)).MaxBy(Appeal);
 

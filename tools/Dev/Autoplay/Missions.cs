@@ -9,7 +9,8 @@ sealed class Missions(Hands hands, PlayStyle style) : Concern(hands)
 
     public override bool DoChore()
     {
-        if (!Button.ActiveSelf || Enumerable.Range(0, GameBean.MissionGroups).Select(Shown).FirstOrDefault(IsDone) is not { } mission)
+        var mission = Enumerable.Range(0, GameBean.MissionGroups).Select(Shown).FirstOrDefault(IsDone);
+        if (mission is null || !Button.ActiveSelf)
             return false;
         if (Hands.Top<UIM_Mission>() is null)
             Hands.TapOnHud(Button);
@@ -23,11 +24,12 @@ sealed class Missions(Hands hands, PlayStyle style) : Concern(hands)
         return true;
     }
 
-    public override IEnumerable<string> Unreached() =>
-        Tables.GetMainTaskList().Keys.Where(key => GameBean.Instance.GetMissionBean(key)!.IsReceive == 0).Select(key => $"mission {key}");
+    public override IEnumerable<string> Unreached() => Tables.GetMainTaskList().Keys
+        .Where(key => GameBean.Instance.GetMissionBean(key)!.IsReceive == 0).Select(key => $"mission {key}");
 
     static MainTaskNew? Shown(int group) =>
         Tables.GetGroupMainTaskList(group).ElementAtOrDefault(GameBean.Instance.GetMissionTaskIndex(group));
 
-    static bool IsDone(MainTaskNew? mission) => mission is not null && GameBean.Instance.GetMissionBean(mission.TaskKey)!.Val >= mission.T1;
+    static bool IsDone(MainTaskNew? mission) =>
+        mission is not null && GameBean.Instance.GetMissionBean(mission.TaskKey)!.Val >= mission.T1;
 }

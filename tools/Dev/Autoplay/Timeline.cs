@@ -3,6 +3,8 @@ namespace Leasehold.Dev;
 /// <summary>Watches a game, prints each milestone as it is passed, and sums up the pace at the end.</summary>
 sealed class Timeline(TextWriter output)
 {
+    const string Grades = "DCBA";
+
     static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
 
     readonly HashSet<string> _passed = [];
@@ -62,7 +64,10 @@ sealed class Timeline(TextWriter output)
         foreach (var room in RoomMgr.instance.allRooms.Where(room => room.IsBuilt))
             yield return $"room {room.roomId} ({room.roomType})";
         foreach (var company in Wallet.iDicCompanyBeanlv.Values.Where(company => company.isSigned > 0))
-            yield return $"company {company.iId} ({"DCBA"[OfficeData.Instance.GetDicIDCompany(company.iId)!.lv]}) {(company.iStar == 0 ? "signed" : $"star {company.iStar}")}";
+        {
+            var grade = Grades[OfficeData.Instance.GetDicIDCompany(company.iId)!.lv];
+            yield return $"company {company.iId} ({grade}) {(company.iStar == 0 ? "signed" : $"star {company.iStar}")}";
+        }
         foreach (var bank in GameBean.Instance.iListMapAssetBean)
             yield return $"bank {bank.id} level {bank.lv + 1}";
         foreach (var cards in Wallet.GetAllZhuLiCardNum())
