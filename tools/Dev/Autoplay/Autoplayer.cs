@@ -42,7 +42,7 @@ sealed class Autoplayer
             }
             catch (TutorialInterruption)
             {
-                _timeline.NoteAction();
+                _game.FollowTutorial(beforeStep: _timeline.NoteAction);
             }
             _timeline.Observe();
             if (_timeline.SinceProgress > LongestStall)

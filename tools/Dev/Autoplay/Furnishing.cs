@@ -79,6 +79,8 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
     void Buy(Upgrade upgrade)
     {
         var page = Hands.Open(upgrade.Room).obj_PageBuild;
+        if (!page.Node.IsActive)
+            Hands.Tap("buildTab");
         var cell = page.GetAllInChildren<UIRoomScrollItem>().Single(cell => cell.listIndex == upgrade.Slot);
         if (!cell.isSelected)
             Hands.Tap(cell);

@@ -4,6 +4,8 @@ public sealed class WorldMapTests
 {
     static GameBeanRes Player => GameBeanRes.Instance;
 
+    static GameDatas.BankData FirstBank => OfficeData.Instance.GetBankData(0, 0);
+
     [Theory]
     [InlineData(0, 59)]
     [InlineData(2, 40, 80, 120)]
@@ -44,21 +46,21 @@ public sealed class WorldMapTests
             game.Click("iconBt_1");
             game.Wait(1);
             game.ClickTwice("buyBank");
-            Assert.Equal(35_000, Player.GetMoney());
+            Assert.Equal(50_000 - FirstBank.buyNum, Player.GetMoney());
             game.Wait(1);
             game.Click("closeCard");
             game.Wait(125, frameSeconds: 0.25f);
             game.Wait(2);
             Player._Money = 0;
             game.Click("collect_1");
-            Assert.Equal(1500, Player.GetMoney());
+            Assert.Equal(2 * FirstBank.income, Player.GetMoney());
             game.Wait(0.3f);
             game.Kill();
         });
         save.Run(game =>
         {
             game.EnterGame();
-            Assert.InRange(Player.GetMoney(), 1500, 1999);
+            Assert.InRange(Player.GetMoney() - 2 * FirstBank.income, 0, 499);
             game.OpenWorldMap(reputation: 30, money: 0);
             Assert.Equal(0, GameBean.Instance.GetMapAssetBean(0)!.lv);
             Assert.False(game.CanClick("collect_1"));
