@@ -14,12 +14,14 @@ public static class HeadCanvas
     public static PlayerCanvas Create()
     {
         var canvas = new PlayerCanvas { pre_AddItem = Float };
-        canvas.tf_xuqiuG = new Node("needs").Holding(Needs.Select(need => Figures.Bubble(need).Play("bob", true).Hidden()));
+        canvas.tf_xuqiuG = new Node("needs").Holding(Needs.Select(Bubble));
         canvas.img_progress = new Image { CornerRadius = 6, FillKind = FillKind.Horizontal, Color = Palette.Green }.Filling(4);
         var bar = new Image { CornerRadius = 10, Color = Palette.Ink }.Named("bar")
             .Sized(110, 20).Scaled(Figures.PixelSize).At(0, 0.15f).Holding(canvas.img_progress);
         return canvas.With(new WorldGroup(WorldLayer.Overlay)).At(0, Figures.Overhead).Holding(canvas.tf_xuqiuG, bar);
     }
+
+    static Rig Bubble(string need) => Figures.Bubble(need).Play("bob", true).Hidden().With(new CrowdFade(need));
 
     static PlayerAddItem Gain()
     {
@@ -31,7 +33,7 @@ public static class HeadCanvas
     static MyText Amount(Color color) =>
         new() { FontSize = 42, Color = color, Style = TextStyles.Outlined, Align = Anchor.Left, Wraps = false };
 
-    static Node WithIcon(string icon, MyText amount) => new Node(icon).Hidden().Holding(
+    static Node WithIcon(string icon, MyText amount) => new Node(icon).Hidden().With(new CrowdFade(icon)).Holding(
         new Image(Sprites.Get(icon)).Sized(50, 50).At(-45, 25),
         amount.Sized(300, 60).Pivoted(Anchor.Left).At(-16, 25));
 }

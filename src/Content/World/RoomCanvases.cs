@@ -41,12 +41,18 @@ public static class RoomCanvases
     // The canvas finds the two panels, and the figures on the second, by their places among the children.
     static Node Lock(RoomCanvas canvas) =>
         Figure("room_lock").Holding(
-            Caption(Palette.Navy, Kit.Icon("status_room", 52), Words("k_room_sign_locked").Snug(320)).Named("needsRoom").Hidden(),
+            Prerequisite(canvas).Named("needsRoom").Hidden(),
             Kit.Plate(Palette.Navy, 100).Named("needsReputation").Sized(228, 68).At(0, CaptionY).Hidden().Holding(
                 Kit.Plate(Palette.Gold, 100).Bordered(Palette.Ink, 6).Sized(92, 62).At(72, 224).Holding(Kit.Text(size: 36).Sized(72, 50)),
                 Words().Sized(140, 56).At(26, 0),
                 Kit.Icon(Icons.Reputation, 50).At(-74, 0)))
             .Node.Tapped(BubbleArea, canvas.OnClickRoom);
+
+    static Stack Prerequisite(RoomCanvas canvas)
+    {
+        var words = Words();
+        return Caption(Palette.Navy, Kit.Icon("status_room", 52), words.Snug(520)).With(new PrerequisiteSign(canvas, words));
+    }
 
     static Node BuildSign(RoomCanvas canvas) =>
         Kit.Group("buildSign", Figure("room_build"), Caption(Palette.Green, Words("k_room_sign_build").Snug(320)))

@@ -25,14 +25,14 @@ public static class Maps
             BusStart = At(BusStop - Run, Lane),
             BusStop = At(BusStop, Lane),
             BusEnd = At(BusStop + Run, Lane),
-            BusDoor = At(BusStop + 2, Kerb),
+            BusDoor = At(BusStop + 0.8f, Kerb),
             CarStart = At(CarStop - Run, Lane),
             CarStop = At(CarStop, Lane),
             CarEnd = At(CarStop + Run, Lane),
             CarDoor = At(CarStop, Kerb),
             DanceSpot = At(7, 4.8f),
             NightSkipSpot = At(3, 5.4f),
-            WheelSpot = At(-7.5f, 5.2f),
+            WheelSpot = At(-7.5f, 4.2f),
         };
 
         Vector2 At(float x, float y) => Iso.ToWorld(plan.Entrance + new Vector2(x, y));
@@ -43,6 +43,7 @@ public static class Maps
     {
         var backdrop = new Backdrop().Named("backdrop").With(new WorldGroup(WorldLayer.Ground));
         var surroundings = new Surroundings(plan);
+        var points = Points(plan);
         var start = plan.Rooms.Single(room => room.Id == FirstOffice).Area.Center;
         var map = new Node().Holding(
             WorldNodes.Point("MapStartPos", start),
@@ -51,9 +52,8 @@ public static class Maps
             Doors.Main(plan.Entrance),
             NameSign.Build(plan.Sign),
             new Node("rooms").Holding(plan.Rooms.Select(room => RoomNodes.Build(room, plan.Row(room), backdrop))),
-            Daylight.Build(plan, surroundings.Props));
+            Daylight.Build(plan, surroundings.Props, points));
         map.With(new WalkArea { Grid = WalkPlan.Grid(plan) }, new RoomMgr(), new RoomBroken(), new RoomNoPower(), new RoomRandomMeeting());
-        var points = Points(plan);
         Staffing.Add(map, points);
         var vehicles = map.GetInChildren<CarMgr>()!;
         vehicles.Bus.With(new DistanceFade(points.BusStop, Iso.ToWorld(Run, 0).Length()));

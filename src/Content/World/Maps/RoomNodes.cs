@@ -7,6 +7,7 @@ static class RoomNodes
     public static readonly Vector2 FocusDrop = new(0, -3.4f);
 
     static readonly Vector2 BubbleRise = new(0, 2.1f);
+    static readonly Vector2 EmergencyLightRadii = new(1.5f, 1.8f);
 
     public static Node Build(RoomPlan plan, Office1New row, Backdrop backdrop)
     {
@@ -19,12 +20,12 @@ static class RoomNodes
         var shell = new Node("shell").Hidden().With(new Decal(backdrop, FloorArt.Built(plan)))
             .Holding([.. WallArt.Build(plan), .. plan.Props.Select(WorldNodes.Prop), Doors.Room(plan)]);
         var light = shell.Add(Daylight.Room(plan)).Node;
-        var gloom = Gloom(outline).Hidden();
+        var gloom = Gloom(outline, plan.RepairSpot).Hidden();
         var works = Works(plan);
         var fuseBox = new Node("电箱").Hidden();
         room.goUnlock = new Node("built").With(new Lever([shell, gloom, fuseBox], []));
         room.goMask = new Node("mask").Hidden().With(new Lever([], [light, works]), new Decal(backdrop, FloorArt.Dimmed(plan))).Holding(gloom);
-        room.goLock = new Node("plot").Hidden().With(new Decal(backdrop, FloorArt.Plot(plan))).Holding(Stock(plan), works);
+        room.goLock = new Node("plot").Hidden().With(new Decal(backdrop, FloorArt.Plot(plan, row.roomType))).Holding(Stock(plan), works);
         room.goUnlock.Holding(plan.Slots(row.AllFacility).Select((slot, index) => FacilityNodes.Build(room, row.AllFacility[index], index, slot)));
 
         room.roomCanvas = RoomCanvases.Create().At(middle + BubbleRise);
@@ -78,9 +79,16 @@ static class RoomNodes
         T[] All<T>() where T : class => [.. room.goUnlock.GetAllInChildren<T>(includeInactive: true)];
     }
 
-    /// <summary>Darkens a room that is broken or without power.</summary>
-    static Node Gloom(Vector2[] outline) => WorldNodes.Picture(
-        Sprite.Drawn("gloom", Rect.Enclosing(outline), sketch => sketch.Polygon(Palette.Ink.WithAlpha(0.45f), outline)), Vector2.Zero, WorldLayer.Light);
+    /// <summary>Darkens a room that is broken or without power, but for an emergency light where the repairer stands.</summary>
+    static Node Gloom(Vector2[] outline, Vector2? repairSpot)
+    {
+        Color dark = Palette.Ink.WithAlpha(0.45f), lit = Palette.Gold.WithAlpha(0.08f);
+        var brush = repairSpot is { } spot
+            ? Brush.Radial(Iso.ToWorld(new Vector3(spot, 1.2f)), EmergencyLightRadii, lit, lit, lit, dark.WithAlpha(0.2f), dark)
+            : dark;
+        var sprite = Sprite.Drawn("gloom", Rect.Enclosing(outline), sketch => sketch.Polygon(brush, outline));
+        return WorldNodes.Picture(sprite, Vector2.Zero, WorldLayer.Light);
+    }
 
     /// <summary>What lies on a plot until the room is built.</summary>
     static Node Stock(RoomPlan plan) => Site(plan, "stock", ("crates", 0.12f, 0.7f), ("bricks", 0.85f, 0.2f), ("cone", 0.85f, 0.85f));
@@ -99,12 +107,16 @@ static class RoomNodes
     static Node FuseBox(Placement box)
     {
         var face = Iso.ToWorld(new Vector3(box.Area.Center - box.Facing.Step() * 0.2f, 1.1f));
-        return new Node("figureElectBox").Holding(WorldNodes.Prop(box), new Node("repairEffect").Holding(Effect("fault"), Effect("repair")));
 
-        Node Effect(string name)
+        // The repairer's head is in front of the box, so the sparks of a repair fly from his spanner instead.
+        var spanner = face + new Vector2(-0.4f * box.Facing.Look().X, -0.35f);
+        return new Node("figureElectBox")
+            .Holding(WorldNodes.Prop(box), new Node("repairEffect").Holding(Effect("fault", face, 1.5f), Effect("repair", spanner, 1)));
+
+        static Node Effect(string name, Vector2 position, float scale)
         {
-            var effect = WorldNodes.Rig("fuse", face, WorldLayer.Overlay);
-            (effect.Skin, effect.PixelSize) = (name, 1.5f * WorldNodes.PixelSize);
+            var effect = WorldNodes.Rig("fuse", position, WorldLayer.Overlay);
+            (effect.Skin, effect.PixelSize) = (name, scale * WorldNodes.PixelSize);
             return effect.Play(name, loop: true).Named(name).Hidden().Node;
         }
     }

@@ -33,6 +33,8 @@ abstract class MapPage(int mapId, bool finished) : GalleryPage
         Look("dusk", Iso.ToWorld(plan.Entrance), WideZoom);
         SetTime(game, 22);
         Look("night", Iso.ToWorld(plan.Entrance), WideZoom);
+        SetTime(game, 6);
+        Look("dawn", Iso.ToWorld(plan.Entrance), WideZoom);
     }
 
     static void SetTime(GameDriver game, int hour)
