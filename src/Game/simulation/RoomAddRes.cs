@@ -23,6 +23,17 @@ public sealed class RoomAddRes : Component
     /// <summary>Asks for the resources record to be saved.</summary>
     public void GameResSave() => listSaveResMsg.Add(UIEventType.保存资源);
 
+    /// <summary>
+    /// Saves both records in this frame. A claim that is marked in the store itself needs it: its goods must be in the
+    /// same write.
+    /// </summary>
+    public void SaveBothNow()
+    {
+        GameSave();
+        GameResSave();
+        UpDateGameSave();
+    }
+
     public void UpdateTimeAddRes()
     {
         // The next time counts from now, so that a late tick never pays twice.
@@ -69,7 +80,7 @@ public sealed class RoomAddRes : Component
             var rate = GameBean.Instance.GetRoomAddAllExp(room, MoodBandWhileAway);
             company.SetAddExp((long)(Math.Min(secondsAway, contractLeft) * rate * GameDefine.OFFLINE_ExpVal));
         }
-        GameResSave();
+        SaveBothNow();
     }
 
     protected override void OnCreate() => instance = this;

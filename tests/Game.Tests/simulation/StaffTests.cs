@@ -77,6 +77,23 @@ public sealed class StaffTests
         game.PlayUntil(() => Staff.Count == Seats.OfType<DeskCtr>().Count());
     });
 
+    [Theory]
+    [InlineData(23, 200)] // the sleep skips the rest of the night
+    [InlineData(12, 1195)] // it ends moments before 08:00, and so starts the walk-out itself
+    public void ADayThatBeginsDuringTheWalkOutStillGetsItsStaff(int hour, int asleep) => FreshGame.Play(game =>
+    {
+        game.EnterAtWork();
+        var yesterdays = Staff.ToList();
+        SetClock(hour, 0);
+        game.Wait(0.5f, Frame);
+        game.Away(asleep);
+        game.PlayUntil(TimeMgr.instance.GetIsWorking, 5);
+        Assert.NotEmpty(Staff);
+
+        game.PlayUntil(() => Staff.Except(yesterdays).Count() == yesterdays.Count && CarMgr.instance.GetBusIdle(), 90);
+        Assert.Equal(yesterdays.Count, Staff.Count);
+    });
+
     [Fact]
     public void ADeskThatIsOnlyHighlightedGetsNoWorker() => FreshGame.Play(game =>
     {

@@ -60,15 +60,15 @@ static class ShopShelves
     {
         var (name, icon, color) = row.type switch
         {
-            ShopReward.Money => ("money", Icons.Money, Palette.Butter),
-            ShopReward.Gems => ("gems", Icons.Gem, Palette.Sky),
+            RewardKind.Money => ("money", Icons.Money, Palette.Butter),
+            RewardKind.Gems => ("gems", Icons.Gem, Palette.Sky),
             _ => ("experience", Icons.Experience, Color.Hex(0xeadcff)),
         };
         var item = new UIFM_ShopGroupItem { tx_buyNum = Kit.ButtonText() };
         item.tx_GetRes = item.tx_gem1 = Kit.Text(size: 38);
         item.tf_iconG = Kit.Group("pictures", Enumerable.Range(0, groupSize).Select(size => Kit.Icon($"shop_{name}_{size}", 220).Hidden()));
         var stage = Stage(color, item.tf_iconG);
-        if (row.type == ShopReward.Gems)
+        if (row.type == RewardKind.Gems)
         {
             item.obj_doubleIcon = Kit.Icon("shop_seal", 90).Pinned(Anchor.TopRight, -40, -40).Holding(Kit.Outlined().Saying("×2").Wide(70)).Node;
             stage.Holding(item.obj_doubleIcon, Kit.Amount(icon, item.tx_gem2 = Kit.Outlined()).Docked(Anchor.Bottom));
@@ -78,7 +78,7 @@ static class ShopShelves
             var time = Kit.Text(size: TextSize.Small, color: Color.White).Saying(LanguageMgr.Format("k_sp_minutes", row.getTimeRes));
             stage.Holding(Kit.Pill(Palette.Navy, Kit.Icon(Icons.Time, 34), time.Snug(170)).Docked(Anchor.TopLeft, -4, 4));
         }
-        SceneObject price = row.type == ShopReward.Gems ? item.tx_buyNum : Kit.Amount(Icons.Gem, item.tx_buyNum, 180);
+        SceneObject price = row.type == RewardKind.Gems ? item.tx_buyNum : Kit.Amount(Icons.Gem, item.tx_buyNum, 180);
         return item.Backed(Color.White, border: Palette.Sand).Holding(
             stage,
             Kit.Amount(icon, item.tx_GetRes, 240).Pinned(Anchor.Bottom, 0, 152),

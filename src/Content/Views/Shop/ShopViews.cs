@@ -23,14 +23,14 @@ static class ShopViews
     static UIFM_Shop Shop(UIFM_Shop shop)
     {
         shop.uif_giftPacks = [ShopShelves.NewcomerPack(), ShopShelves.NoAdsPack()];
-        shop.uif_shopGroups = [.. new[] { ShopReward.Money, ShopReward.Gems, ShopReward.Experience }.Select(type => ShopShelves.Offers(shop, type))];
+        shop.uif_shopGroups = [.. new[] { RewardKind.Money, RewardKind.Gems, RewardKind.Experience }.Select(type => ShopShelves.Offers(shop, type))];
         shop.rTf_posTarget =
         [
             Section("k_sp_packs", "k_sp_no_charge", Palette.Coral, shop.uif_giftPacks).Node,
-            Section("k_sp_money", "k_sp_money_info", Palette.Gold, shop.uif_shopGroups[ShopReward.Money]).Node,
-            Section("k_sp_experience", "k_sp_experience_info", Palette.Plum, shop.uif_shopGroups[ShopReward.Experience]).Node,
+            Section("k_sp_money", "k_sp_money_info", Palette.Gold, shop.uif_shopGroups[RewardKind.Money]).Node,
+            Section("k_sp_experience", "k_sp_experience_info", Palette.Plum, shop.uif_shopGroups[RewardKind.Experience]).Node,
             Section("k_sp_gems", "k_sp_no_charge", Palette.Blue,
-                ShopShelves.DailyGems(new()), shop.uif_shopGroups[ShopReward.Gems], Kit.Caption("k_sp_no_charge")).Node,
+                ShopShelves.DailyGems(new()), shop.uif_shopGroups[RewardKind.Gems], Kit.Caption("k_sp_no_charge")).Node,
             BoxViews.Shelf(shop).Node,
         ];
         shop._scrollRect = Kit.List(Kit.Column(0, shop.rTf_posTarget).Padded(new(32, 0, 32, 40))).Filling(0, TopHeight - 30, 0, TabsHeight);

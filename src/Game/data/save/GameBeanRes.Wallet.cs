@@ -54,7 +54,7 @@ public sealed partial class GameBeanRes
     public void SetAddFullMoney() => _Money = MoneyCap;
 
     /// <summary>What the current building earns in some minutes, without its assistants.</summary>
-    public long GetOfflineMoney(int minutes)
+    public long GetOfflineMoney(float minutes)
     {
         var payments = (int)(minutes * TimeSpan.SecondsPerMinute / GameDefine.ADDMONEY_TimeCD);
         return (long)(payments * GameBean.Instance.GetAllInCome(_mapID, withAssistants: false));

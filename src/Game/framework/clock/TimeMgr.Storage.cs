@@ -74,7 +74,15 @@ public sealed partial class TimeMgr
         ApplyOfflineTime(_offLineTimaMax);
         GameLog.Verbose($"Load game time offset: {_gameTime}");
         if (isReturn)
-            OfferOfflineReward(_offLineTimaMax, now);
+            OfferOfflineReward(_offLineTimaMax);
+    }
+
+    /// <summary>Hands an absence to its rewards, and stamps the clock so that a killed game cannot count it again.</summary>
+    public void RewardAbsence(long secondsAway)
+    {
+        SaveTime();
+        UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, secondsAway);
+        UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { secondsAway, _gameTime.lastRealTimestamp });
     }
 
     protected override void OnPause(bool isPaused)
@@ -95,13 +103,11 @@ public sealed partial class TimeMgr
 
     protected override void OnQuit() => SaveTime();
 
-    static void OfferOfflineReward(long secondsAway, long now)
+    void OfferOfflineReward(long secondsAway)
     {
         GameBean.Instance.LoadOffLineTime();
-        if (secondsAway <= GameDefine.OFFLINE_OpenViewTime)
-            return;
-        UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, secondsAway);
-        UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { secondsAway, now });
+        if (secondsAway > GameDefine.OFFLINE_OpenViewTime)
+            RewardAbsence(secondsAway);
     }
 
     /// <summary>

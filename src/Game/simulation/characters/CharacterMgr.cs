@@ -27,6 +27,9 @@ public sealed partial class CharacterMgr : Component
     public float spawnInterval = 0.5f;
     public readonly List<PlayerCtr> allWorkers = [];
 
+    /// <summary>Those who were on the map when work last ended, and have not left it yet.</summary>
+    readonly HashSet<PlayerCtr> _leavers = [];
+
     /// <summary>Stops staff from arriving after hours: they would never go home, and the next bus would not come.</summary>
     bool _workHasEnded;
 
@@ -36,11 +39,14 @@ public sealed partial class CharacterMgr : Component
         {
             case NotifyType.上班:
                 Log.Info("上班");
+                if (_workHasEnded && _leavers.Count > 0)
+                    StartSequence(CallBusAfterWalkOut());
                 _workHasEnded = false;
                 CreatWorkerInRoom();
                 break;
             case NotifyType.正常下班:
                 _workHasEnded = true;
+                _leavers.UnionWith(allWorkers);
                 StartSequence(SetWorkOutRoom());
                 break;
             case NotifyType.上班时进游戏:
@@ -55,7 +61,7 @@ public sealed partial class CharacterMgr : Component
     public void CreatWorkerInRoom()
     {
         if (allWorkers.Count == 0)
-            CarMgr.instance.SetBusOnWork(() => StartSequence(CreatWorkerInRoom(onSeat: false, CarMgr.instance.SetBusOut)));
+            CallMorningBus();
     }
 
     /// <summary>Calls the bus for the staff of a company that has just signed.</summary>
@@ -82,11 +88,15 @@ public sealed partial class CharacterMgr : Component
         yield return Wait.Seconds(SettleSeconds);
         do
             yield return Wait.EndOfFrame;
-        while (allWorkers.Count > 0);
+        while (_leavers.Count > 0);
         CarMgr.instance.SetBusOut();
     }
 
-    public void ReleasePlayer(PlayerCtr character) => allWorkers.Remove(character);
+    public void ReleasePlayer(PlayerCtr character)
+    {
+        allWorkers.Remove(character);
+        _leavers.Remove(character);
+    }
 
     public List<PlayerCtr> GetWorkersInRoom(int roomId, int companyId) =>
         allWorkers.FindAll(character => character.roleData._companyID == companyId && character.roleData._roomID == roomId);
@@ -98,4 +108,15 @@ public sealed partial class CharacterMgr : Component
     }
 
     protected override void OnDestroy() => NotifyMgr.OnDataModifyHandleSingle -= OnDataModifyNotify;
+
+    void CallMorningBus() =>
+        CarMgr.instance.SetBusOnWork(() => StartSequence(CreatWorkerInRoom(onSeat: false, CarMgr.instance.SetBusOut)));
+
+    /// <summary>After the machine has slept, a day can begin while the last one's staff are still on their way out.</summary>
+    IEnumerator<Wait> CallBusAfterWalkOut()
+    {
+        yield return Wait.Until(() => _leavers.Count == 0 && CarMgr.instance.GetBusIdle());
+        if (!_workHasEnded)
+            CallMorningBus();
+    }
 }

@@ -4,7 +4,6 @@ namespace Leasehold.Game;
 public sealed class PlayerMood : Component
 {
     const float StepSeconds = 1;
-    const int DrainPerStep = 5;
     const int LowestBurstBand = 2;
     const int HighestShownBand = 3;
     const int BurstSeconds = 20;
@@ -94,7 +93,7 @@ public sealed class PlayerMood : Component
     {
         if (!playerCtr.GetIsNeedMood())
             return;
-        record.SetRoleMoodAdd(-DrainPerStep);
+        record.SetRoleMoodAdd(-GameDefine.PLAYERMOOD_cut);
         UIEventMgr.TriggerEvent(UIEventType.更新ui表情界面, playerCtr.IRoomBase);
     }
 

@@ -80,10 +80,8 @@ public sealed partial class GameMgr : Component
 
         // Negative when the device's clock was set back, or when there was no stored time.
         long away = Math.Max(TimeMgr.instance._offLineTimaMax, 0);
-        if (GameBean.Instance.GetOffLineTime() + away <= GameDefine.OFFLINE_OpenViewTime)
-            yield break;
-        UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, away);
-        UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { away, Clock.UtcNow.ToUnixTimeSeconds() });
+        if (GameBean.Instance.GetOffLineTime() + away > GameDefine.OFFLINE_OpenViewTime)
+            TimeMgr.instance.RewardAbsence(away);
     }
 
     /// <summary>Has the rooms look at their locks again, two frames from now.</summary>

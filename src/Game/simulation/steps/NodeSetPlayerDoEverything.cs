@@ -3,11 +3,6 @@ namespace Leasehold.Game;
 /// <summary>Times a use or a repair on the wall clock, then hands its end to the character and the room.</summary>
 public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionStep<PlayerCtr>
 {
-    const double MeetingSeconds = 15;
-    const double GameSeconds = 10;
-    const double BossRepairSeconds = 5;
-    const double RepairSeconds = 40;
-
     DateTimeOffset _endTime = DateTimeOffset.MaxValue;
 
     protected override void OnExecute()
@@ -38,11 +33,11 @@ public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionS
     {
         PlayerState.去洗手间 when Agent.GetRoomTilet() is { } toilet =>
             GameBean.Instance.GetRoomTiletUseTime(toilet.iRoomBean, toilet.GetWcCtrIndex(Agent.GetWcCtr()!)),
-        PlayerState.去开会 => MeetingSeconds,
-        PlayerState.去维修 => Agent.playerType == PlayerType.Boss ? BossRepairSeconds : RepairSeconds,
+        PlayerState.去开会 => GameDefine.MEETING_timeMax,
+        PlayerState.去维修 => Agent.playerType == PlayerType.Boss ? GameDefine.WEIXIU_timeMax_boss : GameDefine.WEIXIU_timeMax,
         PlayerState.去休息室 when Agent.GetRoomXiuXiShi() is { } lounge =>
             GameBean.Instance.GetRoomShaFaUseTuime(lounge.iRoomBean, lounge.GetSofaCtrIndex(Agent.GetSofaPosCtr()!.sofaCtr!)),
-        PlayerState.去娱乐室 => GameSeconds,
+        PlayerState.去娱乐室 => GameDefine.PLAYGAME_timeMax,
         _ => null,
     };
 

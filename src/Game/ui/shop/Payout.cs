@@ -1,12 +1,15 @@
 namespace Leasehold.Game;
 
-/// <summary>What follows a reward that has been credited: the saves at once, and the counters when it has flown in.</summary>
+/// <summary>Paying rewards: the goods and the saves at once, and the counters when the reward has flown in.</summary>
 static class Payout
 {
+    static IEnumerable<RoomBeanData> Rooms =>
+        GameBean.Instance.GetMapBeanData(GameBeanRes.Instance.GetMapID()).iListRoomBeanDatas.Values;
+
     public static void Gems(long amount, Action? landed = null)
     {
         GameBeanRes.Instance.SetAddGem(amount);
-        Save();
+        RoomAddRes.instance.SaveBothNow();
         UIMgr.instance.OnCreateEffectGemFly(amount, Vector2.Zero, () =>
         {
             GameLog.Verbose("钻石飞到位");
@@ -24,7 +27,7 @@ static class Payout
 
     public static void FlyMoney()
     {
-        Save();
+        RoomAddRes.instance.SaveBothNow();
         UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () =>
         {
             UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
@@ -32,9 +35,23 @@ static class Payout
         });
     }
 
-    public static void Save()
+    /// <summary>What the building's companies together gain in some minutes at work.</summary>
+    public static long ExperienceIn(float minutes) => Rooms.Sum(room => ExperienceIn(minutes, room));
+
+    /// <summary>Gives every company its experience of some minutes, and returns the sum.</summary>
+    public static long Experience(float minutes)
     {
-        RoomAddRes.instance.GameResSave();
-        RoomAddRes.instance.GameSave();
+        var total = ExperienceIn(minutes);
+        foreach (var room in Rooms)
+            room.iCompanyBean.SetAddExp(ExperienceIn(minutes, room));
+        UIEventMgr.TriggerEvent(UIEventType.更新办公室经验);
+        UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
+        return total;
     }
+
+    public static void Show(params IEnumerable<UIGetItem_View.Item> rewards) =>
+        MzUIManager.Ins.OpenView<UIGetItem2_View>(rewards.ToList());
+
+    static long ExperienceIn(float minutes, RoomBeanData room) =>
+        (int)(minutes * TimeSpan.SecondsPerMinute) * GameBean.Instance.GetRoomAddAllExp(room, withOtherState: true);
 }

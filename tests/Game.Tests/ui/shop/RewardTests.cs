@@ -24,6 +24,26 @@ public sealed class RewardTests
     });
 
     [Fact]
+    public void AKillJustAfterClaimingASleepDoesNotOfferItAgain()
+    {
+        using var save = new FreshGame();
+        save.Run(game =>
+        {
+            Enter(game);
+            game.Away(3600);
+            game.Wait(1);
+            game.Click("claimOffline");
+            game.Kill();
+        });
+        save.Run(game =>
+        {
+            game.EnterGame();
+            game.Wait(1);
+            Assert.False(game.CanClick("claimOffline"));
+        });
+    }
+
+    [Fact]
     public void ADoubledMissionPaysOnce() => FreshGame.Play(game =>
     {
         Enter(game);

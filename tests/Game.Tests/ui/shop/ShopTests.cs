@@ -25,7 +25,11 @@ public sealed class ShopTests
         {
             OpenShop(game);
             Assert.Equal(900, Player.GetGem());
-            Assert.False(game.CanClick("buyPack0") || game.CanClick("buyPack1"));
+            Assert.False(game.CanClick("buyPack0") || game.CanClick("buyPack1") || game.CanClick("shopTab0"));
+            Assert.DoesNotContain(game.Texts(), seen => seen.Text == LanguageMgr.GetText("k_sp_packs"));
+            UIMgr.instance.GetInChildren<UIFM_Shop>()!.OnClickBottomItem(ShopSection.Packs);
+            game.Wait(1);
+            Assert.True(game.CanClick("moneyOffer0"));
         });
     }
 
@@ -53,9 +57,8 @@ public sealed class ShopTests
     public void FreeThingsComeDueWhileTheShopIsOpen() => FreshGame.Play(game =>
     {
         game.EnterGame();
-        Tap(game, "note_ok");
-        OpenShop(game);
-        Tap(game, "shopTab3", "claimDaily");
+        // The damage is told when found: at the start, and again when the shop reads the rest of its keys.
+        Tap(game, "note_ok", "shop", "note_ok", "shopTab3", "claimDaily");
         Assert.Equal(10, Player.GetGem());
         Assert.False(game.CanClick("claimDaily"));
 

@@ -19,7 +19,7 @@ public sealed class WheelTests
             var top = wheel.tf_awheel.Children.MaxBy(sector => sector.Position.Y)!;
             var prize = OfficeData.Instance.GetAwheelData(top.SiblingIndex)!;
             Assert.Equal(1, prize.XiYou);
-            Assert.Equal((WheelPrizeKind)prize.rewardType == WheelPrizeKind.Gems ? prize.rewardNum : 0, GameBeanRes.Instance.GetGem() - gems);
+            Assert.Equal(prize.rewardType == RewardKind.Gems ? prize.rewardNum : 0, GameBeanRes.Instance.GetGem() - gems);
             game.Expect("0/30");
         }
     });

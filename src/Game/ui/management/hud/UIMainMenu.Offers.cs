@@ -5,7 +5,8 @@ public sealed partial class UIMainMenu
 {
     const double TickSeconds = 0.1, MeetingRetrySeconds = 10;
 
-    static readonly TimeSpan RichManInterval = TimeSpan.FromSeconds(150), MeetingInterval = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan RichManInterval = TimeSpan.FromSeconds(GameDefine.BTN_TuHaoShowTime);
+    static readonly TimeSpan MeetingInterval = TimeSpan.FromSeconds(GameDefine.BTN_HuiYiShowTime);
 
     public UIFigureBtn IUIFigureBtn_Richman = null!, IUIFigureBtn_moonChange = null!;
     public UIFigureBtn IUIFigureBtn_offLineIncome = null!, IUIFigureBtn_meeting = null!;

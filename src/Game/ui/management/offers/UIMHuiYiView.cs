@@ -3,7 +3,7 @@ namespace Leasehold.Game;
 /// <summary>The meeting offer: company experience for an advert.</summary>
 public sealed class UIMHuiYiView : UIBase
 {
-    const int MeetingMinutes = 30, MoodBand = 1;
+    const int MeetingMinutes = GameDefine.ADDEXP_HuiYiTimeMax, MoodBand = 1;
 
     public MyText tx_info = null!, tx_awardNum = null!;
 
@@ -40,7 +40,7 @@ public sealed class UIMHuiYiView : UIBase
             UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
             Dismiss();
             GameLog.Verbose($"领取经验钻石:{_awardNum}");
-            MzUIManager.Ins.OpenView<UIGetItem2_View>(new List<UIGetItem_View.Item> { new(UIGetItem_View.Item.Experience, _awardNum) });
+            MzUIManager.Ins.OpenView<UIGetItem2_View>(new List<UIGetItem_View.Item> { new(RewardKind.Experience, _awardNum) });
         }, null);
     }
 

@@ -5,7 +5,7 @@ namespace Leasehold.Game;
 // The free box: three openings in a local day, half an hour apart.
 public sealed partial class UIFM_ShopZSBoxItem
 {
-    const int DailyOpenings = 3, CoolDownMinutes = 30;
+    const int DailyOpenings = GameDefine.ZHULIADBOX_CountMax;
     const string CountKey = "ZLADBoxCount", NextDayKey = "ZLADBoxNextDayTime", NextTimeKey = "ZLADBoxNextTime";
     const string UsedUpText = "k_sp_jinricishuyongwan";
 
@@ -79,7 +79,7 @@ public sealed partial class UIFM_ShopZSBoxItem
     {
         var midnight = Clock.Now.Date.AddDays(1);
         nextDayTime = StoredTime.Write(NextDayKey, new(midnight, Clock.Source.LocalTimeZone.GetUtcOffset(midnight)));
-        nextTime = StoredTime.Write(NextTimeKey, Clock.Now.AddMinutes(CoolDownMinutes));
+        nextTime = StoredTime.Write(NextTimeKey, Clock.Now.AddMinutes(GameDefine.ZHULIADBOX_CDTime));
         Prefs.SetInt(CountKey, --adCount);
         if (adCount <= 0)
             Prefs.SetString(NextTimeKey, "");

@@ -3,8 +3,7 @@ namespace Leasehold.Game;
 /// <summary>The reward for time away: a share of the income, tripled for an advert.</summary>
 public sealed class UIMPack_offLine : UIBase
 {
-    const long MaxSeconds = 7200, AdvertFactor = 3;
-    const float IncomeShare = 0.05f, PaymentSeconds = 30;
+    const long MaxSeconds = GameDefine.OFFLINE_TIMEMAX * TimeSpan.SecondsPerMinute, AdvertFactor = 3;
 
     public MyText tx_title = null!, tx_Money1 = null!, tx_Money2 = null!, tx_Money2_1 = null!, tx_timeTitle = null!, tx_time = null!;
 
@@ -29,7 +28,8 @@ public sealed class UIMPack_offLine : UIBase
     }
 
     public long GetOffLineMoney() =>
-        (long)((int)(iOffLineAddTime / PaymentSeconds) * GameBean.Instance.GetAllInCome(Resources.GetMapID(), false) * IncomeShare);
+        (long)((int)(iOffLineAddTime / GameDefine.ADDMONEY_TimeCD) * GameBean.Instance.GetAllInCome(Resources.GetMapID(), false)
+            * GameDefine.OFFLINE_MoneyVal);
 
     public void UpdateView()
     {
@@ -58,8 +58,7 @@ public sealed class UIMPack_offLine : UIBase
         var amount = advert ? _income * AdvertFactor : _income;
         UIMgr.instance.OnOpenOffLineBtn(false);
         AudioMgr.Instance?.PlaySound(SoundName.获得钱);
-        Resources.SetAddMoney(amount - Math.Clamp(Resources.TryAddMoneyIsFull(amount), 0, amount));
-        Resources.SaveBeanRes();
+        Resources.SetAddMoneyNoView(amount);
         GameBean.Instance.SetOffLineTimeClear();
         Payout.FlyMoney();
         OnClose();

@@ -30,7 +30,7 @@ public sealed class UIMPack_noAds : UIBase
     public void BuyGift(string productId)
     {
         GameBeanRes.Instance.SetGiftPack(packID, 1);
-        Payout.Save();
+        RoomAddRes.instance.SaveBothNow();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
         UIEventMgr.TriggerEvent(UIEventType.礼包更新, null);
         GameLog.Verbose($"购买礼包成功 礼包ID:{packID}");

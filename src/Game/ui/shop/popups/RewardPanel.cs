@@ -15,9 +15,9 @@ public abstract class RewardPanel<TView> : UIBasePanel<TView> where TView : Pane
     {
         var (icon, picture) = item.id switch
         {
-            UIGetItem_View.Item.Money => ("ui_qian", "chaopiao_3"),
-            UIGetItem_View.Item.Gems => ("ui_zuanshi", "zuanshi_2"),
-            UIGetItem_View.Item.Experience => ("exp", "exp_3"),
+            RewardKind.Money => ("ui_qian", "chaopiao_3"),
+            RewardKind.Gems => ("ui_zuanshi", "zuanshi_2"),
+            RewardKind.Experience => ("exp", "exp_3"),
             _ => (null, null),
         };
         itemNum_MyText.Text = $"+{item.num:N0}";

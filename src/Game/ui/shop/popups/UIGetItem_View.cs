@@ -31,9 +31,6 @@ public sealed class UIGetItem_View : PanelView<UIGetItem>, IUIGetItemInterface
             UI.Show(first);
     }
 
-    /// <summary>A kind of reward and its amount.</summary>
-    public sealed record Item(int id, long num)
-    {
-        public const int Money = 0, Gems = 1, Experience = 2;
-    }
+    /// <summary>A <see cref="RewardKind"/> and its amount.</summary>
+    public sealed record Item(int id, long num);
 }

@@ -30,12 +30,12 @@ public sealed class UIFM_GiftPack : Component
         tx_price.Text = $"${_giftPackData.priceD}";
         tx_newPrice.Text = $"${_giftPackData.newPriceD}";
         foreach (var (kind, amount) in Awards())
-            (kind == ShopReward.Gems ? tx_gem : tx_money)?.Text = $"{amount:N0}";
+            (kind == RewardKind.Gems ? tx_gem : tx_money)?.Text = $"{amount:N0}";
     }
 
     /// <summary>The table gives money as minutes of income.</summary>
     List<(int Kind, long Amount)> Awards() =>
-        [.. _awardData.Select(award => (award[0], award[0] == ShopReward.Gems ? award[1] : GameBeanRes.Instance.GetOfflineMoney(award[1])))];
+        [.. _awardData.Select(award => (award[0], award[0] == RewardKind.Gems ? award[1] : GameBeanRes.Instance.GetOfflineMoney(award[1])))];
 
     void BuyGift(string productId)
     {
@@ -57,7 +57,7 @@ public sealed class UIFM_GiftPack : Component
         var awards = Awards();
         foreach (var (kind, amount) in awards)
         {
-            if (kind == ShopReward.Money)
+            if (kind == RewardKind.Money)
             {
                 GameBeanRes.Instance.SetAddMoney(amount);
                 continue;
@@ -66,6 +66,6 @@ public sealed class UIFM_GiftPack : Component
             OxaMgr.Event_gem_get(OxaGemType.purchase, amount, AdsPage.None, productId);
             OxaMgr.Event_UserAdd(UserAdd.total_get_gem, amount);
         }
-        ShopReward.Show(awards.Select(award => new UIGetItem_View.Item(award.Kind, award.Amount)));
+        Payout.Show(awards.Select(award => new UIGetItem_View.Item(award.Kind, award.Amount)));
     }
 }

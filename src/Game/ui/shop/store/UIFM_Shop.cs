@@ -35,11 +35,7 @@ public sealed class UIFM_Shop : UIBase
     /// <summary>Saves a purchase together with its price, and has the counters follow.</summary>
     public static void Settle()
     {
-        RoomAddRes.instance.GameSave();
-        RoomAddRes.instance.GameResSave();
-
-        // A free claim is stored in this frame, so its goods cannot wait for the next tick.
-        RoomAddRes.instance.UpDateGameSave();
+        RoomAddRes.instance.SaveBothNow();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         UIEventMgr.TriggerEvent(UIEventType.更新ui钻石);
     }
@@ -75,6 +71,10 @@ public sealed class UIFM_Shop : UIBase
             if (pack.giftPackID == position)
                 pack.Node.SetActive(Player.GetIsBuyGiftPack(position) != 1);
         }
+        var hasPacks = uif_giftPacks.Any(pack => pack.Node.ActiveSelf);
+        rTf_posTarget[ShopSection.Packs].SetActive(hasPacks);
+        SetBottomItemShow(ShopSection.Packs, hasPacks);
+
         foreach (var group in uif_shopGroups)
             group.Init();
 
@@ -87,7 +87,12 @@ public sealed class UIFM_Shop : UIBase
 
     public void SetBottomItemShow(int id, bool isShow) => _listShopBottomItems.Find(tab => tab.id == id)?.Node.SetActive(isShow);
 
-    public void OnClickBottomItem(int id) => LocateTargetInViewport(rTf_posTarget[id], AlignTop, animate: true);
+    /// <summary>Scrolls to a section or, when that one is hidden, to the next one shown.</summary>
+    public void OnClickBottomItem(int id)
+    {
+        if (rTf_posTarget.Skip(id).FirstOrDefault(section => section.ActiveSelf) is { } shown)
+            LocateTargetInViewport(shown, AlignTop, animate: true);
+    }
 
     public void LocateToTop() => _scrollRect.VerticalPosition = 1;
 

@@ -5,7 +5,7 @@ namespace Leasehold.Game;
 /// <summary>The free gems, which can be claimed again a day after the last claim.</summary>
 public sealed class UIFM_ShopDayGem : Component
 {
-    const int Gems = 10;
+    const int Gems = GameDefine.DAYGEM;
     const string NextClaimKey = "nextDayTime";
 
     public static DateTimeOffset nextTime;
@@ -37,8 +37,7 @@ public sealed class UIFM_ShopDayGem : Component
         GameBeanRes.Instance.SaveBeanRes();
         UIMgr.instance.OnCreateEffectGemFly(Gems, Vector2.Zero, UIFM_Shop.Settle, UIMgr.instance._UIMainMenu.tf_gemIconPos.Position);
         UIEventMgr.TriggerEvent(UIEventType.红点更新);
-        OxaMgr.Event_gem_get(OxaGemType.商城免费领取10钻石, Gems, AdsPage.None, "");
-        OxaMgr.Event_UserAdd(UserAdd.total_get_gem, Gems);
+        Payout.ReportGems(OxaGemType.商城免费领取10钻石, Gems);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace Leasehold.Game;
 
-/// <summary>The offers of one <see cref="ShopReward"/>.</summary>
+/// <summary>The offers of one <see cref="RewardKind"/>.</summary>
 public sealed class UIFM_ShopGroup : Component
 {
     public int id;

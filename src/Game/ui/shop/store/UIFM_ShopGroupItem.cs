@@ -5,8 +5,6 @@ namespace Leasehold.Game;
 /// <summary>One offer: money or company experience for gems, or gems from the store.</summary>
 public sealed class UIFM_ShopGroupItem : Component
 {
-    const int PaymentSeconds = 30;
-
     public MyText tx_GetRes = null!, tx_buyNum = null!, tx_gem1 = null!, tx_gem2 = null!;
     public Node obj_doubleIcon = null!, tf_iconG = null!;
 
@@ -14,11 +12,6 @@ public sealed class UIFM_ShopGroupItem : Component
     int _type = -1, _id = -1;
     ShopItemData _ShopItemData = null!;
     UIFM_Shop _uifmShop = null!;
-
-    static IEnumerable<RoomBeanData> Rooms =>
-        GameBean.Instance.GetMapBeanData(GameBeanRes.Instance.GetMapID()).iListRoomBeanDatas.Values;
-
-    float Seconds => _ShopItemData.getTimeRes * 60;
 
     public void SetData(int type, int id, ShopItemData row, UIFM_Shop shop)
     {
@@ -32,12 +25,12 @@ public sealed class UIFM_ShopGroupItem : Component
     {
         switch (_type)
         {
-            case ShopReward.Money or ShopReward.Experience:
-                _iResNum = _type == ShopReward.Money ? GetOfflineMoney() : GetOffLineExp();
+            case RewardKind.Money or RewardKind.Experience:
+                _iResNum = _type == RewardKind.Money ? GetOfflineMoney() : GetOffLineExp();
                 tx_GetRes.Text = $"{_iResNum:N0}";
                 tx_buyNum.Text = $"{_ShopItemData.buyGem:N0}";
                 break;
-            case ShopReward.Gems:
+            case RewardKind.Gems:
                 _iResNum = _ShopItemData.getGem;
                 obj_doubleIcon.SetActive(false);
                 tx_gem2.Node.Parent!.SetActive(false);
@@ -47,14 +40,13 @@ public sealed class UIFM_ShopGroupItem : Component
         }
     }
 
-    public long GetOfflineMoney() =>
-        (long)((int)(Seconds / PaymentSeconds) * GameBean.Instance.GetAllInCome(GameBeanRes.Instance.GetMapID(), false));
+    public long GetOfflineMoney() => GameBeanRes.Instance.GetOfflineMoney(_ShopItemData.getTimeRes);
 
-    public long GetOffLineExp() => Rooms.Sum(ExperienceOf);
+    public long GetOffLineExp() => Payout.ExperienceIn(_ShopItemData.getTimeRes);
 
     public void OnClickBuyItem()
     {
-        if (_type is ShopReward.Money or ShopReward.Experience)
+        if (_type is RewardKind.Money or RewardKind.Experience)
         {
             BuyGroupItem();
             return;
@@ -67,17 +59,17 @@ public sealed class UIFM_ShopGroupItem : Component
     {
         switch (_ShopItemData.type)
         {
-            case ShopReward.Money when _uifmShop.TrySpendGems(_ShopItemData.buyGem, OxaGemType.buy_cash):
+            case RewardKind.Money when _uifmShop.TrySpendGems(_ShopItemData.buyGem, OxaGemType.buy_cash):
                 GameBeanRes.Instance.SetAddMoney(_iResNum);
                 UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, _uifmShop.tf_moneyFlyPos.Position,
                     () => UIEventMgr.TriggerEvent(UIEventType.更新ui金币));
                 break;
-            case ShopReward.Experience when _uifmShop.TrySpendGems(_ShopItemData.buyGem, OxaGemType.钻石兑换公司经验):
-                GrantExperience();
+            case RewardKind.Experience when _uifmShop.TrySpendGems(_ShopItemData.buyGem, OxaGemType.钻石兑换公司经验):
+                Payout.Show(new UIGetItem_View.Item(RewardKind.Experience, Payout.Experience(_ShopItemData.getTimeRes)));
                 break;
-            case ShopReward.Gems:
+            case RewardKind.Gems:
                 GameBeanRes.Instance.SetAddGem(_iResNum);
-                ShopReward.Show(new UIGetItem_View.Item(ShopReward.Gems, _iResNum));
+                Payout.Show(new UIGetItem_View.Item(RewardKind.Gems, _iResNum));
                 _uifmShop.SetOxaEvent_purchase(SDK.getSKU(_id));
                 break;
             default:
@@ -85,20 +77,4 @@ public sealed class UIFM_ShopGroupItem : Component
         }
         UIFM_Shop.Settle();
     }
-
-    void GrantExperience()
-    {
-        long total = 0;
-        foreach (var room in Rooms)
-        {
-            var gain = ExperienceOf(room);
-            room.iCompanyBean.SetAddExp(gain);
-            total += gain;
-        }
-        ShopReward.Show(new UIGetItem_View.Item(ShopReward.Experience, total));
-        UIEventMgr.TriggerEvent(UIEventType.更新办公室经验);
-        UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
-    }
-
-    long ExperienceOf(RoomBeanData room) => (int)Seconds * GameBean.Instance.GetRoomAddAllExp(room, true);
 }

@@ -5,7 +5,7 @@ namespace Leasehold.Game;
 // Drawing a prize, paying it and turning the wheel to it.
 public sealed partial class UIM_Awheel
 {
-    const int AnyPrize = -1, AdvertCoolDownHours = 8, SecondsPerIncome = 30;
+    const int AnyPrize = -1;
     const float EdgeMargin = 5, FullTurn = 360;
     const string Spinning = "spin", Idle = "daiji";
 
@@ -22,6 +22,9 @@ public sealed partial class UIM_Awheel
     public int extraSpins = 3;
     public float rotateDuration = 5;
     public Ease ease;
+
+    /// <summary>The idle (daiji) time of the rigs, in seconds. They loop, so it has no effect.</summary>
+    public float daijitime = 2.5f;
 
     UIGetItem_View.Item uIGetItem_ = new(-1, -1);
     bool isFinished = true;
@@ -66,8 +69,8 @@ public sealed partial class UIM_Awheel
         // The price, the prize and the cool-down are stored together, so quitting mid-spin changes nothing.
         SetRes(prize);
         if (isAdvert)
-            dt_awheelADtime = StoredTime.Write(AdvertTimeKey, Clock.Now.AddHours(AdvertCoolDownHours));
-        UIRoomTools.SaveBothRecords();
+            dt_awheelADtime = StoredTime.Write(AdvertTimeKey, Clock.Now.AddHours(GameDefine.AWHEEL_ADCDTIME));
+        RoomAddRes.instance.SaveBothNow();
         if (_progressCount > 0)
             UpDateView(false);
         GameLog.Verbose($"大转盘结束,物品Index:{prize},角度{-angle}");
@@ -107,17 +110,16 @@ public sealed partial class UIM_Awheel
     void SetRes(int id)
     {
         var prize = OfficeData.Instance.GetAwheelData(id)!;
-        uIGetItem_ = new(prize.rewardType, (WheelPrizeKind)prize.rewardType switch
+        uIGetItem_ = new(prize.rewardType, prize.rewardType switch
         {
-            WheelPrizeKind.Money => GrantMoney(GetOfflineMoney(prize)),
-            WheelPrizeKind.Gems => GrantGems(prize.rewardNum),
-            WheelPrizeKind.Experience => GrantExperience(prize.rewardNum),
+            RewardKind.Money => GrantMoney(GetOfflineMoney(prize)),
+            RewardKind.Gems => GrantGems(prize.rewardNum),
+            RewardKind.Experience => Payout.Experience(prize.rewardNum),
             _ => 0,
         });
     }
 
-    static long GetOfflineMoney(AwheelData prize) =>
-        (long)(GameBean.Instance.GetAllInCome(Player.GetMapID(), false) * (prize.rewardNum * 60 / SecondsPerIncome));
+    static long GetOfflineMoney(AwheelData prize) => Player.GetOfflineMoney(prize.rewardNum);
 
     static long GrantMoney(long amount)
     {
@@ -128,23 +130,8 @@ public sealed partial class UIM_Awheel
     static long GrantGems(int gems)
     {
         Player.SetAddGem(gems);
-        OxaMgr.Event_gem_get(OxaGemType.转盘抽奖获取, gems, AdsPage.None, "");
-        OxaMgr.Event_UserAdd(UserAdd.total_get_gem, gems);
+        Payout.ReportGems(OxaGemType.转盘抽奖获取, gems);
         return gems;
-    }
-
-    static long GrantExperience(int minutes)
-    {
-        long total = 0;
-        foreach (var room in GameBean.Instance.GetMapBeanData(Player.GetMapID()).iListRoomBeanDatas.Values)
-        {
-            var experience = minutes * 60 * GameBean.Instance.GetRoomAddAllExp(room, true);
-            room.iCompanyBean.SetAddExp(experience);
-            total += experience;
-        }
-        UIEventMgr.TriggerEvent(UIEventType.更新办公室经验);
-        UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
-        return total;
     }
 
     public readonly record struct _Angle(float startAngle, float endAngle)

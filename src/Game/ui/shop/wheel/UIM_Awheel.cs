@@ -8,7 +8,7 @@ public sealed partial class UIM_Awheel : UIBase
     public const int BuyGEM = 160;
 
     /// <summary>The spins after which one is free and certain to be rare.</summary>
-    public const int SpinsToRarePrize = 30;
+    public const int SpinsToRarePrize = GameDefine.AWHEEL_PROGRESSMAX;
 
     public const string AdvertTimeKey = "awheelADTime";
     const AdsPage Placement = AdsPage.看广告免费使用大转盘;
@@ -42,8 +42,9 @@ public sealed partial class UIM_Awheel : UIBase
     {
         if (!isFinished || !GetSign())
             return;
-        PlayAwheel(false);
+        // Marked first, so that the spin's save holds it.
         Player.UpdateFristAweel();
+        PlayAwheel(false);
     }
 
     public void OnClickAd()
@@ -111,14 +112,14 @@ public sealed partial class UIM_Awheel : UIBase
 
     void LabelSector(AwheelData prize)
     {
-        var kind = (WheelPrizeKind)prize.rewardType;
+        var kind = prize.rewardType;
         var sector = tf_awheel.Find($"pos{prize.id + 1}")!;
-        sector.Find("t")!.Require<MyText>().Text = kind == WheelPrizeKind.Gems ? $"{prize.rewardNum}" : $"{prize.rewardNum}Min";
+        sector.Find("t")!.Require<MyText>().Text = kind == RewardKind.Gems ? $"{prize.rewardNum}" : $"{prize.rewardNum}Min";
         sector.Require<Image>().Sprite = kind switch
         {
-            WheelPrizeKind.Money => Sprites.Get("chaopiao_3"),
-            WheelPrizeKind.Gems => Sprites.Get("zuanshi_4"),
-            WheelPrizeKind.Experience => Sprites.Get("exp_3"),
+            RewardKind.Money => Sprites.Get("chaopiao_3"),
+            RewardKind.Gems => Sprites.Get("zuanshi_4"),
+            RewardKind.Experience => Sprites.Get("exp_3"),
             _ => null,
         };
     }
