@@ -18,6 +18,10 @@ public static partial class Kit
     public static T Bobbing<T>(this T picture, float seconds = 1.3f) where T : SceneObject =>
         picture.With(new Drifting(new(0, 14), seconds));
 
+    /// <summary>Makes an object jump when a value changes.</summary>
+    public static T Bumping<T, TValue>(this T target, Func<TValue> watch, float swell = 0.2f) where T : SceneObject =>
+        target.With(new Bump<TValue>(watch, swell));
+
     /// <summary>A picture stretched to whatever rectangle it is given.</summary>
     public static Image Band(string sprite, float height) =>
         new Image(Sprites.Get(sprite)) { CatchesPointer = false }.Named(sprite).Tall(height);

@@ -55,7 +55,8 @@ public static partial class Kit
 
     /// <summary>A notification dot for its parent's top right corner, hidden until there is news.</summary>
     public static Plate Dot() =>
-        Plate(Palette.Coral, 100).Bordered(Color.White, 5).Named("dot").Sized(42, 42).Pinned(Anchor.TopRight, -8, -8).Floating().Hidden();
+        Plate(Palette.Coral, 100).Bordered(Color.White, 5).Named("dot").Sized(42, 42).Pinned(Anchor.TopRight, -8, -8).Floating()
+            .With(new Pulsing()).Hidden();
 
     /// <summary>A heading inside a list, with a rule on either side.</summary>
     public static Stack Heading(MyText text) =>

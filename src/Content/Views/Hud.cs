@@ -22,6 +22,10 @@ static class Hud
         (hud.obj_timeSun, hud.obj_timeMoon) = (Kit.Icon(Icons.Sun, 88).Node, Kit.Icon(Icons.Moon, 76).Hidden().Node);
         var buyMoney = Plus("buyMoney", () => hud.OnClickShop(ShopSection.Money));
 
+        reputation.Bumping(() => hud.tx_ShengWang.Text, 0.35f);
+        money.Bumping(() => hud.tx_Money.Text);
+        gems.Bumping(() => hud.tx_Gem.Text);
+
         hud.tx_flyinCome = Kit.Outlined(size: 44, color: Palette.Gold).Wide(400).With(new AlphaGroup());
         hud.tf_flyinCome = hud.tx_flyinCome.Hidden().Node;
         hud.tf_flyinComePos = new Node("risen").At(0, 90);
@@ -31,7 +35,7 @@ static class Hud
             Counter(reputation, out hud.tx_ShengWang, 190).Tappable("reputation", hud.OnClickShengWang).Docked(Anchor.TopLeft, 56, -40),
             Counter(money, out hud.tx_Money, 410, buyMoney).Tappable("money", hud.OnClickMoney).Docked(Anchor.TopLeft, 306, -40),
             Counter(gems, out hud.tx_Gem, 270, Plus("buyGems", hud.OnClickShopGemBTN)).Tappable("gems", hud.OnClickShopGemBTN).Docked(Anchor.TopRight, -30, -40),
-            Counter(Kit.Icon(Icons.Power, 80), out hud.tx_Power, 210).Tappable("power", hud.OnClickPowerBTN).Docked(Anchor.TopLeft, 56, -132),
+            Counter(Kit.Icon(Icons.Power, 80).Bumping(() => hud.tx_Power.Text), out hud.tx_Power, 210).Tappable("power", hud.OnClickPowerBTN).Docked(Anchor.TopLeft, 56, -132),
             Counter(Kit.Group("sky", hud.obj_timeSun, hud.obj_timeMoon), out hud.tx_time, 200).Named("clock").Docked(Anchor.TopRight, -30, -132),
             Kit.Plate(Palette.Navy, 100).Named("income").Sized(330, 52).Docked(Anchor.TopLeft, 340, -120)
                 .Holding(hud.tx_InCome = Kit.Text(size: 30, color: Color.Hex(0xb4f5b0)).Filling(16, 0, 16, 0)),
@@ -83,7 +87,7 @@ static class Hud
     {
         var offer = new UIFigureBtn();
         offer.myButton = Kit.Slab(name, tone.ColorOf(), null).Sized(220, 136).At(26, 0)
-            .Holding(Kit.Icon(figure, 108).At(-44, 6), Kit.Icon(reward, 54).At(38, -20));
+            .Holding(Kit.Icon(figure, 108).At(-44, 6), Kit.Icon(reward, 54).At(38, -20).With(new Pulsing()));
         offer.tf_moveTirget = Kit.Group("slide", offer.myButton);
         return offer.Sized(UIFigureBtn.Slide, 136).Holding(offer.tf_moveTirget);
     }

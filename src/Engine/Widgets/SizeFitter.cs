@@ -15,7 +15,9 @@ public sealed class SizeFitter : Layout
         var group = Node.IgnoresLayout ? null : Node.Parent?.Get<LayoutGroup>();
         var fitsWidth = FitsWidth && group?.Sizes(Node, Axis.Horizontal) != true;
         var fitsHeight = FitsHeight && group?.Sizes(Node, Axis.Vertical) != true;
-        if (Get<IMeasurable>()?.Measure(fitsWidth ? MaxWidth : Node.Size.X) is { } wanted)
+        // With a fixed height a long text shrinks, so it needs all of MaxWidth and not just that of its wrapped lines.
+        var room = !fitsWidth ? Node.Size.X : fitsHeight ? MaxWidth : float.MaxValue;
+        if (Get<IMeasurable>()?.Measure(room) is { } wanted)
             Node.Size = new(fitsWidth ? Math.Min(wanted.X, MaxWidth) : Node.Size.X, fitsHeight ? wanted.Y : Node.Size.Y);
     }
 }

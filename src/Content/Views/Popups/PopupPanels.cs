@@ -47,7 +47,7 @@ static class PopupPanels
             Kit.Group("group",
                 Kit.Column(0, Kit.Paragraph().Named("content#MyText"))
                     .Padded(new(44, 310, 44, 0)).Backed(Palette.Cream, 48).Named("ban#SizeFitter").Wide(Kit.WindowWidth).Pivoted(Anchor.Top),
-                RentTrail().Sized(Kit.WindowWidth - 64, 250).At(0, -157)).Pinned(Anchor.Top, 0, -300));
+                RentTrail().Sized(Kit.WindowWidth - 64, 250).At(0, -157)).Pinned(Anchor.Top, 0, -300).With(new PopIn()));
 
     /// <summary>Coins on their way from an office to the vault.</summary>
     static Plate RentTrail() =>

@@ -19,7 +19,7 @@ static class RewardViews
     static UIM_Mission Missions(UIM_Mission view)
     {
         view.pre_missionItem = new("mission", () => Mission(new()));
-        return Kit.Dialog(view, Tone.Navigate, view.tx_titleName = Kit.Title("k_rw_missions"),
+        return Kit.Dialog(view, Tone.Navigate, view.tx_titleName = Kit.Title("k_hud_missions"),
             Showcase("hud_missions", 260).Holding(
                 Kit.Icon("bust_secretary", 250).Docked(Anchor.BottomLeft, 40, -14),
                 Kit.Icon("shop_money_1", 170).At(230, -30), Kit.Icon("zuanshi_2", 130).At(330, -56)),
@@ -29,7 +29,8 @@ static class RewardViews
     static UIM_MissionItem Mission(UIM_MissionItem row)
     {
         row.obj_GroupMission = Kit.Group("task",
-            Kit.Tile(row.obj_IconMoney = Award("chaopiao_3"), 170, Palette.Butter).Holding(row.obj_IconGem = Award("zuanshi_2")).At(-320, 0),
+            Kit.Tile(row.obj_IconMoney = Award("chaopiao_3"), 170, Palette.Butter).Holding(row.obj_IconGem = Award("zuanshi_2")).At(-320, 0)
+                .Bumping(() => row.tx_info.Text),
             row.tx_info = Kit.Text(size: 36).Left().Sized(400, 110).At(-14, 34),
             Kit.Bar(row.im_progress = Kit.Fill(Palette.Gold), row.tx_progressNum = Kit.Text(size: TextSize.Small)).Wide(400).At(-14, -56),
             row.obj_LingQuBtn = Button("claimMission", "k_claim", Tone.Buy, row.OnClickLingQu),

@@ -21,7 +21,7 @@ static class FacilityPage
         cell.Tappable("facilityItem", cell.OnClick).Sized(CellSize - 6, CellSize).Holding(
             Kit.Card().Filling(),
             cell.obj_SelectedBg = Kit.Plate(Palette.Butter).Bordered(Palette.Gold, 7).Filling().Node,
-            cell.im_icon = Kit.Icon(null, 128).At(0, 16),
+            cell.im_icon = Kit.Icon(null, 128).At(0, 16).Bumping(() => cell.lv, 0.35f),
             cell.obj_bgLock = Kit.Plate(Palette.Sand.WithAlpha(0.66f), 22).Filling(7)
                 .Holding(Kit.Plate(Palette.Green, 100).Bordered(Color.White, 4).Sized(56, 56).Pinned(Anchor.Bottom, 0, 34)
                     .Holding(Kit.Icon(Icons.Plus, 34))).Node,
@@ -47,7 +47,7 @@ static class FacilityPage
         });
 
         return card.Named("facilityCard").Backed(Color.White, border: Palette.Sand).Holding(
-            Kit.Tile(card.im_icon = Kit.Icon(null, 226), 246).Docked(Anchor.Left, 20),
+            Kit.Tile(card.im_icon = Kit.Icon(null, 226).Bumping(() => card.im_icon.Sprite, 0.12f), 246).Docked(Anchor.Left, 20),
             card.tx_name = Kit.Text(size: TextSize.Large).Left().Wide(560).Docked(Anchor.TopLeft, 288, -16),
             Kit.Pill(Palette.Sky, card.tx_iconLv = Kit.Text(size: 30, color: Palette.Blue).Snug()).Docked(Anchor.TopRight, -22, -20),
             card.tx_info = Kit.Caption().Aligned(Anchor.TopLeft).Sized(706, 60).Docked(Anchor.TopLeft, 288, -70),

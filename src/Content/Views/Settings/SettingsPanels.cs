@@ -18,7 +18,8 @@ static class SettingsPanels
             name.updateMaterial = false;
             name.With(new UISettingLanguage { myText = name });
         };
-        return new UISetting().Filling().Holding(Kit.Scrim(), new Plate { Color = Palette.Cream, CornerRadius = 48, Lip = 12, CatchesPointer = false }.Named("panel").Sized(Kit.WindowWidth, 900).Holding(
+        var window = new Plate { Color = Palette.Cream, CornerRadius = 48, Lip = 12, CatchesPointer = false };
+        return new UISetting().Filling().Holding(Kit.Scrim(), window.Named("panel").Sized(Kit.WindowWidth, 900).With(new PopIn()).Holding(
             Kit.Header(Tone.Navigate, Kit.CloseButton(null, "close#MyButton")).Named("title").Across(1).Holding(Kit.Title("k_sz_title").Filling(130, 0, 130, 0)),
             Kit.Row(36, Switch("music", Palette.Plum), Switch("sound", Palette.Green)).Named("soundeffects").Wide(840).At(0, 150),
             Kit.Icon("setting_language", 92).At(-364, -70),
