@@ -14,13 +14,20 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
 
+    /// <summary>The page being filled, the one before it, and some large pictures.</summary>
+    const float PagesKept = 2.5f;
+
     /// <summary>What a frame spends on pixels that can wait. The rest make do with what they have until the next one.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     readonly List<AtlasPage> _pages = [];
     long _frame, _pixels;
+    AtlasPage? _current;
     int _pageSize;
     TimeSpan _timeLeft;
+
+    /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
+    public bool IsZooming { get; set; }
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
     public void BeginFrame(float frameHeight, bool isStill)
@@ -28,11 +35,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         _timeLeft = isStill ? TimeSpan.MaxValue : FrameBudget;
-        while (_pixels > 2L * _pageSize * _pageSize && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
+        while (_pixels > PagesKept * _pageSize * _pageSize && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
         {
             _pixels -= oldest.Pixels;
             _pages.Remove(oldest);
             oldest.Dispose();
+            if (_current == oldest)
+                _current = null;
         }
     }
 
@@ -50,9 +59,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             else if (raster.Finish == finish && (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level)))
                 nearest = raster;
         }
-        if (nearest?.Level != level && (_timeLeft > TimeSpan.Zero || (nearest is null && !canWait)))
+        // What is still in use moves up from a full page, or the frame would keep switching between the two.
+        var isLeftBehind = nearest is { Page.IsShared: true } && nearest.Page != _current && _current is { IsRoomy: true };
+        var hasTime = _timeLeft > TimeSpan.Zero;
+        if (nearest is null ? hasTime || !canWait : hasTime && !IsZooming && (nearest.Level != level || isLeftBehind))
         {
             var start = Stopwatch.GetTimestamp();
+            if (isLeftBehind)
+                sprite.Rasters.Remove(nearest!);
             sprite.Rasters.Add(nearest = Rasterise(sprite, level, finish));
             _timeLeft -= Stopwatch.GetElapsedTime(start);
         }
@@ -74,21 +88,22 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         using var picture = scratch.Snapshot();
 
         var isShared = Math.Max(padded.Width, padded.Height) <= LargestShared;
-        for (var i = isShared ? 0 : _pages.Count; ; i++)
+        var page = isShared ? _current : null;
+        if (page?.Add(picture) is not { } place)
         {
-            if (i == _pages.Count)
-                AddPage(isShared ? new(_pageSize, _pageSize) : padded);
-            if (_pages[i].Add(picture) is { } place)
-                return new(level, finish, _pages[i], SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
+            page = isShared ? _current = AddPage(new(_pageSize, _pageSize), isShared) : AddPage(padded, isShared);
+            place = page.Add(picture)!.Value;
         }
+        return new(level, finish, page, SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
     }
 
-    void AddPage(SKSizeI size)
+    AtlasPage AddPage(SKSizeI size, bool isShared)
     {
         var surface = gpu is null ? SKSurface.Create(Info(size)) : SKSurface.Create(gpu, false, Info(size));
-        surface.Canvas.Clear();
-        _pages.Add(new AtlasPage(this, surface, size));
-        _pixels += _pages[^1].Pixels;
+        var page = new AtlasPage(this, surface, size, isShared);
+        _pages.Add(page);
+        _pixels += page.Pixels;
+        return page;
     }
 
     static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

@@ -3,19 +3,30 @@ using SkiaSharp;
 namespace Leasehold.Engine;
 
 /// <summary>One texture of an atlas, filled shelf by shelf.</summary>
-sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size) : IDisposable
+sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShared) : IDisposable
 {
+    /// <summary>Pictures bring their own clear margin, so a page never has to be cleared.</summary>
+    static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     readonly List<(int Top, int Height, int Used)> _shelves = [];
     SKImage? _image;
 
     /// <summary>Null once the page has been given up.</summary>
     public Atlas? Owner { get; private set; } = owner;
 
+    /// <summary>False for the page of one large picture.</summary>
+    public bool IsShared => isShared;
+
     public SKImage Image => _image ??= surface.Snapshot();
 
     public long Pixels => (long)size.Width * size.Height;
 
+    /// <summary>Whether a good part of it is still free.</summary>
+    public bool IsRoomy => Bottom < size.Height * 0.7f;
+
     public long UsedInFrame { get; set; }
+
+    int Bottom => _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
 
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
     public SKPointI? Add(SKImage picture)
@@ -25,7 +36,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size) : IDisposab
         // Writing to a surface while its snapshot is held would copy the whole page.
         _image?.Dispose();
         _image = null;
-        surface.Canvas.DrawImage(picture, place.X, place.Y, default(SKSamplingOptions));
+        surface.Canvas.DrawImage(picture, place.X, place.Y, default(SKSamplingOptions), Replace);
         return place;
     }
 
@@ -42,11 +53,10 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size) : IDisposab
             shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= size.Width);
         if (index < 0)
         {
-            var bottom = _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
-            if (bottom + height > size.Height || width > size.Width)
+            if (Bottom + height > size.Height || width > size.Width)
                 return null;
             index = _shelves.Count;
-            _shelves.Add((bottom, height, 0));
+            _shelves.Add((Bottom, height, 0));
         }
         var (top, shelfHeight, used) = _shelves[index];
         _shelves[index] = (top, shelfHeight, used + width);

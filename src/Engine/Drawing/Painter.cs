@@ -33,7 +33,7 @@ public sealed class Painter : IDisposable
     /// <summary>The device pixels being drawn.</summary>
     public Rect Viewport { get; private set; }
 
-    /// <summary>How much larger than now the graphic is about to be, while it is scaled up from nothing.</summary>
+    /// <summary>The graphic's resting size over its size now, while it pops in or pulses.</summary>
     internal float Growth { get; set; }
 
     /// <summary>True while the world is drawn, false for the interface.</summary>

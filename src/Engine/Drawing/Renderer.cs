@@ -8,6 +8,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new();
     Matrix3x2 _toDevice;
+    float _lastZoom;
 
     /// <summary>Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
@@ -21,10 +22,12 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
         if (Camera.Main is { } camera)
         {
+            (_atlas.IsZooming, _lastZoom) = (!isStill && camera.Zoom != _lastZoom, camera.Zoom);
             LookAt(camera.View, frame, isWorld: true);
             foreach (var group in WorldGroup.BackToFront())
                 Draw(group);
         }
+        _atlas.IsZooming = false;
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         foreach (var layer in Canvas.Shown)
             Draw(layer);
@@ -50,7 +53,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         alpha *= node.AlphaGroup?.Alpha ?? 1;
         if (alpha <= 0)
             return;
-        if (node.ScaledInFrame == Clock.Frame && node.DrawGroup is null && Math.Abs(node.Scale.X) is > 0.05f and < 1)
+        if (node.ScaledInFrame == Clock.Frame && node.DrawGroup is null && Math.Abs(node.Scale.X) is > 0.05f and < 1.5f)
             growth /= Math.Abs(node.Scale.X);
 
         if (node.Graphic is { IsRunning: true } graphic)
