@@ -15,7 +15,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
 
     /// <summary>The page being filled, the one before it, and some large pictures.</summary>
-    const float PagesKept = 2.5f;
+    const float PagesKept = 3;
 
     /// <summary>What a frame spends on pixels that can wait. The rest make do with what they have until the next one.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
@@ -35,7 +35,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         _timeLeft = isStill ? TimeSpan.MaxValue : FrameBudget;
-        while (_pixels > PagesKept * _pageSize * _pageSize && _pages.MinBy(static page => page.UsedInFrame) is { } oldest && oldest.UsedInFrame < _frame - 1)
+        while (_pixels > PagesKept * _pageSize * _pageSize && _pages.MinBy(static page => (page.IsShared, page.UsedInFrame)) is { } oldest
+            && oldest.UsedInFrame < _frame - 1)
         {
             _pixels -= oldest.Pixels;
             _pages.Remove(oldest);
@@ -91,10 +92,23 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var page = isShared ? _current : null;
         if (page?.Add(picture) is not { } place)
         {
-            page = isShared ? _current = AddPage(new(_pageSize, _pageSize), isShared) : AddPage(padded, isShared);
+            page = isShared ? _current = NextSharedPage() : AddPage(padded, isShared);
             place = page.Add(picture)!.Value;
         }
         return new(level, finish, page, SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
+    }
+
+    /// <summary>Making a texture this large stalls a frame, so two are made at the start and take turns.</summary>
+    AtlasPage NextSharedPage()
+    {
+        var size = new SKSizeI(_pageSize, _pageSize);
+        if (!_pages.Exists(static page => page.IsShared) && gpu is not null)
+        {
+            AddPage(size, isShared: true).Prepare();
+            AddPage(size, isShared: true).Prepare();
+        }
+        var idle = _pages.FindIndex(page => page.IsShared && page.Pixels == (long)_pageSize * _pageSize && page != _current && page.UsedInFrame < _frame - 1);
+        return idle < 0 ? AddPage(size, isShared: true) : _pages[idle] = _pages[idle].Recycle();
     }
 
     AtlasPage AddPage(SKSizeI size, bool isShared)

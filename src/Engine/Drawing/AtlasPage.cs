@@ -10,9 +10,10 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
 
     readonly List<(int Top, int Height, int Used)> _shelves = [];
     SKImage? _image;
+    bool _isGivenUp;
 
     /// <summary>Null once the page has been given up.</summary>
-    public Atlas? Owner { get; private set; } = owner;
+    public Atlas? Owner => _isGivenUp ? null : owner;
 
     /// <summary>False for the page of one large picture.</summary>
     public bool IsShared => isShared;
@@ -24,7 +25,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     /// <summary>Whether a good part of it is still free.</summary>
     public bool IsRoomy => Bottom < size.Height * 0.7f;
 
-    public long UsedInFrame { get; set; }
+    public long UsedInFrame { get; set; } = long.MinValue;
 
     int Bottom => _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
 
@@ -40,11 +41,26 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
         return place;
     }
 
+    /// <summary>Has the driver allocate the texture now rather than at its first use.</summary>
+    public void Prepare() => surface.Canvas.Clear();
+
+    /// <summary>Gives this page up, and hands its texture to an empty one.</summary>
+    public AtlasPage Recycle()
+    {
+        GiveUp();
+        return new(owner, surface, size, isShared);
+    }
+
     public void Dispose()
     {
-        Owner = null;
-        _image?.Dispose();
+        GiveUp();
         surface.Dispose();
+    }
+
+    void GiveUp()
+    {
+        _isGivenUp = true;
+        _image?.Dispose();
     }
 
     SKPointI? Reserve(int width, int height)
