@@ -9,7 +9,7 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
-    const int LargestShared = 768, LargestRaster = 3072, Padding = 2;
+    const int LargestShared = 400, LargestRaster = 3072, Padding = 2;
 
     /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;

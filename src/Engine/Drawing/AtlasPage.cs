@@ -2,14 +2,18 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>One texture of an atlas, filled shelf by shelf.</summary>
+/// <summary>One texture of an atlas, filled from the top: each picture goes where the page is least full.</summary>
 sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShared) : IDisposable
 {
+    const int ColumnWidth = 8;
+
     /// <summary>Pictures bring their own clear margin, so a page never has to be cleared.</summary>
     static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
-    readonly List<(int Top, int Height, int Used)> _shelves = [];
+    /// <summary>How far down each column is filled.</summary>
+    readonly int[] _filled = new int[Columns(size.Width)];
     SKImage? _image;
+    long _filledArea;
     bool _isGivenUp;
 
     /// <summary>Null once the page has been given up.</summary>
@@ -23,11 +27,9 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     public long Pixels => (long)size.Width * size.Height;
 
     /// <summary>Whether a good part of it is still free.</summary>
-    public bool IsRoomy => Bottom < size.Height * 0.7f;
+    public bool IsRoomy => _filledArea < Pixels / 2;
 
     public long UsedInFrame { get; set; } = long.MinValue;
-
-    int Bottom => _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;
 
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
     public SKPointI? Add(SKImage picture)
@@ -63,19 +65,26 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
         _image?.Dispose();
     }
 
+    static int Columns(int width) => (width + ColumnWidth - 1) / ColumnWidth;
+
     SKPointI? Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.4f + 4 && shelf.Used + width <= size.Width);
-        if (index < 0)
+        var (span, first, top) = (Columns(width), 0, int.MaxValue);
+        for (var start = 0; start + span <= _filled.Length; start++)
         {
-            if (Bottom + height > size.Height || width > size.Width)
-                return null;
-            index = _shelves.Count;
-            _shelves.Add((Bottom, height, 0));
+            var depth = 0;
+            for (var i = start; i < start + span && depth < top; i++)
+                depth = Math.Max(depth, _filled[i]);
+            if (depth < top)
+                (first, top) = (start, depth);
         }
-        var (top, shelfHeight, used) = _shelves[index];
-        _shelves[index] = (top, shelfHeight, used + width);
-        return new SKPointI(used, top);
+        if (top > size.Height - height)
+            return null;
+        foreach (ref var column in _filled.AsSpan(first, span))
+        {
+            _filledArea += (top + height - column) * ColumnWidth;
+            column = top + height;
+        }
+        return new SKPointI(first * ColumnWidth, top);
     }
 }
