@@ -33,7 +33,7 @@ public sealed partial class GuideM : Component
     public int GetGuideStep(GuideType guideType) =>
         isSkip || (BuildingOf(guideType) is { } building && building != GameBeanRes.Instance.GetMapID())
             ? Finished
-            : Prefs.GetInt(guideType.ToString());
+            : Prefs.GetInt(guideType.ToString(), max: Finished);
 
     public bool IsFinished(GuideType guideType) => GetGuideStep(guideType) != 0;
 

@@ -11,6 +11,7 @@ public static class Script
           texts | targets print each visible text, or each clickable thing, with its name and centre
           expect TEXT     fail unless a visible text contains it
           shot FILE.png | quit | kill
+          follow          does the one thing that the running tutorial asks for
           start SECONDS   starts the game again on the same save, that long after it ended
           save new|early|middle|late    as the first line: begin at that stage of the game
           check amounts|exit|night      fail on a broken amount, a view that cannot be left, a seat held overnight
@@ -71,6 +72,7 @@ public static class Script
             ["expect", _, ..] => () => game.Expect(rest),
             ["shot", _, ..] => () => game.Shot(rest),
             ["save", var name] when Enum.TryParse(name, ignoreCase: true, out Progress stage) => () => StagedSave.Write(stage),
+            ["follow"] => () => game.TutorialStep(),
             ["check", "amounts"] => () => Soundness.CheckAmounts(game),
             ["check", "exit"] => () => Soundness.CheckExit(game),
             ["check", "night"] => () => Soundness.CheckNight(game),

@@ -62,6 +62,7 @@ sealed class Monkey(int seed, float minutes)
 
     string[] NextMove(GameDriver game) => _dice.Next(1000) switch
     {
+        < 300 when Soundness.RunningTutorial(game) is not null => ["follow"],
         < 600 => [$"click {Target(game)}", Pause()],
         < 700 when $"click {Target(game)}" is var click => [click, click, Pause()],
         < 740 => [$"click {Target(game)}", "key Escape", Pause()],

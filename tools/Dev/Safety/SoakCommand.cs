@@ -18,7 +18,8 @@ sealed class SoakCommand : IDevCommand
         ("listeners", () => Publishers.Sum(ListenersOf), 10),
         ("tweens", () => Tween.LiveCount, 20),
         ("heap_mb", () => GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 3),
-        ("resident_mb", () => Environment.WorkingSet / Megabyte, 40),
+        // Pages of the atlas come and go, at 64 MB each for pictures of this size.
+        ("resident_mb", () => Environment.WorkingSet / Megabyte, 150),
     ];
 
     public Command Build()

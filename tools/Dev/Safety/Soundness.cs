@@ -41,7 +41,9 @@ static partial class Soundness
                     $"There is no way back to the map from [{string.Join(", ", views)}], tutorial '{RunningTutorial(game)}'. "
                     + $"These can be clicked:\n{string.Join('\n', game.Targets())}");
             }
-            if (attempt % 3 < 2 && game.IsInGame && RunningTutorial(game) is null && UIMgr.instance.getUIOpen())
+            if (attempt % 3 < 2 && RunningTutorial(game) is not null)
+                game.TutorialStep();
+            else if (attempt % 3 < 2 && game.IsInGame && UIMgr.instance.getUIOpen())
                 game.Press(Key.Escape);
             else if (game.Targets().FindAll(target => target.Name != QuitButton) is { Count: > 0 } targets)
                 game.Click(targets[dice.Next(targets.Count)].Centre);
@@ -59,9 +61,8 @@ static partial class Soundness
         }
     }
 
-    static GuideType? RunningTutorial(GameDriver game) => game.IsInGame && GuideM.instance.IsRunGuide()
-        ? Enum.GetValues<GuideType>().FirstOrDefault(GuideM.instance.IsRunGuide)
-        : null;
+    public static GuideType? RunningTutorial(GameDriver game) =>
+        game.IsInGame && GuideM.instance.IsRunGuide() ? GuideM.instance.GetGuideType() : null;
 
     static bool IsOnBareMap(GameDriver game) =>
         game.IsInGame && RunningTutorial(game) is null && !UIMgr.instance.GetUIOpen_all() && game.CanClick("settings");
