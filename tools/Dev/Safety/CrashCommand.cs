@@ -113,6 +113,9 @@ sealed class CrashCommand : IDevCommand
         // At its last level the room has no reward left to give.
         (office.iLv, office.iRoomState) = (office.CurrentRow()!.AllBuildExp.Count - 1, RoomState.正常);
         office.iListFacilityBeans.ForEach(slot => slot.iLv = 0);
+
+        // A company with a star to claim has a bubble where the click lands.
+        office.iCompanyBean.GetCompanyBeanLv()!.iExp = 0;
         GameBean.Instance.SaveBean();
         player.SaveBeanRes();
 
