@@ -25,6 +25,17 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void ALineThatIsJustTooLongKeepsItsWholeWidthAndShrinksOnlyALittle()
+    {
+        var label = new Label { Text = "Everything finished", FontSize = 40 };
+        var limit = label.Measure(float.MaxValue).X * 0.9f;
+        _canvas.Add(label.Sized(0, 52).With(new SizeFitter { FitsWidth = true, MaxWidth = limit }));
+        Run(0.1f);
+        Assert.Equal(limit, label.Node.Size.X);
+        Assert.InRange(label.ShownFontSize, 34, 36);
+    }
+
+    [Fact]
     public void AListScrollsWithinItsContentAndADragIsNoClick()
     {
         var content = new Stack(Axis.Vertical).Across(1).With(new SizeFitter { FitsHeight = true })
