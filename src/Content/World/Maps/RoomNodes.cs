@@ -25,7 +25,9 @@ static class RoomNodes
         var fuseBox = new Node("电箱").Hidden();
         room.goUnlock = new Node("built").With(new Lever([shell, gloom, fuseBox], []));
         room.goMask = new Node("mask").Hidden().With(new Lever([], [light, works]), new Decal(backdrop, FloorArt.Dimmed(plan))).Holding(gloom);
-        room.goLock = new Node("plot").Hidden().With(new Decal(backdrop, FloorArt.Plot(plan, row.roomType))).Holding(Stock(plan), works);
+        room.goLock = new Node("plot").Hidden()
+            .With(new Decal(backdrop, FloorArt.Plot(plan)), new Decal(backdrop, FloorArt.Hoarding(plan, row.roomType)))
+            .Holding(Stock(plan), works);
         room.goUnlock.Holding(plan.Slots(row.AllFacility).Select((slot, index) => FacilityNodes.Build(room, row.AllFacility[index], index, slot)));
 
         room.roomCanvas = RoomCanvases.Create().At(middle + BubbleRise);

@@ -20,8 +20,8 @@ static class FloorArt
         sketch.Flat(IsoShapes.Shadow, new(area.Min.X + 0.7f, area.Min.Y, area.Width - 0.7f, 0.25f));
     });
 
-    /// <summary>Bare screed inside a dashed line, and a hoarding that shows what is to be built.</summary>
-    public static BackdropMark Plot(RoomPlan room, RoomType type) => Marks.Flat(room.Area, Marks.Room, (sketch, view) =>
+    /// <summary>Bare screed inside a dashed line.</summary>
+    public static BackdropMark Plot(RoomPlan room) => Marks.Flat(room.Area, Marks.Room, (sketch, view) =>
     {
         var area = room.Area;
         sketch.Patch(new(Screed, area), view);
@@ -34,7 +34,6 @@ static class FloorArt
             if (x == 0 && y > 0 && y < area.Height - 1)
                 Dashes(new(0.12f, 0.55f), middle with { X = line.Min.X }, middle with { X = line.Max.X });
         }
-        sketch.Hoarding(area.Center + new Vector2(1.4f, 1.5f), Sprites.Get($"room_{(int)type}"), room.Style.Trim);
 
         void Dashes(Vector2 size, params ReadOnlySpan<Vector2> middles)
         {
@@ -46,8 +45,12 @@ static class FloorArt
     public static BackdropMark Dimmed(RoomPlan room) =>
         Marks.Flat(room.Area, Marks.Shade, (sketch, _) => sketch.Flat(IsoShapes.Shadow, room.Area));
 
+    /// <summary>Shows on a plot what is to be built there. It lies over the plot's shade, so that it stays bright.</summary>
+    public static BackdropMark Hoarding(RoomPlan room, RoomType type) => Marks.Flat(room.Area, Marks.Kerb, (sketch, _) =>
+        sketch.Billboard(room.Area.Center + new Vector2(1.2f, 2), Sprites.Get($"room_{(int)type}"), room.Style.Trim));
+
     /// <summary>A framed picture on two posts, facing the street.</summary>
-    static void Hoarding(this Sketch sketch, Vector2 middle, Sprite picture, Color frame)
+    static void Billboard(this Sketch sketch, Vector2 middle, Sprite picture, Color frame)
     {
         const float Width = 3, Bottom = 0.45f, Top = 2.6f, Border = 0.12f, PictureSize = 1.5f;
         var board = Rect.Around(middle, new(Width, 0.12f));
@@ -55,7 +58,7 @@ static class FloorArt
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             sketch.Block(Palette.Wood, Rect.Around(middle + new Vector2(side * Width / 3, 0), new(0.14f)), 0, Bottom);
         sketch.Block(frame, board, Bottom, Top);
-        sketch.LeftFace(Color.White, Rect.Around(middle, board.Size - new Vector2(2 * Border, 0)), Bottom + Border, Top - Border);
+        sketch.LeftFace(Palette.Cream, Rect.Around(middle, board.Size - new Vector2(2 * Border, 0)), Bottom + Border, Top - Border);
 
         var center = Iso.ToWorld(middle.X, board.Max.Y, (Bottom + Top) / 2);
         var onBoard = new Matrix3x2(1, -Iso.HalfHeight / Iso.HalfWidth, 0, 0.9f, center.X, center.Y);
