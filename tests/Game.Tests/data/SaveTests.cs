@@ -81,6 +81,19 @@ public sealed class SaveTests
     });
 
     [Fact]
+    public void AKindOfFacilityThatTheTablesDropCostsNothingElse() => NewGame(() =>
+    {
+        Name(Furnish(Office, (Desk, 2), (Plant, 0)), 0);
+        Save();
+        Reshape(0, Office, "0,1");
+        OfficeData.Instance._listFacility.RemoveAll(row => row.type == Plant);
+        foreach (var room in OfficeData.Instance._listOffice)
+            room.AllFacility.RemoveAll(type => type == Plant);
+        Load();
+        Assert.Equal("0:2@10", Describe(Room(Office)));
+    });
+
+    [Fact]
     public void ACompanyNewerThanTheSaveGetsItsRecord() => NewGame(() =>
     {
         Player.iDicCompanyBeanlv.Remove(1);

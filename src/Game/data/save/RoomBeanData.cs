@@ -154,7 +154,8 @@ public sealed partial class RoomBeanData
     internal bool IsUsable(Office1New? row) =>
         (row is null || row.roomType == iRoomType && iLv < Math.Max(1, row.AllBuildExp.Count))
         && iLv >= 0 && iExp >= 0 && iRoombuild is -1 or 0 && Enum.IsDefined(iRoomState)
-        && iListFacilityBeans?.TrueForAll(slot => slot?.IsUsable() == true) == true
+        // A slot of a type that the room no longer has is no damage: reconciling takes it out.
+        && iListFacilityBeans?.TrueForAll(slot => slot is not null && (row?.GetTypeNum(slot.iType) == 0 || slot.IsUsable())) == true
         && iCompanyBean?.IsUsable() == true
         && (iRoleBean_ZhuLi is null or { iId: -1 } || iRoleBean_ZhuLi.IsUsableAssistant());
 
