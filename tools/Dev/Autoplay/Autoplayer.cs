@@ -59,8 +59,8 @@ sealed class Autoplayer
         }
         else if (Choose() is { } purchase && purchase.Price <= GameBeanRes.Instance.GetMoney())
         {
-            purchase.Make();
             _timeline.NotePurchase();
+            purchase.Make();
         }
         else if (_concerns.All(concern => concern is Assisting || !concern.Unreached().Any()))
         {

@@ -11,7 +11,7 @@ sealed class Timeline(TextWriter output)
     readonly SortedDictionary<int, Lull> _longestWaits = [];
     TimeSpan _lastAction, _lastPurchase, _lastProgress;
     Lull _longestOpeningLull;
-    int _purchases, _daysAway, _building;
+    int _purchases, _daysAway;
 
     public TimeSpan SinceProgress => Now - _lastProgress;
 
@@ -30,8 +30,9 @@ sealed class Timeline(TextWriter output)
     public void NotePurchase()
     {
         NoteAction();
-        _longestWaits[_building] = _longestWaits.GetValueOrDefault(_building).OrSince(_lastPurchase);
-        (_lastPurchase, _building) = (Now, Wallet.GetMapID());
+        var building = Wallet.GetMapID();
+        _longestWaits[building] = _longestWaits.GetValueOrDefault(building).OrSince(_lastPurchase);
+        _lastPurchase = Now;
         _purchases++;
     }
 
