@@ -72,7 +72,6 @@ public sealed partial class LanguageTableRule : TableRule
 
     void CheckTranslations(LanguageObj row)
     {
-        Require(row.EnLanguage.Length > 0 && row.CnLanguage.Length > 0, Table, row.Key, "needs English and Chinese");
         var english = Placeholders(row.EnLanguage);
         foreach (var language in Enum.GetValues<MyLanguage>().Where(language => row[language].Length > 0))
         {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Leasehold.Dev;
 
-/// <summary>Every cell of the language table keeps the colour tags of the English one, and can be drawn.</summary>
+/// <summary>Every cell of the language table is filled, keeps the colour tags of the English one, and can be drawn.</summary>
 public sealed partial class TranslationRule : TableRule
 {
     protected override void Check()
@@ -11,8 +11,9 @@ public sealed partial class TranslationRule : TableRule
         var fonts = FrameworkInit.GameSetting;
         foreach (var row in LanguageObject.Load()?.languages ?? [])
         {
-            foreach (var language in Enum.GetValues<MyLanguage>().Where(language => row[language].Length > 0))
+            foreach (var language in Enum.GetValues<MyLanguage>())
             {
+                Require(row[language].Length > 0, LanguageObject.Folder, row.Key, $"{language} is empty");
                 Require(Tags(row[language]).SequenceEqual(Tags(row.EnLanguage)), LanguageObject.Folder, row.Key,
                     $"{language} must have the same colour tags as English");
                 var font = fonts.GetFont(language);
