@@ -53,6 +53,10 @@ static class Cues
             new GuideClickRegion { ObjName = button, IsUi = true, Region = new(size), IsFingerFlipY = false, guideEvent = GuideEvent.clickEvent },
             Wait(then));
 
+    /// <summary>A press that cannot be undone. The tutorial is saved with it, so that a restart does not ask again.</summary>
+    public static GraphStep Commit(GuideType type, string button, float then = Settle) =>
+        Sequence(Press(button, then: 0), Save(type), Wait(then));
+
     /// <summary>Frames part of the interface until it is tapped. The tap does not reach it.</summary>
     public static GraphStep Show(string target, bool fromBelow = false) => If(target,
         new GuideClickRegion { ObjName = target, IsUi = true, IsBox = true, IsFingerFlipY = fromBelow, guideEvent = GuideEvent.clickEvent });

@@ -54,9 +54,7 @@ static class Expansion
             Wait(1.2f),
             Press("manage#MyButton"),
             Press("AssitCardItem/manage#MyButton"),
-            Press("AssitLevelUp/btnGroup/manage#MyButton", then: 0),
-            Save(GuideType.GuideM2_2_1),
-            Wait(1),
+            Commit(GuideType.GuideM2_2_1, "AssitLevelUp/btnGroup/manage#MyButton", then: 1),
             Say("assistant_boost"),
             CloseViews()));
 

@@ -12,10 +12,10 @@ static class Lessons
     const float LongestRepair = 25;
 
     /// <summary>From an office panel with enough desks to a signed contract.</summary>
-    public static GraphStep SignFirstOffer() => Sequence(
+    public static GraphStep SignFirstOffer(GuideType tutorial) => Sequence(
         Press("findTenant"),
         Press("offer_0", size: 260),
-        Press("signContract"));
+        Commit(tutorial, "signContract"));
 
     /// <summary>Saved first, because the missions button stays hidden until it is.</summary>
     public static GraphStep Missions() => Tutorial(GuideType.Guide2,
@@ -46,9 +46,7 @@ static class Lessons
         Wait(3.6f),
         Say("visitor_gift"),
         TapVisitor(VisitorTemplates.RichVisitor.Name, GuideEvent.richmanClick),
-        Press("richManFree", then: 0),
-        Save(GuideType.Guide3),
-        Wait(1.2f),
+        Commit(GuideType.Guide3, "richManFree", then: 1.2f),
         Say("visitor_again"));
 
     public static GraphStep FirstStar() => Tutorial(GuideType.Guide4,
@@ -57,21 +55,20 @@ static class Lessons
         Say("star_ready"),
         TapOwnBubble(GuideEvent.companyLvUp),
         Wait(1.4f),
-        Press("bt_lvUp", then: 0),
-        Save(GuideType.Guide4),
-        Wait(1.6f),
+        Commit(GuideType.Guide4, "bt_lvUp", then: 1.6f),
         Say("star_reward"));
 
     public static GraphStep BetterCompanies() => Tutorial(GuideType.Guide5, then: GuideType.Guide6,
         Wait(0.6f),
         Say("better_intro"),
-        SignFirstOffer());
+        SignFirstOffer(GuideType.Guide5));
 
     public static GraphStep Mood() => Tutorial(GuideType.Guide6,
         Say("mood_picky"),
         Press("workerTab", size: 240),
+        Say("mood_needs"),
         Show("workerPage"),
-        Say("mood_needs", "mood_growth"));
+        Say("mood_growth"));
 
     /// <summary>Asks for no purchase and no repair: there may be no money, and at night there is no boss.</summary>
     public static GraphStep PowerCut() => Tutorial(GuideType.GuideNoPower_1,

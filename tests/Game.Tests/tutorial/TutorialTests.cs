@@ -6,15 +6,18 @@ public sealed class TutorialTests
 
     static RoomBase FirstOffice => RoomMgr.instance.GetRoom(4)!;
 
+    /// <param name="isAtItsWorst">With stray input throughout, and after the opening with no money and mostly at night.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void FollowingTheFingerFinishesEveryTutorial(bool withStrayInput) => FreshGame.Play(game =>
+    public void FollowingTheFingerFinishesEveryTutorial(bool isAtItsWorst) => FreshGame.Play(game =>
     {
         var stray = new Random(7);
         var tour = new TutorialTour(game, () =>
         {
-            game.FollowTutorial(withStrayInput ? Fumble : null, seconds: 300);
+            game.FollowTutorial(isAtItsWorst ? Fumble : null, seconds: 300);
+            if (!TimeMgr.instance.GetIsWorking())
+                TimeMgr.instance.SetGameTime(9, 0);
             AssertControlsAreBack();
         });
 
@@ -38,6 +41,10 @@ public sealed class TutorialTests
 
         void Fumble()
         {
+            if (Guide.GetGuideType() > GuideType.Guide1_2)
+                GoBroke();
+            if (Guide.GetGuideType() > GuideType.Guide2_1 && TimeMgr.instance.GetIsWorking())
+                TimeMgr.instance.SetGameTime(23, 40);
             game.Press(Key.Escape);
 
             // On the last line, a stray click could end the tutorial and leave the next one to the game.
@@ -88,7 +95,7 @@ public sealed class TutorialTests
         Prefs.SetInt(nameof(GuideType.Guide0), 1);
         game.EnterGame(withTutorials: true);
         TimeMgr.instance.SetGameTime(23, 40);
-        game.FollowTutorial(() => GameBeanRes.Instance.SetCutMoney(-GameBeanRes.Instance.GetMoney()));
+        game.FollowTutorial(GoBroke);
 
         AssertControlsAreBack();
         Assert.True(Guide.IsFinished(GuideType.Guide1_2));
@@ -169,7 +176,9 @@ public sealed class TutorialTests
         }
     });
 
-    static void AssertControlsAreBack()
+    static void GoBroke() => (GameBeanRes.Instance._Money, GameBeanRes.Instance._Gem) = (0, 0);
+
+    internal static void AssertControlsAreBack()
     {
         Assert.False(Guide.guideView.IsActive);
         Assert.False(TimeMgr.instance.IsPaused());

@@ -5,7 +5,8 @@ namespace Leasehold.Dev;
 public sealed class TutorialTour(GameDriver game, Action follow)
 {
     const int FirstOffice = 4, SecondOffice = 5, ThirdOffice = 7;
-    const long Fortune = 1_000_000_000;
+    const int ThirdOfficeReputation = 11, BankReputation = 14, NewAreaReputation = 18;
+    const long Savings = 500_000;
 
     static GameBeanRes Player => GameBeanRes.Instance;
 
@@ -18,35 +19,17 @@ public sealed class TutorialTour(GameDriver game, Action follow)
     /// <summary>The rich visitor, the missions, the repair and the first star.</summary>
     public void SecondTenant()
     {
-        game.TapRoom(SecondOffice);
-        game.Click("build");
         Play(GuideType.Guide3);
-
-        AwaitBuilt(SecondOffice);
-        BuyDesks(SecondOffice, 1);
-        game.ClickThrough("findTenant", "offer_1", "signContract");
         Play(GuideType.Guide2);
         game.ClickThrough("close");
         Play(GuideType.Guide2_1);
-
-        var tenant = Room(FirstOffice).iRoomBean.iCompanyBean;
-        while (!Room(FirstOffice).GetIsCompanyLvup())
-            tenant.SetAddExp(100);
-        UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
         Play(GuideType.Guide4);
     }
 
     /// <summary>Better companies, mood and the power cut.</summary>
     public void ThirdTenant()
     {
-        Grant(reputation: 11);
-        game.TapRoom(ThirdOffice);
-        game.ClickThrough("build");
-        AwaitBuilt(ThirdOffice);
-        BuyDesks(ThirdOffice, 2, 3);
         Play(GuideType.Guide5);
-
-        UIEventMgr.TriggerEvent(UIEventType.全房间停电);
         Play(GuideType.GuideNoPower_1);
         game.ClickThrough("close");
     }
@@ -54,45 +37,105 @@ public sealed class TutorialTour(GameDriver game, Action follow)
     /// <summary>The bank, the new area and the two later buildings.</summary>
     public void MovingUp()
     {
-        Grant(reputation: 14);
         Play(GuideType.GuideBank1_1);
         game.Click("closeMap");
         game.Wait(4);
 
-        Grant(reputation: 18);
         Play(GuideType.GuideMap1_1);
+        Grant();
         game.Click("buyGate");
         Play(GuideType.GuideM2_1);
         game.ClickThrough("closeBox", "close");
-
-        GameMgr.instance.SetcChangeMap(2);
         Play(GuideType.GuideM3_1);
+    }
+
+    /// <summary>Does what starts the tutorial, also when an earlier attempt was cut short, and waits until it runs.</summary>
+    public void SetOff(GuideType tutorial)
+    {
+        switch (tutorial)
+        {
+            case GuideType.Guide3:
+                Build(Room(SecondOffice).roomState == RoomState.解锁 ? SecondOffice : AnotherPlot());
+                break;
+            case GuideType.Guide2:
+                Furnish(SecondOffice);
+                game.ClickThrough("findTenant", "offer_1");
+                game.Click("signContract");
+                break;
+            case GuideType.Guide4:
+                while (!Room(FirstOffice).GetIsCompanyLvup())
+                    Room(FirstOffice).iRoomBean.iCompanyBean.SetAddExp(100);
+                UIEventMgr.TriggerEvent(UIEventType.更新房间展示图标);
+                break;
+            case GuideType.Guide5:
+                Grant(ThirdOfficeReputation);
+                Furnish(ThirdOffice);
+                break;
+            case GuideType.GuideNoPower_1:
+                UIEventMgr.TriggerEvent(UIEventType.全房间停电);
+                break;
+            case GuideType.GuideBank1_1:
+                Grant(BankReputation);
+                break;
+            case GuideType.GuideMap1_1:
+                Grant(NewAreaReputation);
+                break;
+            case GuideType.GuideBank1_2 or GuideType.GuideMap1_2:
+                game.Click("map");
+                break;
+            case GuideType.GuideM3_1:
+                GameMgr.instance.SetcChangeMap(2);
+                break;
+        }
+
+        game.WaitUntil(() => GuideM.instance.IsRunGuide(tutorial), what: $"{tutorial} to start");
     }
 
     static RoomBase Room(int id) => RoomMgr.instance.GetRoom(id)!;
 
     void Play(GuideType tutorial)
     {
-        game.WaitUntil(() => GuideM.instance.IsRunGuide(tutorial), what: $"{tutorial} to start");
+        SetOff(tutorial);
         follow();
         game.Wait(1);
     }
 
-    void Grant(int reputation)
+    void Grant(int reputation = 0)
     {
         Player.SetAddShengWang(Math.Max(reputation - Player.GetShengWang(), 0));
-        Player.SetAddMoney(Fortune);
+        Player.SetAddMoney(Savings);
+        RoomAddRes.instance.GameResSave();
+        UIEventMgr.TriggerEvent(UIEventType.更新ui声望);
         UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态);
         UIEventMgr.TriggerEvent(UIEventType.更新ui按钮);
         game.Step();
     }
 
-    void AwaitBuilt(int room) => game.WaitUntil(() => Room(room).IsBuilt, seconds: 90);
+    int AnotherPlot()
+    {
+        AwaitBuilt(SecondOffice);
+        Grant(ThirdOfficeReputation);
+        return RoomMgr.instance.allRooms.First(room => room.roomState == RoomState.解锁).roomId;
+    }
 
-    void BuyDesks(int room, params int[] slots)
+    void Build(int room)
     {
         game.TapRoom(room);
-        foreach (var slot in slots)
-            game.ClickThrough($"facilityItem_room{room}_type{FacilityType.Desk}_index{slot}", "buyFacility");
+        game.Click("build");
+    }
+
+    void AwaitBuilt(int room) => game.WaitUntil(() => Room(room).IsBuilt, seconds: 90);
+
+    /// <summary>Leaves the office standing, with the desks that a tenant needs and its panel open.</summary>
+    void Furnish(int office)
+    {
+        if (Room(office).roomState == RoomState.解锁)
+            Build(office);
+        AwaitBuilt(office);
+        Grant();
+        game.TapRoom(office);
+        var record = Room(office).iRoomBean;
+        for (var slot = record.GetHasFacilityNum(FacilityType.Desk); slot < record.CurrentRow()!.requiredSeatNum; slot++)
+            game.ClickThrough($"facilityItem_room{office}_type{FacilityType.Desk}_index{slot}", "buyFacility");
     }
 }

@@ -3,6 +3,9 @@ namespace Leasehold.Game.Guide.Action;
 /// <summary>The base of the steps that open a hole over a target. The hole is placed once, so the target must be still.</summary>
 public abstract class GuideRegion : GuideClick
 {
+    /// <summary>The hand leans right. Further right than this from the middle, it would leave the screen.</summary>
+    const float HandLimit = 380;
+
     public string ObjName = "";
     public bool IsUi, IsBox;
     public Vector2 Region = new(200);
@@ -74,6 +77,7 @@ public abstract class GuideRegion : GuideClick
         else
             Director.SetFingerPos2(PositionConvert.WorldPointToUIPoint(target.Position, camera, GuideM.CurrRectTransform) + offset);
 
+        Director.SetFingerFlipX(Director.maskClickRegion.Node.AnchoredPosition.X > HandLimit);
         Director.SetFingerFlipY(IsFingerFlipY);
         if (ShowsFinger)
             Director.ShowFinger(true);
