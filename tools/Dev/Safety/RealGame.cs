@@ -5,13 +5,13 @@ namespace Leasehold.Dev;
 /// <summary>The built game in a window on an X display, with a real mouse.</summary>
 sealed class RealGame : IDisposable
 {
-    const int PatienceSeconds = 60, PollMilliseconds = 50, SettlingSaves = 2;
+    const int PatienceSeconds = 60, PollMilliseconds = 50, SettlingSaves = 3;
 
     readonly Process _process;
     readonly string _log, _store, _window;
     readonly Vector2 _size;
 
-    /// <summary>Starts the game and waits for its map.</summary>
+    /// <summary>Starts the game on a save without a clock, and waits for its map, whose load stores one.</summary>
     public RealGame(string folder)
     {
         _store = Path.Combine(folder, "preferences.json");
@@ -22,7 +22,7 @@ sealed class RealGame : IDisposable
         })!;
         try
         {
-            WaitUntil(() => LogText.Contains("mapID="), "the map to load");
+            WaitUntil(() => File.ReadAllText(_store).Contains($"\"{TimeMgr.GameTimeKey}\""), "the map to load");
             _window = Xdotool("search", "--onlyvisible", "--name", "^Leasehold$").Trim();
             var size = Xdotool("getwindowgeometry", _window).Split("Geometry:")[1].Split('x');
             _size = new(int.Parse(size[0]), int.Parse(size[1]));
