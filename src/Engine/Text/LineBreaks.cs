@@ -7,6 +7,7 @@ static class LineBreaks
 {
     const string NeverFirst = "，。、！？：；）」』】》〉”’…—ー～・％ゃゅょっャュョッァィゥェォ々,.!?:;)]%ะาำๅๆฯ";
     const string NeverLast = "（「『【《〈“‘([$เแโใไั";
+    const string OpensThaiSyllable = "เแโใไ", ClosesThaiSyllable = "ะำๆ์";
 
     public static bool IsAllowed(char before, char after)
     {
@@ -17,9 +18,15 @@ static class LineBreaks
         return (IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !IsMark(after);
     }
 
+    /// <summary>Thai words cannot be told apart without a dictionary, but some letters at least mark a syllable's edge.</summary>
+    public static bool MaySplitSyllable(char before, char after) =>
+        IsThai(before) && IsThai(after) && !OpensThaiSyllable.Contains(after) && !ClosesThaiSyllable.Contains(before);
+
     public static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
+
+    static bool IsThai(char character) => character is >= '\u0e00' and <= '\u0e7f';
 
     /// <summary>Thai, Chinese and Japanese. Korean breaks at its spaces.</summary>
     static bool IsUnspaced(char character) =>
-        character is (>= '\u0e00' and <= '\u0e7f') or (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+        IsThai(character) || character is (>= '\u2e80' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

@@ -17,7 +17,7 @@ sealed class Paragraph
     readonly List<Word> _words = [];
     readonly List<(int Start, int End, float Width)> _lines = [];
 
-    enum Joint { None, MayBreak, NewLine }
+    enum Joint { None, LastResort, MayBreak, NewLine }
 
     public void Set(string text, FontFace font)
     {
@@ -53,7 +53,7 @@ sealed class Paragraph
             if (mayBreak || next != typeface || character == ' ' || char.IsAsciiDigit(character) || char.IsAsciiDigit(previous))
                 EndWord(i);
             if (mayBreak)
-                joint = Joint.MayBreak;
+                joint = LineBreaks.MaySplitSyllable(previous, character) ? Joint.LastResort : Joint.MayBreak;
             (typeface, previous) = (next, character);
             i += units;
         }
@@ -128,7 +128,7 @@ sealed class Paragraph
 
     (int End, float Width) LineFrom(int start, float room)
     {
-        (int End, float Width)? lastBreak = null;
+        (int End, float Width)? lastBreak = null, lastResort = null;
         float pen = 0, inked = 0;
         for (var i = start; i < _words.Count; i++)
         {
@@ -137,10 +137,12 @@ sealed class Paragraph
                 return (i, inked);
             if (inked > 0 && word.Joint == Joint.MayBreak)
                 lastBreak = (i, inked);
+            else if (inked > 0 && word.Joint == Joint.LastResort)
+                lastResort = (i, inked);
             pen += word.Width;
             if (!word.IsBlank)
                 inked = pen;
-            if (inked > room && lastBreak is { } wrap)
+            if (inked > room && (lastBreak ?? lastResort) is { } wrap)
                 return wrap;
         }
         return (_words.Count, inked);
