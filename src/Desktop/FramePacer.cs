@@ -16,8 +16,9 @@ sealed class FramePacer(GameWindow window)
     public float WaitForFrame()
     {
         var now = SDL_GetTicksNS();
+        var rate = window.IsSeen ? Device.FrameRate : UnseenFrameRate;
         // Counting between due times absorbs oversleeping; frames that were missed are not made up for.
-        var due = Math.Max(now, _last + (ulong)(NanosecondsInSecond / (window.IsSeen ? Device.FrameRate : UnseenFrameRate)));
+        var due = Math.Max(now, _last + (ulong)(NanosecondsInSecond / rate));
         SDL_DelayNS(due - now);
         var delta = (float)((due - _last) / NanosecondsInSecond);
         _last = due;

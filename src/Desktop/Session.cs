@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Leasehold.Content;
 
@@ -9,6 +10,11 @@ static class Session
     public const string FirstFrameLine = "The first frame is drawn.";
 
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    /// <summary>How long the game has to save and end. Logging out sends it two signals at once.</summary>
+    static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(3);
+
+    static readonly Lazy<long> FirstSignalAt = new(Stopwatch.GetTimestamp);
 
     public static void Run(LaunchOptions launch, string dataFolder, bool software)
     {
@@ -58,8 +64,8 @@ static class Session
 
     static void QuitInstead(PosixSignalContext signal)
     {
-        // A second signal ends the process there and then, in case the first found the game stuck.
-        signal.Cancel = !Device.QuitRequested;
+        // A later signal ends the process there and then, in case the first found the game stuck.
+        signal.Cancel = Stopwatch.GetElapsedTime(FirstSignalAt.Value) < QuitGrace;
         Device.RequestQuit();
     }
 }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Leasehold.Desktop;
 
-/// <summary>The audio device. It pulls from the mixer on its own thread, so a slow frame does not break the sound.</summary>
+/// <summary>
+/// The audio device. It pulls from the mixer on its own thread, so a slow frame does not break the sound.
+/// </summary>
 sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
 {
     const int ChunkSamples = 256 * Mixer.Channels;

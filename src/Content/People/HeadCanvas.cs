@@ -15,7 +15,7 @@ public static class HeadCanvas
     {
         var canvas = new PlayerCanvas { pre_AddItem = Float };
         canvas.tf_xuqiuG = new Node("needs").Holding(Needs.Select(Bubble));
-        canvas.img_progress = new Image { CornerRadius = 6, FillKind = FillKind.Horizontal, Color = Palette.Green }.Filling(4);
+        canvas.img_progress = new Image { CornerRadius = 6, Color = Palette.Green }.Filling(4);
         var bar = new Image { CornerRadius = 10, Color = Palette.Ink }.Named("bar")
             .Sized(110, 20).Scaled(Figures.PixelSize).At(0, 0.15f).Holding(canvas.img_progress);
         return canvas.With(new WorldGroup(WorldLayer.Overlay)).At(0, Figures.Overhead).Holding(canvas.tf_xuqiuG, bar);

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Plays one clip at a time. Its state follows frame time, so it is the same with or without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. Its state follows frame time, so it is the same with or without a device.
+/// </summary>
 public sealed class AudioSource
 {
     readonly Voice _voice = new();

@@ -14,7 +14,9 @@ sealed class Voice
     /// <summary>In sample frames.</summary>
     public double Position { get; set; }
 
-    /// <summary>Adds the next stretch of the clip to <paramref name="output"/>. False once the clip has ended.</summary>
+    /// <summary>
+    /// Adds the next stretch of the clip to <paramref name="output"/>. False once the clip has ended.
+    /// </summary>
     public bool MixInto(Span<float> output)
     {
         // A clip that is still being rendered starts a little late rather than part of the way through.

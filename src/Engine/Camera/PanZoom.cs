@@ -38,7 +38,9 @@ public sealed class PanZoom : Component
 
     Camera Camera => field ??= Require<Camera>();
 
-    /// <summary>The nearest camera position whose view is inside the bounds. In bounds too small, the upper edge wins.</summary>
+    /// <summary>
+    /// The nearest camera position whose view is inside the bounds. In bounds too small, the upper edge wins.
+    /// </summary>
     public Vector2 Confine(Vector2 position)
     {
         if (Bounds is not { } bounds)

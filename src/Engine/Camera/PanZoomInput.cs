@@ -5,7 +5,9 @@ public sealed class PanZoomInput : Component
 {
     const float ZoomPerWheelStep = 0.88f;
 
-    /// <summary>Per second. A fling takes the speed of the last few frames, so a drag that comes to rest has none.</summary>
+    /// <summary>
+    /// Per second. A fling takes the speed of the last few frames, so a drag that comes to rest has none.
+    /// </summary>
     const float SpeedSmoothing = 25;
 
     PanZoom _controller = null!;

@@ -9,7 +9,14 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
-    const int LargestShared = 400, LargestRaster = 3072, Padding = 2;
+    const int SmallestRaster = 8, LargestShared = 400, LargestRaster = 3072, Padding = 2;
+
+    const float LevelsPerOctave = 2;
+
+    /// <summary>
+    /// A sprite seen only this share of a level too large is stretched rather than given the next one.
+    /// </summary>
+    const float LevelSlack = 0.1f;
 
     /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
@@ -17,7 +24,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>The page being filled, the one before it, and some large pictures.</summary>
     const float PagesKept = 3;
 
-    /// <summary>What a frame spends on pixels that can wait. The rest make do with what they have until the next one.</summary>
+    /// <summary>
+    /// What a frame spends on pixels that can wait. The rest make do with what they have until the next one.
+    /// </summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
 
     readonly List<AtlasPage> _pages = [];
@@ -29,73 +38,117 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
 
+    long SharedPagePixels => (long)_pageSize * _pageSize;
+
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
     public void BeginFrame(float frameHeight, bool isStill)
     {
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         _timeLeft = isStill ? TimeSpan.MaxValue : FrameBudget;
-        while (_pixels > PagesKept * _pageSize * _pageSize && _pages.MinBy(static page => (page.IsShared, page.UsedInFrame)) is { } oldest
-            && oldest.UsedInFrame < _frame - 1)
-        {
-            _pixels -= oldest.Pixels;
-            _pages.Remove(oldest);
-            oldest.Dispose();
-            if (_current == oldest)
-                _current = null;
-        }
+        DropIdlePages();
     }
 
     /// <summary>Null for a sprite that can wait, has no pixels yet, and comes when the frame's time is spent.</summary>
     public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait)
     {
-        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var level = (int)MathF.Ceiling(2 * MathF.Log2(Math.Clamp(pixelsPerUnit * longest, 8, LargestRaster) / longest) - 0.1f);
-        Raster? nearest = null;
-        for (var i = sprite.Rasters.Count - 1; i >= 0; i--)
-        {
-            var raster = sprite.Rasters[i];
-            if (raster.Page.Owner != this)
-                sprite.Rasters.RemoveAt(i);
-            else if (raster.Finish == finish && (nearest is null || Math.Abs(raster.Level - level) < Math.Abs(nearest.Level - level)))
-                nearest = raster;
-        }
-        // What is still in use moves up from a full page, or the frame would keep switching between the two.
-        var isLeftBehind = nearest is { Page.IsShared: true } && nearest.Page != _current && _current is { IsRoomy: true };
+        var level = LevelFor(sprite, pixelsPerUnit);
+        var raster = Nearest(sprite, level, finish);
         var hasTime = _timeLeft > TimeSpan.Zero;
-        if (nearest is null ? hasTime || !canWait : hasTime && !IsZooming && (nearest.Level != level || isLeftBehind))
+        var isLeftBehind = raster is not null && IsLeftBehind(raster.Page);
+        var needsPixels = raster is null
+            ? hasTime || !canWait
+            : hasTime && !IsZooming && (raster.Level != level || isLeftBehind);
+        if (needsPixels)
         {
             var start = Stopwatch.GetTimestamp();
             if (isLeftBehind)
-                sprite.Rasters.Remove(nearest!);
-            sprite.Rasters.Add(nearest = Rasterise(sprite, level, finish));
+                sprite.Rasters.Remove(raster!);
+            raster = Rasterise(sprite, level, finish);
+            sprite.Rasters.Add(raster);
             _timeLeft -= Stopwatch.GetElapsedTime(start);
         }
-        nearest?.Page.UsedInFrame = _frame;
-        return nearest;
+        raster?.Page.UsedInFrame = _frame;
+        return raster;
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
+    static int LevelFor(Sprite sprite, float pixelsPerUnit)
+    {
+        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var scale = Math.Clamp(pixelsPerUnit * longest, SmallestRaster, LargestRaster) / longest;
+        return (int)MathF.Ceiling(LevelsPerOctave * MathF.Log2(scale) - LevelSlack);
+    }
+
+    /// <summary>
+    /// The sprite's raster that is closest to a level. Those whose page is gone are dropped on the way.
+    /// </summary>
+    Raster? Nearest(Sprite sprite, int level, Finish finish)
+    {
+        Raster? nearest = null;
+        var nearestGap = int.MaxValue;
+        for (var i = sprite.Rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = sprite.Rasters[i];
+            var gap = Math.Abs(raster.Level - level);
+            if (raster.Page.Owner != this)
+                sprite.Rasters.RemoveAt(i);
+            else if (raster.Finish == finish && gap < nearestGap)
+                (nearest, nearestGap) = (raster, gap);
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// What is still in use moves up from a full page, or the frame would keep switching between the two.
+    /// </summary>
+    bool IsLeftBehind(AtlasPage page) => page.IsShared && page != _current && _current is { IsRoomy: true };
+
+    bool IsIdle(AtlasPage page) => page.UsedInFrame < _frame - 1;
+
+    /// <summary>
+    /// While there are too many pixels, gives up large pictures and then shared pages, the stalest first.
+    /// </summary>
+    void DropIdlePages()
+    {
+        while (_pixels > PagesKept * SharedPagePixels)
+        {
+            var stalest = _pages.MinBy(static page => (page.IsShared, page.UsedInFrame))!;
+            if (!IsIdle(stalest))
+                return;
+            _pixels -= stalest.Pixels;
+            _pages.Remove(stalest);
+            stalest.Dispose();
+            if (_current == stalest)
+                _current = null;
+        }
+    }
+
     Raster Rasterise(Sprite sprite, int level, Finish finish)
     {
-        var scale = MathF.Pow(2, level / 2f);
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));
-        var padded = new SKSizeI(size.Width + 2 * Padding, size.Height + 2 * Padding);
-        using var scratch = SKSurface.Create(Info(padded));
-        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(sprite.Bounds, new Rect(Padding, Padding, size.Width, size.Height))));
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * MathF.Pow(2, level / LevelsPerOctave)));
+        using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
+        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(sprite.Bounds, new Rect(new Vector2(Padding), size))));
         using var paint = finish.ToPaint();
         scratch.Canvas.DrawPicture(sprite.Picture, paint);
         using var picture = scratch.Snapshot();
 
-        var isShared = Math.Max(padded.Width, padded.Height) <= LargestShared;
-        var page = isShared ? _current : null;
-        if (page?.Add(picture) is not { } place)
+        var (page, place) = Store(picture);
+        return new(level, finish, page, SKRect.Create(place.X + Padding, place.Y + Padding, size.X, size.Y));
+    }
+
+    (AtlasPage Page, SKPointI Place) Store(SKImage picture)
+    {
+        if (Math.Max(picture.Width, picture.Height) > LargestShared)
         {
-            page = isShared ? _current = NextSharedPage() : AddPage(padded, isShared);
-            place = page.Add(picture)!.Value;
+            var own = AddPage(new(picture.Width, picture.Height), isShared: false);
+            return (own, own.Add(picture)!.Value);
         }
-        return new(level, finish, page, SKRect.Create(place.X + Padding, place.Y + Padding, size.Width, size.Height));
+        if (_current?.Add(picture) is { } place)
+            return (_current, place);
+        _current = NextSharedPage();
+        return (_current, _current.Add(picture)!.Value);
     }
 
     /// <summary>Making a texture this large stalls a frame, so two are made at the start and take turns.</summary>
@@ -107,8 +160,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             AddPage(size, isShared: true).Prepare();
             AddPage(size, isShared: true).Prepare();
         }
-        var idle = _pages.FindIndex(page => page.IsShared && page.Pixels == (long)_pageSize * _pageSize && page != _current && page.UsedInFrame < _frame - 1);
-        return idle < 0 ? AddPage(size, isShared: true) : _pages[idle] = _pages[idle].Recycle();
+        var spare = _pages.FindIndex(
+            page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
+        if (spare < 0)
+            return AddPage(size, isShared: true);
+        return _pages[spare] = _pages[spare].Recycle();
     }
 
     AtlasPage AddPage(SKSizeI size, bool isShared)
@@ -120,5 +176,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return page;
     }
 
-    static SKImageInfo Info(SKSizeI size) => new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    static SKImageInfo Info(SKSizeI size) =>
+        new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 }

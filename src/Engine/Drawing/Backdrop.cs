@@ -37,7 +37,8 @@ public sealed class Backdrop : Graphic
             {
                 if (!_squares.TryGetValue((x, y), out var square))
                     _squares[(x, y)] = square = Square(x, y);
-                painter.SpritePart(square, Inner, Rect.Around(square.Bounds.Center, Inner.Size * square.Size), Color, scale: 1);
+                var place = Rect.Around(square.Bounds.Center, Inner.Size * square.Size);
+                painter.SpritePart(square, Inner, place, Color, scale: 1);
             }
         }
     }

@@ -18,7 +18,8 @@ public sealed class Canvas(int order) : DrawGroup
         Node.Scale = new(Screen.InterfaceScale);
     }
 
-    protected internal override void OnEnable() => Shown.Insert(Shown.FindLastIndex(other => other.Order <= order) + 1, this);
+    protected internal override void OnEnable() =>
+        Shown.Insert(Shown.FindLastIndex(other => other.Order <= order) + 1, this);
 
     protected internal override void OnDisable() => Shown.Remove(this);
 }

@@ -46,6 +46,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>This colour with its alpha multiplied.</summary>
+    public Color Faded(float opacity) => WithAlpha(A * opacity);
+
     /// <summary>This colour moved part of the way to another, keeping its own alpha.</summary>
     public Color Toward(Color other, float amount) => Lerp(this, other, amount).WithAlpha(A);
 

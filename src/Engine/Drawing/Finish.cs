@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>A sprite's tint and greying. They go into its pixels, so that tinted sprites batch with all the others.</summary>
+/// <summary>
+/// A sprite's tint and greying. They go into its pixels, so that tinted sprites batch with all the others.
+/// </summary>
 readonly record struct Finish(SKColor Tint, bool Grey)
 {
     /// <summary>How much each channel counts toward a grey.</summary>
@@ -14,7 +16,8 @@ readonly record struct Finish(SKColor Tint, bool Grey)
         if (!Grey && Tint == SKColors.White)
             return null;
         using var filter = Grey
-            ? SKColorFilter.CreateColorMatrix([.. Drained(Tint.Red), .. Drained(Tint.Green), .. Drained(Tint.Blue), 0, 0, 0, 1, 0])
+            ? SKColorFilter.CreateColorMatrix(
+                [.. Drained(Tint.Red), .. Drained(Tint.Green), .. Drained(Tint.Blue), 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
         return new SKPaint { ColorFilter = filter };
     }

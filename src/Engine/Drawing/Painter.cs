@@ -5,7 +5,9 @@ namespace Leasehold.Engine;
 /// <summary>What a graphic draws with, in its node's own space.</summary>
 public sealed class Painter : IDisposable
 {
-    /// <summary>Device pixels with y up. Upright sprites are all drawn in this space, so that the matrix seldom changes.</summary>
+    /// <summary>
+    /// Device pixels with y up. Upright sprites are all drawn in this space, so that the matrix seldom changes.
+    /// </summary>
     static readonly Matrix3x2 Upright = Matrix3x2.CreateScale(1, -1);
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -45,34 +47,36 @@ public sealed class Painter : IDisposable
     public bool IsVisible(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(Viewport);
 
     /// <summary>Draws a sprite stretched over a rectangle, multiplied by the tint.</summary>
-    public void Sprite(Sprite sprite, Rect rect, Color tint) =>
-        SpritePart(sprite, new Rect(0, 0, 1, 1), rect, tint, Math.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
+    public void Sprite(Sprite sprite, Rect rect, Color tint)
+    {
+        var stretch = rect.Size / sprite.Size;
+        SpritePart(sprite, new Rect(0, 0, 1, 1), rect, tint, Math.Max(stretch.X, stretch.Y));
+    }
 
     /// <summary>Draws a part of a sprite, given in fractions of it, with the detail it has at that scale.</summary>
     public void SpritePart(Sprite sprite, Rect part, Rect rect, Color tint, float scale)
     {
-        if (tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
+        if (!Shows(rect, tint))
             return;
         var matrix = Transform;
-        var zoom = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+        var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
         // A window fades in, so its pictures can come a frame or two late. A hole in the world would show.
-        if (_atlas.Get(sprite, zoom * scale * Growth, new Finish(tint.WithAlpha(1).ToSkia(), Grey), canWait: !IsInWorld) is not var (_, _, page, whole))
+        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, canWait: !IsInWorld) is not { } raster)
             return;
-        var source = SKRect.Create(
-            whole.Left + part.Min.X * whole.Width, whole.Top + part.Min.Y * whole.Height, part.Width * whole.Width, part.Height * whole.Height);
 
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         if (opacity.Alpha != _spriteAlpha)
             (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
-        if (matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+        var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        if (isUpright)
             (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
-        CanvasAt(matrix).DrawImage(page.Image, source, rect.ToSkia(), Smooth, _spritePaint);
+        CanvasAt(matrix).DrawImage(raster.Page.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
     }
 
     /// <summary>Fills a rectangle, or outlines it when given a line width.</summary>
     public void Rectangle(Rect rect, Color color, float cornerRadius = 0, float lineWidth = 0)
     {
-        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
+        if (!Shows(rect, color))
             return;
         var radius = Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2);
         Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Paint(color, lineWidth));
@@ -92,13 +96,6 @@ public sealed class Painter : IDisposable
         _canvas.ClipRoundRect(shape, operation, antialias: true);
     }
 
-    public void PushClip(ReadOnlySpan<Vector2> polygon)
-    {
-        using var path = Sketch.ToPath(polygon, close: true);
-        Canvas.Save();
-        _canvas.ClipPath(path, antialias: true);
-    }
-
     public void PopClip()
     {
         _canvas.Restore();
@@ -115,7 +112,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>The transform that lays one rectangle over another.</summary>
     internal static Matrix3x2 Mapping(Rect from, Rect to) =>
-        Matrix3x2.CreateTranslation(-from.Min) * Matrix3x2.CreateScale(to.Size / from.Size) * Matrix3x2.CreateTranslation(to.Min);
+        Matrix3x2.CreateTranslation(-from.Min)
+        * Matrix3x2.CreateScale(to.Size / from.Size)
+        * Matrix3x2.CreateTranslation(to.Min);
 
     internal void Begin(SKCanvas canvas, Atlas atlas, Rect viewport)
     {
@@ -130,16 +129,23 @@ public sealed class Painter : IDisposable
             var light = Vector3.Dot(Finish.Lightness, new(color.R, color.G, color.B));
             color = new(light, light, light, color.A);
         }
-        _shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        _shapePaint.Color = color.Faded(Alpha).ToSkia();
         _shapePaint.IsStroke = lineWidth > 0;
         _shapePaint.StrokeWidth = lineWidth;
         return _shapePaint;
     }
 
+    /// <summary>How much a transform enlarges the axis that it enlarges most.</summary>
+    static float Magnification(in Matrix3x2 m) =>
+        MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    bool Shows(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0 && IsVisible(rect);
+
     SKCanvas CanvasAt(in Matrix3x2 matrix)
     {
         if (_applied != matrix)
-            _canvas.SetMatrix(ToSkia(_applied = matrix));
+            _canvas.SetMatrix(ToSkia(matrix));
+        _applied = matrix;
         return _canvas;
     }
 }

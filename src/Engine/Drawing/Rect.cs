@@ -29,7 +29,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X < other.Max.X && Min.Y < other.Max.Y && other.Min.X < Max.X && other.Min.Y < Max.Y;
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && Min.Y < other.Max.Y && other.Min.X < Max.X && other.Min.Y < Max.Y;
 
     public Rect Inflated(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
@@ -38,7 +39,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright rectangle that holds this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),
-        new(Math.Abs(matrix.M11) * Width + Math.Abs(matrix.M21) * Height, Math.Abs(matrix.M12) * Width + Math.Abs(matrix.M22) * Height));
+        Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height);
 
     internal SKRect ToSkia() => new(Min.X, Min.Y, Min.X + Size.X, Min.Y + Size.Y);
 }

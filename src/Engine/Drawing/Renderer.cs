@@ -2,15 +2,21 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>Draws the stage: the world through the camera, then the canvases. Each drawing target has its own.</summary>
+/// <summary>
+/// Draws the stage: the world through the camera, then the canvases. Each drawing target has its own.
+/// </summary>
 sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 {
+    const float SmallestPop = 0.05f, LargestPop = 1.5f;
+
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new();
     Matrix3x2 _toDevice;
     float _lastZoom;
 
-    /// <summary>Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.</summary>
+    /// <summary>
+    /// Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
     {
         Layout.Rebuild();
@@ -40,6 +46,13 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         _painter.Dispose();
     }
 
+    /// <summary>
+    /// Whether the node's scale is on its way to or around 1, so that pixels for its resting size will do.
+    /// </summary>
+    static bool IsPopping(Node node) =>
+        node.ScaledInFrame == Clock.Frame && node.DrawGroup is null
+        && Math.Abs(node.Scale.X) is > SmallestPop and < LargestPop;
+
     void LookAt(Rect view, SKRect frame, bool isWorld)
     {
         _toDevice = Painter.Mapping(view, new Rect(frame.Left, frame.Bottom, frame.Width, -frame.Height));
@@ -53,13 +66,14 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         alpha *= node.AlphaGroup?.Alpha ?? 1;
         if (alpha <= 0)
             return;
-        if (node.ScaledInFrame == Clock.Frame && node.DrawGroup is null && Math.Abs(node.Scale.X) is > 0.05f and < 1.5f)
+        if (IsPopping(node))
             growth /= Math.Abs(node.Scale.X);
 
         if (node.Graphic is { IsRunning: true } graphic)
         {
             grey |= graphic.Grey;
-            (_painter.Transform, _painter.Alpha, _painter.Grey, _painter.Growth) = (node.ToWorldMatrix * _toDevice, alpha, grey, growth);
+            _painter.Transform = node.ToWorldMatrix * _toDevice;
+            (_painter.Alpha, _painter.Grey, _painter.Growth) = (alpha, grey, growth);
             Log.Guard((graphic, _painter), static job => job.graphic.Paint(job._painter));
         }
 

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>The letterboxed frame that the game sees. Screen points are its pixels, from the lower left corner.</summary>
+/// <summary>
+/// The letterboxed frame that the game sees. Screen points are its pixels, from the lower left corner.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>Records the shapes of a sprite drawn by code; y is up. A shape given a line width is outlined, not filled.</summary>
+/// <summary>
+/// Records the shapes of a sprite drawn by code; y is up. A shape given a line width is outlined, not filled.
+/// </summary>
 public sealed class Sketch
 {
     readonly SKCanvas _canvas;
@@ -45,7 +47,9 @@ public sealed class Sketch
     /// <summary>Another sprite, stretched over the rectangle and multiplied by the tint.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color? tint = null)
     {
-        using var filter = tint is { } color ? SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate) : null;
+        using var filter = tint is { } color
+            ? SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate)
+            : null;
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
         Transformed(Painter.Mapping(sprite.Bounds, rect), _ => _canvas.DrawPicture(sprite.Picture, paint));
     }

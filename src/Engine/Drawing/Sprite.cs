@@ -13,7 +13,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
-    /// <summary>What it covers in its own units, y up. An SVG's origin is the origin of its view box's coordinates.</summary>
+    /// <summary>
+    /// What it covers in its own units, y up. An SVG's origin is the origin of its view box's coordinates.
+    /// </summary>
     public Rect Bounds => _knownBounds ?? _art.Value.Bounds;
 
     public Vector2 Size => Bounds.Size;

@@ -17,7 +17,8 @@ public static class Sprites
     /// <summary>Adds a maker that is asked once for each name that no file has.</summary>
     public static void AddSource(Func<string, Sprite?> source) => Sources.Add(source);
 
-    public static Sprite Get(string name) => Find(name) ?? throw new AssetException($"There is no sprite named '{name}'.");
+    public static Sprite Get(string name) =>
+        Find(name) ?? throw new AssetException($"There is no sprite named '{name}'.");
 
     public static Sprite? Find(string name)
     {

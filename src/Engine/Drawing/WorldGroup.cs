@@ -19,7 +19,9 @@ public sealed class WorldGroup(WorldLayer layer = WorldLayer.Standing) : DrawGro
 
     internal static List<WorldGroup> BackToFront()
     {
-        Shown.RemoveAll(static group => !(group._isListed = group.IsRunning));
+        foreach (var group in Shown)
+            group._isListed = group.IsRunning;
+        Shown.RemoveAll(static group => !group._isListed);
         // The order barely changes between frames, which is the best case of an insertion sort.
         for (var i = 0; i < Shown.Count; i++)
         {

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>The base of a test. It guards a branch or a transition, or stands as a step that succeeds when it holds.</summary>
+/// <summary>
+/// The base of a test. It guards a branch or a transition, or stands as a step that succeeds when it holds.
+/// </summary>
 public abstract class ConditionStep : GraphStep
 {
     TreeRunner? _owner;

@@ -9,7 +9,9 @@ public static class Graph
     /// <summary>Tries the steps in order and succeeds with the first that succeeds.</summary>
     public static GraphStep Selector(params GraphStep[] steps) => new SeriesStep(steps, StepStatus.Failure);
 
-    /// <summary>Runs the steps in order if the condition holds when the guard is reached; fails if it does not.</summary>
+    /// <summary>
+    /// Runs the steps in order if the condition holds when the guard is reached; fails if it does not.
+    /// </summary>
     public static GraphStep Guard(ConditionStep condition, params GraphStep[] steps) =>
         new GuardStep(condition, Sequence(steps));
 
@@ -19,7 +21,8 @@ public static class Graph
     public static GraphStep Hold() => new WaitStep(float.PositiveInfinity);
 
     /// <summary>Runs the steps in order, but gives up on them after a time. Giving up counts as success.</summary>
-    public static GraphStep TimeOut(float seconds, params GraphStep[] steps) => new TimeOutStep(seconds, Sequence(steps));
+    public static GraphStep TimeOut(float seconds, params GraphStep[] steps) =>
+        new TimeOutStep(seconds, Sequence(steps));
 
     /// <summary>Each frame, first tests the other states' conditions in order, then runs the current state.</summary>
     public static GraphStep StateMachine(params GraphState[] states) => new StateMachineStep(states);

@@ -22,9 +22,12 @@ public abstract class GraphStep
     /// <summary>The steps directly below this one, for tools that inspect a graph.</summary>
     public virtual IReadOnlyList<GraphStep> Children => [];
 
-    public IEnumerable<GraphStep> SelfAndDescendants() => Children.SelectMany(c => c.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<GraphStep> SelfAndDescendants() =>
+        Children.SelectMany(c => c.SelfAndDescendants()).Prepend(this);
 
-    /// <summary>Enters the step, or runs its frame part. An outcome is reported once; the step can then be reached anew.</summary>
+    /// <summary>
+    /// Enters the step, or runs its frame part. An outcome is reported once; the step can then be reached anew.
+    /// </summary>
     internal StepStatus Tick(TreeRunner runner)
     {
         if (_status == StepStatus.Idle)
@@ -60,7 +63,9 @@ public abstract class GraphStep
                 child.SetPaused(paused);
     }
 
-    /// <summary>Does nothing unless the step is running, so a late callback cannot end a step that was interrupted.</summary>
+    /// <summary>
+    /// Does nothing unless the step is running, so a late callback cannot end a step that was interrupted.
+    /// </summary>
     private protected void End(bool success)
     {
         if (!IsRunning)

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Owns one behaviour graph and runs it a step further each frame. The graph pauses while this is disabled.</summary>
+/// <summary>
+/// Owns one behaviour graph and runs it a step further each frame. The graph pauses while this is disabled.
+/// </summary>
 public sealed class TreeRunner : Component
 {
     readonly List<(GraphStep Step, Action<string, object?> Handler)> _listeners = [];
@@ -17,7 +19,9 @@ public sealed class TreeRunner : Component
     /// <summary>True from <see cref="Run"/> until the graph ends or is stopped, pauses included.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Runs the graph from its beginning. The first steps follow in the runner's next frame, so a step may call this.</summary>
+    /// <summary>
+    /// Runs the graph from its beginning. The first steps follow in the runner's next frame, so a step may call this.
+    /// </summary>
     public void Run()
     {
         Root.Interrupt();
@@ -37,7 +41,9 @@ public sealed class TreeRunner : Component
 
     public void Resume() => SetPaused(false);
 
-    /// <summary>Hands a named event, at once, to the steps that are listening now. It is not kept for later ones.</summary>
+    /// <summary>
+    /// Hands a named event, at once, to the steps that are listening now. It is not kept for later ones.
+    /// </summary>
     public void SendEvent(string name, object? data = null)
     {
         foreach (var listener in _listeners.ToArray())

@@ -56,7 +56,9 @@ public sealed class GameLoop : IDisposable
         _log.Dispose();
     }
 
-    /// <summary>A desktop gives no warning of sleep, so the pause is sent afterwards with the clock turned back.</summary>
+    /// <summary>
+    /// A desktop gives no warning of sleep, so the pause is sent afterwards with the clock turned back.
+    /// </summary>
     static void Sleep(DateTimeOffset since)
     {
         var clock = Clock.Source;

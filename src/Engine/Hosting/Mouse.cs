@@ -3,7 +3,9 @@ namespace Leasehold.Engine;
 /// <summary>Turns a mouse, in window coordinates, into the touches of <see cref="Input"/>.</summary>
 public sealed class Mouse
 {
-    /// <summary>A held pointer stays at its press until it has moved this far, so that a shaky click is a tap.</summary>
+    /// <summary>
+    /// A held pointer stays at its press until it has moved this far, so that a shaky click is a tap.
+    /// </summary>
     const float TapSlop = 6;
 
     Vector2? _restingAt;

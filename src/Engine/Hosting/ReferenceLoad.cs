@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>A fixed load drawn straight through Skia, against which the game's frames are measured on any machine.</summary>
+/// <summary>
+/// A fixed load drawn straight through Skia, against which the game's frames are measured on any machine.
+/// </summary>
 public sealed class ReferenceLoad : Graphic
 {
     const int SpriteCount = 600, SpriteSize = 58, LabelCount = 60;

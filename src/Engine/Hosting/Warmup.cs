@@ -3,11 +3,13 @@ using System.Runtime.CompilerServices;
 
 namespace Leasehold.Engine;
 
-/// <summary>Parses the art and compiles the code in the background, so that no frame has to when a view first opens.</summary>
+/// <summary>
+/// Parses the art and compiles the code in the background, so that no frame has to when a view first opens.
+/// </summary>
 public static class Warmup
 {
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
 
     public static Thread Start(params Assembly[] assemblies)
     {

@@ -15,10 +15,12 @@ public sealed class Collider(params Vector2[] points) : Component
     /// <summary>The middle of its bounds, in the world.</summary>
     public Vector2 Center => Node.ToWorld(Rect.Enclosing(points).Center);
 
-    public static Collider Box(Rect rect) => new(rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y));
+    public static Collider Box(Rect rect) =>
+        new(rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y));
 
-    public static Collider? FrontAt(Vector2 position) =>
-        Running.Where(collider => collider.Contains(position)).MaxBy(collider => (collider.Priority, -collider.Node.Position.Y));
+    public static Collider? FrontAt(Vector2 position) => Running
+        .Where(collider => collider.Contains(position))
+        .MaxBy(collider => (collider.Priority, -collider.Node.Position.Y));
 
     public bool Contains(Vector2 position)
     {

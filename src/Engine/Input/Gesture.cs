@@ -41,7 +41,10 @@ sealed class Gesture
         if (_pressed is null || IsOverPressed(pointer) == _isInside)
             return;
         _isInside = !_isInside;
-        Tell<IPointerHandler>(_pressed, _isInside ? handler => handler.OnPointerEnter(pointer) : handler => handler.OnPointerExit(pointer));
+        if (_isInside)
+            Tell<IPointerHandler>(_pressed, handler => handler.OnPointerEnter(pointer));
+        else
+            Tell<IPointerHandler>(_pressed, handler => handler.OnPointerExit(pointer));
     }
 
     public void End(Pointer pointer, bool isCancelled)

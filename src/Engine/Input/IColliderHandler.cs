@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Takes the presses on its node's collider. They come even through the interface; the handler decides.</summary>
+/// <summary>
+/// Takes the presses on its node's collider. They come even through the interface; the handler decides.
+/// </summary>
 public interface IColliderHandler
 {
     void OnPress() { }

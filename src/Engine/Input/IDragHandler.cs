@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Takes the drags that begin on its node or below it. Of several on one node, the last attached is asked.</summary>
+/// <summary>
+/// Takes the drags that begin on its node or below it. Of several on one node, the last attached is asked.
+/// </summary>
 public interface IDragHandler
 {
     void OnBeginDrag(Pointer pointer);

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>The pointer and the keys. The host feeds them in screen points (y up); a frame sees one state throughout.</summary>
+/// <summary>
+/// The pointer and the keys. The host feeds them in screen points (y up); a frame sees one state throughout.
+/// </summary>
 public static class Input
 {
     static readonly Queue<(Vector2 Position, bool IsDown, bool IsCancelled)> Presses = [];
@@ -20,7 +22,9 @@ public static class Input
 
     public static bool WentUp { get; private set; }
 
-    /// <summary>This frame's wheel steps, unless the pointer is over the interface; positive is away from the player.</summary>
+    /// <summary>
+    /// This frame's wheel steps, unless the pointer is over the interface; positive is away from the player.
+    /// </summary>
     public static float WorldWheel { get; private set; }
 
     public static bool IsOverInterface => HitTest(Position) is not null;
@@ -103,11 +107,27 @@ public static class Input
         {
             for (var i = node.ChildList.Count - 1; i >= 0; i--)
             {
-                if (node.ChildList[i] is { ActiveSelf: true, DrawGroup: null } child && HitTest(child, screenPoint) is { } hit)
+                var child = node.ChildList[i];
+                if (child is { ActiveSelf: true, DrawGroup: null } && HitTest(child, screenPoint) is { } hit)
                     return hit;
             }
         }
-        return node.Graphic is { IsRunning: true, CatchesPointer: true } graphic
-            && graphic.Covers(position) && node.Get<IHitFilter>()?.Accepts(screenPoint) != false ? graphic : null;
+        if (node.Graphic is not { IsRunning: true, CatchesPointer: true } graphic || !graphic.Covers(position))
+            return null;
+        return node.Get<IHitFilter>() is not { } filter || Accepts(filter, screenPoint) ? graphic : null;
+    }
+
+    /// <summary>A filter that fails lets the pointer through, so that it cannot lock the player out.</summary>
+    static bool Accepts(IHitFilter filter, Vector2 screenPoint)
+    {
+        try
+        {
+            return filter.Accepts(screenPoint);
+        }
+        catch (Exception failure) when (failure is not AssetException)
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>A soft-edged patch of light about its node's position. It brightens the ambient light and never dims it.</summary>
+/// <summary>
+/// A soft-edged patch of light about its node's position. It brightens the ambient light and never dims it.
+/// </summary>
 public sealed class Glow(float softness, params Vector2[] outline) : Light
 {
     const int OvalCorners = 16;

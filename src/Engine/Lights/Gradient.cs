@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Colours blended between stops, which are given in rising order. Beyond the ends it keeps their colours.</summary>
+/// <summary>
+/// Colours blended between stops, which are given in rising order. Beyond the ends it keeps their colours.
+/// </summary>
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
     public Color Evaluate(float at)

@@ -13,7 +13,8 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate }, _lighten = new() { BlendMode = SKBlendMode.Lighten };
+    readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
+    readonly SKPaint _lighten = new() { BlendMode = SKBlendMode.Lighten };
     List<(Glow Glow, Rect Bounds, Color Color)> _wanted = [], _mixed = [];
     (Rect Area, Color Ambient) _mixedFor;
     SKImage? _picture;
@@ -27,12 +28,13 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         // Whole units keep the cells fixed in the world, so that edges do not crawl while the camera moves.
         var view = painter.Viewport.Transformed(toWorld);
         var area = Rect.Between(
-            Vector2.Round(view.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(view.Max, MidpointRounding.ToPositiveInfinity));
+            Vector2.Round(view.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(view.Max, MidpointRounding.ToPositiveInfinity));
         _wanted.Clear();
         foreach (var glow in Glow.Running)
         {
             if (glow.Bounds.Overlaps(area))
-                _wanted.Add((glow, glow.Bounds, glow.Color.WithAlpha(glow.Color.A * glow.Intensity)));
+                _wanted.Add((glow, glow.Bounds, glow.Color.Faded(glow.Intensity)));
         }
         if (_picture is null || _mixedFor != (area, shade) || !_wanted.SequenceEqual(_mixed))
         {
@@ -53,7 +55,8 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     SKImage Mix()
     {
         var size = _mixedFor.Area.Size * CellsPerUnit;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(_mixedFor.Ambient.ToSkia());
         canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(_mixedFor.Area, new Rect(Vector2.Zero, size))));

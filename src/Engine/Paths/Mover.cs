@@ -14,7 +14,9 @@ public class Mover : Component
     /// <summary>World units a second.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Where the mover is heading; a new value sets it off. One that cannot be reached is approached.</summary>
+    /// <summary>
+    /// Where the mover is heading; a new value sets it off. One that cannot be reached is approached.
+    /// </summary>
     public Vector2 Destination
     {
         get => _destination ?? Node.Position;

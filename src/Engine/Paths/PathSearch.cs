@@ -119,7 +119,9 @@ sealed class PathSearch(WalkGrid grid)
         path.Add(grid.ToWorld(_route[^1]));
     }
 
-    /// <summary>Whether a line, and a margin on each side of it, crosses only open floor between its end cells.</summary>
+    /// <summary>
+    /// Whether a line, and a margin on each side of it, crosses only open floor between its end cells.
+    /// </summary>
     bool IsClear(Vector2 from, Vector2 to)
     {
         var (first, last) = (Floor(from), Floor(to));
@@ -144,7 +146,9 @@ sealed class PathSearch(WalkGrid grid)
         bool Passes(Vector2 point) => Floor(point) is var at && (grid[at] == WalkGrid.Open || at == first || at == last);
     }
 
-    /// <summary>The cell under a point, or else the nearest that is not blocked, looked for in widening rings.</summary>
+    /// <summary>
+    /// The cell under a point, or else the nearest that is not blocked, looked for in widening rings.
+    /// </summary>
     Cell? NearestWalkable(Vector2 world)
     {
         var point = Vector2.Clamp(grid.ToLattice(world), Vector2.Zero, new(grid.Width, grid.Height));

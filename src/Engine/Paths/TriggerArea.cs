@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>A circle that reports bodies coming and going. One that is hidden or destroyed inside it counts as leaving.</summary>
+/// <summary>
+/// A circle that reports bodies coming and going. One that is hidden or destroyed inside it counts as leaving.
+/// </summary>
 public sealed class TriggerArea : Component
 {
     readonly List<TriggerBody> _inside = [];
@@ -34,7 +36,8 @@ public sealed class TriggerArea : Component
     /// <summary>Whoever is still inside enters afresh when the area is back.</summary>
     protected internal override void OnDisable() => _inside.Clear();
 
-    bool Covers(Vector2 centre, TriggerBody body) => Vector2.DistanceSquared(centre, body.Node.Position) <= Radius * Radius;
+    bool Covers(Vector2 centre, TriggerBody body) =>
+        Vector2.DistanceSquared(centre, body.Node.Position) <= Radius * Radius;
 
     void Release(int index)
     {

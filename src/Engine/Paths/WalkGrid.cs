@@ -8,7 +8,9 @@ public sealed class WalkGrid
 {
     public const byte Blocked = 0;
 
-    /// <summary>The cost of open floor. Dearer cells are crossed only when the way round is longer by as much.</summary>
+    /// <summary>
+    /// The cost of open floor. Dearer cells are crossed only when the way round is longer by as much.
+    /// </summary>
     public const byte Open = 1;
 
     readonly byte[] _costs;
@@ -39,7 +41,12 @@ public sealed class WalkGrid
     public byte this[int x, int y]
     {
         get => Contains(x, y) ? _costs[y * Width + x] : Blocked;
-        set => _costs[Contains(x, y) ? y * Width + x : throw new ArgumentOutOfRangeException(null, $"No cell {x}, {y}.")] = value;
+        set
+        {
+            if (!Contains(x, y))
+                throw new ArgumentOutOfRangeException(null, $"No cell {x}, {y}.");
+            _costs[y * Width + x] = value;
+        }
     }
 
     public byte this[Cell cell]
@@ -67,15 +74,13 @@ public sealed class WalkGrid
         return new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
     }
 
-    public Vector2 CentreOf(Cell cell) => ToWorld(new(cell.X + 0.5f, cell.Y + 0.5f));
-
     public bool IsWalkable(Vector2 world) => this[CellAt(world)] != Blocked;
 
-    /// <summary>Replaces the contents of <paramref name="path"/> with the corners of the walk, its end included.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="path"/> with the corners of the walk, its end included.
+    /// </summary>
     /// <returns>True when the walk ends on <paramref name="to"/>; false when it ends as near as it can get.</returns>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path) => (_search ??= new(this)).Find(from, to, path);
-
-    public bool CanReach(Vector2 from, Vector2 to) => IsWalkable(from) && FindPath(from, to, []);
 
     internal Vector2 ToLattice(Vector2 world) => Vector2.Transform(world, _toLattice);
 

@@ -50,7 +50,7 @@ public sealed class RigPose
             var slot = _model.Slots[index];
             var tint = outfit.Tints[index];
             var transform = Matrix3x2.CreateTranslation(-Pivot(sprite.Bounds)) * slot.Offset * _matrices[slot.Bone];
-            _pieces[count++] = new(sprite, transform, tint.WithAlpha(tint.A * alpha));
+            _pieces[count++] = new(sprite, transform, tint.Faded(alpha));
         }
         return _pieces.AsSpan(0, count);
     }

@@ -99,7 +99,8 @@ sealed class RigReader
     }
 
     static RigKey[] ReadKeys(string text, Ease ease) =>
-        [.. Timed(text).Select(key => new RigKey(key.Time, Number(key.Value), key.Ease is { } own ? ParseEase(own) : ease))];
+        [.. Timed(text).Select(key =>
+            new RigKey(key.Time, Number(key.Value), key.Ease is { } own ? ParseEase(own) : ease))];
 
     static RigCue[] ReadCues(string text) => [.. Timed(text).Select(key => new RigCue(key.Time, key.Value))];
 

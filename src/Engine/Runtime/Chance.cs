@@ -7,7 +7,10 @@ public static class Chance
 
     public static void Seed(int seed) => _source = new Random(seed);
 
-    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="top"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but excluding <paramref name="top"/>; an empty range gives its
+    /// start.
+    /// </summary>
     public static int Range(int min, int top) => top <= min ? min : _source.Next(min, top);
 
     /// <summary>A real number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

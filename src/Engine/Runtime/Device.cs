@@ -24,9 +24,6 @@ public static class Device
     /// <summary>The system's region as a two-letter code.</summary>
     public static string Region { get; set; } = "US";
 
-    /// <summary>Always false: nothing uses the network.</summary>
-    public static bool HasNetwork => false;
-
     /// <summary>The density of the screen that the game sees: that of a phone.</summary>
     public static float Dpi => 400;
 

@@ -26,20 +26,25 @@ public static class Building
     public static T Sized<T>(this T target, float width, float height) where T : SceneObject =>
         target.Set(node => node.SizeDelta = new(width, height));
 
-    public static T Wide<T>(this T target, float width) where T : SceneObject => target.Sized(width, target.Node.SizeDelta.Y);
+    public static T Wide<T>(this T target, float width) where T : SceneObject =>
+        target.Sized(width, target.Node.SizeDelta.Y);
 
-    public static T Tall<T>(this T target, float height) where T : SceneObject => target.Sized(target.Node.SizeDelta.X, height);
+    public static T Tall<T>(this T target, float height) where T : SceneObject =>
+        target.Sized(target.Node.SizeDelta.X, height);
 
     public static T At<T>(this T target, float x, float y) where T : SceneObject => target.At(new Vector2(x, y));
 
     public static T At<T>(this T target, Vector2 position) where T : SceneObject =>
         target.Set(node => node.AnchoredPosition = position);
 
-    public static T Scaled<T>(this T target, float scale) where T : SceneObject => target.Set(node => node.Scale = new(scale));
+    public static T Scaled<T>(this T target, float scale) where T : SceneObject =>
+        target.Set(node => node.Scale = new(scale));
 
-    public static T Rotated<T>(this T target, float degrees) where T : SceneObject => target.Set(node => node.Rotation = degrees);
+    public static T Rotated<T>(this T target, float degrees) where T : SceneObject =>
+        target.Set(node => node.Rotation = degrees);
 
-    public static T Pivoted<T>(this T target, Vector2 pivot) where T : SceneObject => target.Set(node => node.Pivot = pivot);
+    public static T Pivoted<T>(this T target, Vector2 pivot) where T : SceneObject =>
+        target.Set(node => node.Pivot = pivot);
 
     /// <summary>Puts the node's centre at an offset (y up) from a point of its parent.</summary>
     public static T Pinned<T>(this T target, Vector2 anchor, float x = 0, float y = 0) where T : SceneObject =>
@@ -60,11 +65,14 @@ public static class Building
             .At(new Vector2(left, bottom) - margins * target.Node.Pivot);
     }
 
-    /// <summary>Stretches the node across its parent at the top (1), middle (0.5) or bottom (0), keeping its height.</summary>
+    /// <summary>
+    /// Stretches the node across its parent at the top (1), middle (0.5) or bottom (0), keeping its height.
+    /// </summary>
     public static T Across<T>(this T target, float level, float y = 0, float margin = 0) where T : SceneObject =>
         target.Anchored(new(0, level), new(1, level)).Pivoted(new(0.5f, level)).Wide(-2 * margin).At(0, y);
 
-    public static T Growing<T>(this T target, float share = 1) where T : SceneObject => target.Set(node => node.Grow = share);
+    public static T Growing<T>(this T target, float share = 1) where T : SceneObject =>
+        target.Set(node => node.Grow = share);
 
     /// <summary>Keeps the node out of its parent's stack or grid.</summary>
     public static T Floating<T>(this T target) where T : SceneObject => target.Set(node => node.IgnoresLayout = true);

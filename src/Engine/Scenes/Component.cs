@@ -1,12 +1,16 @@
 namespace Leasehold.Engine;
 
-/// <summary>A behaviour on a node. Override the hooks it needs; an exception in one is logged and the frame goes on.</summary>
+/// <summary>
+/// A behaviour on a node. Override the hooks it needs; an exception in one is logged and the frame goes on.
+/// </summary>
 public abstract class Component : SceneObject
 {
     Node? _node;
     bool _isCreated, _hasStarted;
 
-    /// <summary>The node it is attached to. One that has not been attached gets a node of its own, named after its type.</summary>
+    /// <summary>
+    /// The node it is attached to. One that has not been attached gets a node of its own, named after its type.
+    /// </summary>
     internal Node Holder => _node ?? new Node(GetType().Name).Attach(this).Holder;
 
     public bool Enabled
@@ -30,7 +34,9 @@ public abstract class Component : SceneObject
 
     internal bool IsTicking => IsRunning && _hasStarted;
 
-    /// <summary>Runs the steps to their first wait now, and on from there until they end or the node is deactivated.</summary>
+    /// <summary>
+    /// Runs the steps to their first wait now, and on from there until they end or the node is deactivated.
+    /// </summary>
     public Sequence StartSequence(IEnumerator<Wait> steps) => Sequence.Start(this, steps);
 
     public void StopSequences() => Sequence.StopAll(this);

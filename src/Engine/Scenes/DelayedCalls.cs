@@ -5,7 +5,8 @@ static class DelayedCalls
 {
     static readonly List<(Component Owner, double Due, Action? Action)> Pending = [];
 
-    public static void Add(Component owner, float seconds, Action action) => Pending.Add((owner, Clock.Elapsed + seconds, action));
+    public static void Add(Component owner, float seconds, Action action) =>
+        Pending.Add((owner, Clock.Elapsed + seconds, action));
 
     public static void Cancel(Component owner, Action? action)
     {

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Leasehold.Engine;
 
-/// <summary>The running components that override one repeating hook. Those that do not override it cost nothing.</summary>
+/// <summary>
+/// The running components that override one repeating hook. Those that do not override it cost nothing.
+/// </summary>
 sealed class HookList(FrameHooks kind, string method, Action<Component> call)
 {
     readonly List<Component> _components = [];
@@ -28,9 +30,11 @@ sealed class HookList(FrameHooks kind, string method, Action<Component> call)
         for (var i = 0; i < _components.Count; i++)
         {
             var component = _components[i];
-            if (component.IsTicking)
+            var ticks = component.IsTicking;
+            if (ticks)
                 Log.Guard(component, call);
-            if (component.IsRunning)
+            // One that has just had its turn keeps its place, or being enabled again would give it a second turn.
+            if (ticks || component.IsRunning)
                 _components[kept++] = component;
             else
                 component.Listed &= ~kind;

@@ -31,7 +31,11 @@ public sealed partial class Node
     public Vector2 AnchoredPosition { get => _anchoredPosition; set => Move(ref _anchoredPosition, value); }
 
     /// <summary>The pivot's offset from the parent's pivot.</summary>
-    public Vector2 LocalPosition { get => AnchorPoint + _anchoredPosition; set => AnchoredPosition = value - AnchorPoint; }
+    public Vector2 LocalPosition
+    {
+        get => AnchorPoint + _anchoredPosition;
+        set => AnchoredPosition = value - AnchorPoint;
+    }
 
     public Vector2 Scale
     {
@@ -55,7 +59,9 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>The world position. For the interface the screen is about ten units high, with 0 at its centre.</summary>
+    /// <summary>
+    /// The world position. For the interface the screen is about ten units high, with 0 at its centre.
+    /// </summary>
     public Vector2 Position { get => ToWorldMatrix.Translation; set => LocalPosition = Parent?.ToLocal(value) ?? value; }
 
     /// <summary>In a stack, this node's share of the space that the others leave.</summary>

@@ -6,6 +6,9 @@ namespace Leasehold.Engine;
 /// </summary>
 public sealed partial class Node(string name = "node") : SceneObject
 {
+    /// <summary>Set as destruction begins, so that no hook can switch the node on again.</summary>
+    bool _isDying;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -71,7 +74,9 @@ public sealed partial class Node(string name = "node") : SceneObject
         return child;
     }
 
-    /// <summary>Moves the node to the end of another's children, keeping its anchored place unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children, keeping its anchored place unless told otherwise.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPosition = false)
     {
         var position = keepWorldPosition ? Position : default;
@@ -131,6 +136,7 @@ public sealed partial class Node(string name = "node") : SceneObject
     {
         if (!IsAlive)
             return;
+        _isDying = true;
         SetActive(false);
         var doomed = Descendants(includeInactive: true).ToList();
         foreach (var component in doomed.SelectMany(node => node.ComponentList).ToList())
@@ -156,7 +162,7 @@ public sealed partial class Node(string name = "node") : SceneObject
 
     void Propagate(ref List<Node>? changed)
     {
-        var active = IsAlive && ActiveSelf && Parent is { IsActive: true };
+        var active = IsAlive && !_isDying && ActiveSelf && Parent is { IsActive: true };
         if (active == IsActive)
             return;
         IsActive = active;

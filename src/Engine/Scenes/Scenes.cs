@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Named trees that are loaded and unloaded whole. A load takes effect at the start of the next frame.</summary>
+/// <summary>
+/// Named trees that are loaded and unloaded whole. A load takes effect at the start of the next frame.
+/// </summary>
 public static class Scenes
 {
     static readonly Dictionary<string, Func<Node>> Builders = [];

@@ -19,6 +19,8 @@ public sealed class Sequence
 
     public bool IsRunning { get; private set; }
 
+    bool IsDue => !_wait.IsEndOfFrame && _waitedInFrame < Clock.Frame && _due <= Clock.Elapsed + Tolerance;
+
     public void Stop() => IsRunning = false;
 
     internal static Sequence Start(Component owner, IEnumerator<Wait> steps)
@@ -45,7 +47,7 @@ public sealed class Sequence
         {
             var sequence = Running[i];
             sequence._hasPassedFrameEnd = false;
-            if (!sequence._wait.IsEndOfFrame && sequence._waitedInFrame < Clock.Frame && sequence._due <= Clock.Elapsed + Tolerance)
+            if (sequence.IsDue)
                 sequence.Resume();
         }
     }

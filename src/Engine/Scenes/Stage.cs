@@ -7,14 +7,13 @@ public static class Stage
     const float LongestFrame = 1 / 3f;
 
     static readonly HookList FrameList = new(FrameHooks.Frame, nameof(Component.OnFrame), each => each.OnFrame());
-    static readonly HookList LateList = new(FrameHooks.LateFrame, nameof(Component.OnLateFrame), each => each.OnLateFrame());
-    static readonly HookList FixedList = new(FrameHooks.FixedStep, nameof(Component.OnFixedStep), each => each.OnFixedStep());
+    static readonly HookList LateList =
+        new(FrameHooks.LateFrame, nameof(Component.OnLateFrame), each => each.OnLateFrame());
+    static readonly HookList FixedList =
+        new(FrameHooks.FixedStep, nameof(Component.OnFixedStep), each => each.OnFixedStep());
     static readonly Queue<Component> Starting = [];
     static readonly Queue<Node> Doomed = [];
     static float _fixedTime;
-
-    /// <summary>Raised last in every frame, after destruction and layout.</summary>
-    public static event Action? FrameEnded;
 
     /// <summary>Its children are the loaded scenes and the objects kept across scene loads.</summary>
     public static Node Root { get; } = Node.CreateStageRoot();
@@ -38,7 +37,6 @@ public static class Stage
         StartPending();
         DestroyPending();
         Layout.Rebuild();
-        FrameEnded?.Invoke();
     }
 
     public static void Pause() => Notify(Root, static component => component.OnPause(true));
@@ -47,7 +45,9 @@ public static class Stage
 
     public static void Quit() => Notify(Root, static component => component.OnQuit());
 
-    /// <summary>The first active node of that name, or at the end of that path of names; null when there is none.</summary>
+    /// <summary>
+    /// The first active node of that name, or at the end of that path of names; null when there is none.
+    /// </summary>
     public static Node? Find(string nameOrPath)
     {
         var (head, rest) = nameOrPath.Split('/', 2) is [var first, var others] ? (first, others) : (nameOrPath, null);

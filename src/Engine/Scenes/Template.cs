@@ -1,11 +1,15 @@
 namespace Leasehold.Engine;
 
-/// <summary>A recipe for a node tree. The function builds it detached and returns its root, or a component on the root.</summary>
+/// <summary>
+/// A recipe for a node tree. The function builds it detached and returns its root, or a component on the root.
+/// </summary>
 public sealed class Template<T>(string name, Func<T> build) : ITemplate where T : SceneObject
 {
     public string Name => name;
 
-    /// <summary>Makes a new object under the parent, or in the current scene. Its creation hooks have run on return.</summary>
+    /// <summary>
+    /// Makes a new object under the parent, or in the current scene. Its creation hooks have run on return.
+    /// </summary>
     public T Instantiate(Node? parent = null) => (parent ?? Scenes.Current).Add(build().Named(name));
 
     /// <summary>The same, at a world position that the creation hooks already see.</summary>

@@ -4,7 +4,6 @@ namespace Leasehold.Engine;
 public sealed class LogFile : IDisposable
 {
     public const string Name = "log.txt";
-    public const string OlderName = "log.old.txt";
 
     readonly CappedFile _file;
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Leasehold.Engine;
 
-/// <summary>The values behind <see cref="Prefs"/>, and the rules for when they are written and how they are recovered.</summary>
+/// <summary>
+/// The values behind <see cref="Prefs"/>, and the rules for when they are written and how they are recovered.
+/// </summary>
 sealed class PreferenceStore : IDisposable
 {
     public const float RetrySeconds = 5;

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>The player's stored values: integers and texts by key. In memory only until a host opens a folder.</summary>
+/// <summary>
+/// The player's stored values: integers and texts by key. In memory only until a host opens a folder.
+/// </summary>
 public static class Prefs
 {
     static PreferenceStore _store = new();
@@ -39,10 +41,14 @@ public static class Prefs
     public static T? ReadValue<T>(string key, Func<string, T?> parse) where T : struct =>
         (T?)Read<object>(key, text => parse(text));
 
-    /// <summary>Takes the oldest notice that the player has not been shown. Notices wait until they are taken.</summary>
+    /// <summary>
+    /// Takes the oldest notice that the player has not been shown. Notices wait until they are taken.
+    /// </summary>
     public static bool TryTakeNotice(out StoreNotice notice) => _store.Notices.TryDequeue(out notice);
 
-    /// <summary>Takes the keys that the notices so far are about. There are none when the whole file was unreadable.</summary>
+    /// <summary>
+    /// Takes the keys that the notices so far are about. There are none when the whole file was unreadable.
+    /// </summary>
     public static string[] TakeDamagedKeys()
     {
         string[] keys = [.. _store.DamagedKeys];

@@ -14,7 +14,9 @@ sealed class StoreFolder(string path) : IDisposable
     /// <summary>What a file that someone else has locked fails with on Linux, macOS and Windows.</summary>
     static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
 
-    /// <summary>Work that must succeed before the next write, or that write would destroy something unreadable.</summary>
+    /// <summary>
+    /// Work that must succeed before the next write, or that write would destroy something unreadable.
+    /// </summary>
     readonly Queue<Action> _toSetAside = [];
 
     FileStream? _lock;
@@ -67,7 +69,9 @@ sealed class StoreFolder(string path) : IDisposable
     public void SetAside(string key, object value) =>
         BeforeNextWrite(() => WriteSynced(UnusedPath(), new() { [key] = value }));
 
-    /// <summary>Replaces the file in one step: whenever the process dies, either the old or the new one is there.</summary>
+    /// <summary>
+    /// Replaces the file in one step: whenever the process dies, either the old or the new one is there.
+    /// </summary>
     public void Write(Dictionary<string, object> values)
     {
         Lock();

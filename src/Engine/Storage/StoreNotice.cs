@@ -6,9 +6,13 @@ public enum StoreNotice
     /// <summary>Saved data was unreadable. It was set aside, and the earlier good copy was loaded.</summary>
     Restored,
 
-    /// <summary>Saved data was unreadable and had no good copy. It was set aside, and the defaults are in use.</summary>
+    /// <summary>
+    /// Saved data was unreadable and had no good copy. It was set aside, and the defaults are in use.
+    /// </summary>
     Reset,
 
-    /// <summary>The game cannot be saved at the moment. The old file is intact and the write is being retried.</summary>
+    /// <summary>
+    /// The game cannot be saved at the moment. The old file is intact and the write is being retried.
+    /// </summary>
     WriteFailed,
 }

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>Writes snapshots of the store off the frame's thread, one at a time. A newer one overtakes one that waits.</summary>
+/// <summary>
+/// Writes snapshots of the store off the frame's thread, one at a time. A newer one overtakes one that waits.
+/// </summary>
 sealed class StoreWriter(StoreFolder folder, Action onFailure)
 {
     Task _writing = Task.CompletedTask;

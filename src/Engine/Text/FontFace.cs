@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>System font families in order of preference. Characters that none of them has are found in any other.</summary>
+/// <summary>
+/// System font families in order of preference. Characters that none of them has are found in any other.
+/// </summary>
 public sealed class FontFace(string name, params string[] families)
 {
     public static readonly FontFace Default = new("default");

@@ -2,9 +2,16 @@ using SkiaSharp;
 
 namespace Leasehold.Engine;
 
-/// <summary>Text in the node's rectangle. It wraps, and shrinks when it still does not fit. It is laid out only when it changes.</summary>
+/// <summary>
+/// Text in the node's rectangle. It wraps, and shrinks when it still does not fit. It is laid out only when it changes.
+/// </summary>
 public class Label : Graphic, IMeasurable
 {
+    const float ShrinkStep = 2;
+
+    /// <summary>Text this many pixels too large still counts as fitting.</summary>
+    const float FitTolerance = 0.5f;
+
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
     bool _isShaped, _isBuilt;
@@ -12,7 +19,7 @@ public class Label : Graphic, IMeasurable
     float _shownSize;
     Matrix3x2? _lastPose;
     Sprite? _sprite;
-    (Color, TextStyle) _spriteLook;
+    (Color Color, TextStyle Style) _spriteLook;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -46,7 +53,7 @@ public class Label : Graphic, IMeasurable
     /// <summary>How far outlines and accents may reach beyond the lines.</summary>
     float Bleed => _shownSize / 4;
 
-    // A side of length 0 is no limit.
+    /// <summary>The width that lines wrap at.</summary>
     float Room => Wraps && Node.Size.X > 0 ? Node.Size.X : float.MaxValue;
 
     public Vector2 Measure(float width)
@@ -76,20 +83,26 @@ public class Label : Graphic, IMeasurable
             painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
-        painter.Transform = new Matrix3x2(1, 0, 0, -1, block.Min.X, block.Max.Y) * painter.Transform;
+        painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
     }
+
+    /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>
+    static Matrix3x2 DownFrom(float left, float top) => new(1, 0, 0, -1, left, top);
+
+    /// <summary>A side of length 0 is no limit.</summary>
+    static bool FitsSide(float needed, float side) => side <= 0 || needed <= side + FitTolerance;
 
     void PaintGlyphs(Painter painter, float alpha)
     {
         if (Style.Outline > 0)
         {
-            var outline = painter.Paint(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * alpha), 2 * Style.Outline * _shownSize);
+            var outline = painter.Paint(Style.OutlineColor.Faded(alpha), 2 * Style.Outline * _shownSize);
             foreach (var (blob, _) in _blobs)
                 painter.Canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, tagged) in _blobs)
-            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged is { } color ? color.WithAlpha(color.A * alpha) : Color.WithAlpha(alpha)));
+            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged?.Faded(alpha) ?? Color.WithAlpha(alpha)));
     }
 
     Sprite AsSprite()
@@ -101,7 +114,7 @@ public class Label : Graphic, IMeasurable
             _spriteLook = look;
             _sprite = Sprite.Drawn("text", bounds, sketch =>
             {
-                using var painter = new Painter(sketch.Canvas) { Transform = new(1, 0, 0, -1, 0, _blockSize.Y) };
+                using var painter = new Painter(sketch.Canvas) { Transform = DownFrom(0, _blockSize.Y) };
                 PaintGlyphs(painter, 1);
             });
         }
@@ -130,7 +143,7 @@ public class Label : Graphic, IMeasurable
         var needed = _paragraph.Flow(fontSize, Room);
         // A line's own leading may hang over the edge.
         needed.Y -= (Paragraph.LineHeight - 1) * fontSize;
-        return (Node.Size.X <= 0 || needed.X <= Node.Size.X + 0.5f) && (Node.Size.Y <= 0 || needed.Y <= Node.Size.Y + 0.5f);
+        return FitsSide(needed.X, Node.Size.X) && FitsSide(needed.Y, Node.Size.Y);
     }
 
     void Build()
@@ -141,7 +154,7 @@ public class Label : Graphic, IMeasurable
         Shape();
         _shownSize = FontSize;
         while (_shownSize > MinFontSize && !Fits(_shownSize))
-            _shownSize = Math.Max(MinFontSize, _shownSize - 2);
+            _shownSize = Math.Max(MinFontSize, _shownSize - ShrinkStep);
         _blockSize = _paragraph.Flow(_shownSize, Room);
         DropBlobs();
         _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);

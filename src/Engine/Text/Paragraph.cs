@@ -50,7 +50,8 @@ sealed class Paragraph
             var next = LineBreaks.IsMark(character) && typeface is not null ? typeface : font.TypefaceFor(rune.Value);
             var mayBreak = previous != '\0' && LineBreaks.IsAllowed(previous, character);
             // Digits stand alone, so that a running counter never needs shaping.
-            if (mayBreak || next != typeface || character == ' ' || char.IsAsciiDigit(character) || char.IsAsciiDigit(previous))
+            var touchesDigit = char.IsAsciiDigit(character) || char.IsAsciiDigit(previous);
+            if (mayBreak || next != typeface || character == ' ' || touchesDigit)
                 EndWord(i);
             if (mayBreak)
                 joint = LineBreaks.MaySplitSyllable(previous, character) ? Joint.LastResort : Joint.MayBreak;
@@ -87,7 +88,9 @@ sealed class Paragraph
         return new Vector2(widest, _lines.Count * LineHeight) * fontSize;
     }
 
-    /// <summary>The lines last flowed, one blob for each colour, from the block's top left corner with y down.</summary>
+    /// <summary>
+    /// The lines last flowed, one blob for each colour, from the block's top left corner with y down.
+    /// </summary>
     public void Build(float fontSize, float width, float alignment, List<(SKTextBlob Blob, Color? Color)> blobs)
     {
         Color? color = null;

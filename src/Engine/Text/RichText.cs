@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Leasehold.Engine;
 
-/// <summary>Colour tags: "&lt;color=#ff0000&gt;" or "&lt;color=red&gt;", up to "&lt;/color&gt;". Anything else is text.</summary>
+/// <summary>
+/// Colour tags: "&lt;color=#ff0000&gt;" or "&lt;color=red&gt;", up to "&lt;/color&gt;". Anything else is text.
+/// </summary>
 public static class RichText
 {
     const string Opening = "<color=", Closing = "</color>";

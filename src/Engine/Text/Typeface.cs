@@ -28,16 +28,21 @@ sealed class Typeface
     public static Typeface Choose(string[] families, int character) =>
         families.Concat(CommonFamilies).Select(Named).FirstOrDefault(typeface => typeface?.Has(character) == true)
         ?? Named(SKFontManager.Default.MatchCharacter(character)?.FamilyName)
-        ?? CommonFamilies.Concat(SKFontManager.Default.FontFamilies).Select(Named).FirstOrDefault(typeface => typeface is not null)
+        ?? CommonFamilies.Concat(SKFontManager.Default.FontFamilies).Select(Named).OfType<Typeface>().FirstOrDefault()
         ?? throw new AssetException("No font is installed on this system.");
 
     public bool Has(int character) => AtSize(ShapingSize).GetGlyph(character) != 0;
 
     public SKFont AtSize(float size)
     {
-        if (!_sizes.TryGetValue(size, out var font))
-            _sizes[size] = font = new SKFont(_typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        return font;
+        if (_sizes.TryGetValue(size, out var font))
+            return font;
+        return _sizes[size] = new(_typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
     }
 
     public ShapedWord Shape(ReadOnlySpan<char> word)

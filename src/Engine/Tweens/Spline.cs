@@ -20,7 +20,8 @@ sealed class Spline(Vector2[] points)
 
     Vector2 Between(int i, float t)
     {
-        Vector2 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1], d = points[Math.Min(i + 2, points.Length - 1)];
+        Vector2 a = points[Math.Max(i - 1, 0)], b = points[i];
+        Vector2 c = points[i + 1], d = points[Math.Min(i + 2, points.Length - 1)];
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -32,21 +32,26 @@ public abstract class Tween
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
 
-    internal float TotalDuration => _delay + Duration * Math.Max(_loops, 1);
+    internal float TotalDuration => _delay + Duration * Rounds;
+
+    /// <summary>How many loops it takes up on a timeline, where an endless tween counts as one.</summary>
+    int Rounds => Math.Max(_loops, 1);
 
     /// <summary>Runs a number from one value to another.</summary>
     public static Tween Value(SceneObject owner, float from, float to, float seconds, Action<float> write) =>
         Of(owner, () => from, write, to, seconds, float.Lerp);
 
     /// <summary>Runs any value to a target, from what it is when the tween begins.</summary>
-    public static Tween Of<T>(SceneObject owner, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> blend) =>
+    public static Tween Of<T>(
+        SceneObject owner, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> blend) =>
         new ValueTween<T>(owner, read, write, to, seconds, blend);
 
     public Tween Eased(Ease ease) => Set(ref _ease, ease);
 
     public Tween Delayed(float seconds) => Set(ref _delay, seconds);
 
-    public Tween Looped(int loops = Forever, LoopKind kind = LoopKind.Restart) => Set(ref _loops, loops).Set(ref _loopKind, kind);
+    public Tween Looped(int loops = Forever, LoopKind kind = LoopKind.Restart) =>
+        Set(ref _loops, loops).Set(ref _loopKind, kind);
 
     /// <summary>Keeps the tween after it completes, so that it can be restarted.</summary>
     public Tween Kept() => Set(ref _isKept, true);
@@ -79,13 +84,6 @@ public abstract class Tween
     /// <summary>Ends the tween where it is, without its completion.</summary>
     public void Stop() => IsAlive = IsPlaying = false;
 
-    /// <summary>Jumps to the end and runs the completion.</summary>
-    public void Complete()
-    {
-        if (IsAlive && _loops != Forever)
-            Seek(TotalDuration);
-    }
-
     internal static void StopAll(SceneObject owner)
     {
         foreach (var tween in Live)
@@ -114,6 +112,9 @@ public abstract class Tween
 
     internal virtual void Rewind() => (_elapsed, _loopsDone, IsPlaying) = (0, 0, IsAlive);
 
+    /// <summary>
+    /// Shows the tween as it is that long after it was made, and runs the callbacks that have come due.
+    /// </summary>
     internal void Seek(float elapsed)
     {
         _elapsed = elapsed;
@@ -128,7 +129,7 @@ public abstract class Tween
         }
 
         var isOver = _loops != Forever && elapsed + Sequence.Tolerance >= TotalDuration;
-        var loop = isOver ? Math.Max(_loops, 1) - 1 : Duration > 0 ? (int)(time / Duration) : 0;
+        var loop = isOver ? Rounds - 1 : LoopAt(time);
         if (loop > _loopsDone && _loopKind == LoopKind.Restart)
             NextLoop();
         _loopsDone = loop;
@@ -136,10 +137,12 @@ public abstract class Tween
         if (_loopKind == LoopKind.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
-        var wasStopped = !IsAlive;
+        // Any callback may have stopped the tween, and a stopped one writes nothing more.
+        if (!IsAlive)
+            return;
         Log.Guard((Tween: this, Amount: _ease.At(progress)), static step => step.Tween.Apply(step.Amount));
         Log.Guard(_onUpdate);
-        if (!isOver || wasStopped || !IsAlive)
+        if (!isOver || !IsAlive)
             return;
         (IsPlaying, IsAlive) = (false, _isKept);
         Log.Guard(_onComplete);
@@ -150,6 +153,8 @@ public abstract class Tween
     private protected virtual void NextLoop() { }
 
     private protected abstract void Apply(float amount);
+
+    int LoopAt(float time) => Duration > 0 ? (int)(time / Duration) : 0;
 
     Tween Set<T>(ref T field, T value)
     {

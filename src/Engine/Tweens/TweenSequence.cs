@@ -1,10 +1,9 @@
 namespace Leasehold.Engine;
 
-/// <summary>Tweens, pauses and calls on one timeline.</summary>
+/// <summary>Tweens and pauses on one timeline.</summary>
 public sealed class TweenSequence(SceneObject owner) : Tween(owner, Ease.Linear)
 {
     readonly List<(float Start, Tween Tween)> _parts = [];
-    readonly SceneObject _owner = owner;
     float _lastStart;
 
     public TweenSequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
@@ -26,8 +25,6 @@ public sealed class TweenSequence(SceneObject owner) : Tween(owner, Ease.Linear)
         Duration += seconds;
         return this;
     }
-
-    public TweenSequence AppendCall(Action action) => Append(new TweenSequence(_owner).OnComplete(action));
 
     internal override void Rewind()
     {

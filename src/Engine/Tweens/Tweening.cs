@@ -10,27 +10,29 @@ public static class Tweening
         Tween.Of(node, () => node.Position, value => node.Position = value, to, seconds, Vector2.Lerp);
 
     public static Tween TweenX(this Node node, float to, float seconds) =>
-        Tween.Of(node, () => node.Position.X, x => node.Position = node.Position with { X = x }, to, seconds, float.Lerp);
+        Tween.Of(node, () => node.Position.X, x => node.Position = node.Position with { X = x },
+            to, seconds, float.Lerp);
 
     public static Tween TweenY(this Node node, float to, float seconds) =>
-        Tween.Of(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds, float.Lerp);
+        Tween.Of(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y },
+            to, seconds, float.Lerp);
 
     public static Tween TweenLocalPosition(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Vector2.Lerp);
 
-    public static Tween TweenLocalX(this Node node, float to, float seconds) => Tween.Of(
-        node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds, float.Lerp);
+    public static Tween TweenLocalX(this Node node, float to, float seconds) =>
+        Tween.Of(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x },
+            to, seconds, float.Lerp);
 
-    public static Tween TweenLocalY(this Node node, float to, float seconds) => Tween.Of(
-        node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds, float.Lerp);
+    public static Tween TweenLocalY(this Node node, float to, float seconds) =>
+        Tween.Of(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y },
+            to, seconds, float.Lerp);
 
     public static Tween TweenAnchoredPosition(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds, Vector2.Lerp);
 
-    public static Tween TweenSizeDelta(this Node node, Vector2 to, float seconds) =>
-        Tween.Of(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds, Vector2.Lerp);
-
-    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         Tween.Of(node, () => node.Scale, value => node.Scale = value, to, seconds, Vector2.Lerp);
@@ -39,7 +41,9 @@ public static class Tweening
     public static Tween TweenRotation(this Node node, float degrees, float seconds) =>
         Tween.Of(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds, float.Lerp);
 
-    /// <summary>Moves along a smooth curve from where the node is through the points, in world or local space.</summary>
+    /// <summary>
+    /// Moves along a smooth curve from where the node is through the points, in world or local space.
+    /// </summary>
     public static Tween TweenPath(this Node node, IReadOnlyList<Vector2> points, float seconds, bool local = false)
     {
         Spline? curve = null;

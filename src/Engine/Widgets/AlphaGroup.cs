@@ -13,7 +13,9 @@ public sealed class AlphaGroup : Component
 
     public static float AlphaOf(Node? node) => node is null ? 1 : (node.AlphaGroup?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    public static bool TakesInputAt(Node? node) => node is null || (node.AlphaGroup?.TakesInput != false && TakesInputAt(node.Parent));
+    public static bool TakesInputAt(Node? node) =>
+        node is null || (node.AlphaGroup?.TakesInput != false && TakesInputAt(node.Parent));
 
-    internal static bool CatchesAt(Node? node) => node is null || (node.AlphaGroup?.CatchesPointer != false && CatchesAt(node.Parent));
+    internal static bool CatchesAt(Node? node) =>
+        node is null || (node.AlphaGroup?.CatchesPointer != false && CatchesAt(node.Parent));
 }

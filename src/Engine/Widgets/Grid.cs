@@ -3,6 +3,9 @@ namespace Leasehold.Engine;
 /// <summary>Puts children into equal cells, row by row from the top left.</summary>
 public sealed class Grid : LayoutGroup
 {
+    /// <summary>Keeps a rounding error from costing a row its last column.</summary>
+    const float Slack = 0.01f;
+
     public Grid() => Align = Anchor.Top;
 
     public Vector2 CellSize { get; set; }
@@ -11,6 +14,8 @@ public sealed class Grid : LayoutGroup
 
     /// <summary>0 takes as many as fit.</summary>
     public int Columns { get; set; }
+
+    Vector2 Pitch => CellSize + Spacing;
 
     public override Vector2 Measure(float width) => BlockSize(Members().Count, ColumnsIn(width)) + Padding.Total;
 
@@ -26,13 +31,13 @@ public sealed class Grid : LayoutGroup
         for (var i = 0; i < members.Count; i++)
         {
             members[i].Size = CellSize;
-            Place(members[i], first + new Vector2(i % columns, -(i / columns)) * (CellSize + Spacing));
+            Place(members[i], first + new Vector2(i % columns, -(i / columns)) * Pitch);
         }
     }
 
     int ColumnsIn(float width) =>
-        Columns > 0 ? Columns : Math.Max(1, (int)((width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+        Columns > 0 ? Columns : Math.Max(1, (int)((width - Padding.Total.X + Spacing.X + Slack) / Pitch.X));
 
     Vector2 BlockSize(int count, int columns) =>
-        count == 0 ? default : new Vector2(Math.Min(columns, count), (count - 1) / columns + 1) * (CellSize + Spacing) - Spacing;
+        count == 0 ? default : new Vector2(Math.Min(columns, count), (count - 1) / columns + 1) * Pitch - Spacing;
 }

@@ -19,8 +19,7 @@ public class Image : Graphic
     /// <summary>Rounds the plain rectangle that is drawn without a sprite.</summary>
     public float CornerRadius { get; set; }
 
-    public FillKind FillKind { get; set; }
-
+    /// <summary>The share of its width that shows, from the left.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
@@ -31,11 +30,14 @@ public class Image : Graphic
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         if (KeepsAspect && Sprite is not null)
-            rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y));
+        {
+            var stretch = rect.Size / Sprite.Size;
+            rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(stretch.X, stretch.Y));
+        }
 
         var isCut = FillAmount < 1;
         if (isCut)
-            CutToFill(painter, rect);
+            painter.PushClip(rect with { Size = new(rect.Width * FillAmount, rect.Height) });
         PaintFace(painter, rect);
         if (isCut)
             painter.PopClip();
@@ -51,27 +53,11 @@ public class Image : Graphic
             painter.Sprite(Sprite, rect, Color);
     }
 
-    void CutToFill(Painter painter, Rect rect)
-    {
-        if (FillKind != FillKind.Radial)
-        {
-            painter.PushClip(rect with { Size = rect.Size * (FillKind == FillKind.Horizontal ? new Vector2(FillAmount, 1) : new(1, FillAmount)) });
-            return;
-        }
-        Span<Vector2> fan = stackalloc Vector2[6];
-        fan[0] = rect.Center;
-        for (var i = 1; i < fan.Length; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * FillAmount * (i - 1) / (fan.Length - 2));
-            fan[i] = rect.Center + new Vector2(sin, cos) * rect.Size.Length();
-        }
-        painter.PushClip(fan);
-    }
-
     void PaintSliced(Painter painter, Sprite sprite, Rect rect)
     {
         var edge = new Vector2(Math.Min(Slice, Math.Min(rect.Width, rect.Height) / 2));
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, new Vector2(Slice) / sprite.Size, Vector2.One - new Vector2(Slice) / sprite.Size, Vector2.One];
+        var share = new Vector2(Slice) / sprite.Size;
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
         ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + edge, rect.Max - edge, rect.Max];
         for (var cell = 0; cell < 9; cell++)
             painter.SpritePart(sprite, Cell(from, cell), Cell(to, cell), Color, edge.X / Slice);

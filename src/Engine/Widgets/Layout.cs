@@ -17,7 +17,7 @@ public abstract class Layout : Component
             if (runs == MostRuns)
                 Log.Error($"The layout of '{layout.Node}' does not settle.");
             else if (runs < MostRuns && layout.IsAlive && layout.Enabled)
-                layout.Apply();
+                Log.Guard(layout, static each => each.Apply());
         }
     }
 

@@ -12,10 +12,13 @@ public abstract class LayoutGroup : Layout, IMeasurable
 
     public abstract Vector2 Measure(float width);
 
-    /// <summary>Whether the group sets that side of a member, in which case the member's own fitter gives way.</summary>
+    /// <summary>
+    /// Whether the group sets that side of a member, in which case the member's own fitter gives way.
+    /// </summary>
     internal abstract bool Sizes(Node member, Axis side);
 
-    protected static void Place(Node child, Vector2 lowerLeft) => child.LocalPosition = lowerLeft + child.Pivot * child.Size;
+    protected static void Place(Node child, Vector2 lowerLeft) =>
+        child.LocalPosition = lowerLeft + child.Pivot * child.Size;
 
     protected List<Node> Members()
     {

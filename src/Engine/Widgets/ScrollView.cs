@@ -10,6 +10,9 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
 
     const float RestingSpeed = 5;
 
+    /// <summary>How much the latest frame of a drag counts toward the speed of the fling.</summary>
+    const float SpeedSmoothing = 0.3f;
+
     Vector2 _dragged;
     bool _isDragging;
 
@@ -47,8 +50,10 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
         set
         {
             var overhang = content.Size * content.Scale - Node.Size;
-            var allowed = Vector2.Clamp(value, new(0, Math.Min(0, overhang.Y)), new(Math.Max(0, overhang.X), overhang.Y));
-            content.AnchoredPosition += (Offset - allowed) * new Vector2(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
+            var lowest = new Vector2(0, Math.Min(0, overhang.Y));
+            var highest = new Vector2(Math.Max(0, overhang.X), overhang.Y);
+            var axes = new Vector2(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
+            content.AnchoredPosition += (Offset - Vector2.Clamp(value, lowest, highest)) * axes;
         }
     }
 
@@ -75,7 +80,7 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
     {
         Layout.Rebuild();
         if (_isDragging && Clock.Delta > 0)
-            Velocity = Vector2.Lerp(Velocity, _dragged / Clock.Delta, 0.3f);
+            Velocity = Vector2.Lerp(Velocity, _dragged / Clock.Delta, SpeedSmoothing);
         else
             Velocity = Velocity.Length() < RestingSpeed ? default : Velocity * MathF.Pow(Glide, Clock.Delta);
         _dragged = default;

@@ -27,7 +27,8 @@ public sealed class Stack(Axis axis) : LayoutGroup
         return size + Padding.Total;
     }
 
-    internal override bool Sizes(Node member, Axis side) => side == axis ? member.Grow > 0 : _stretched.Contains(member);
+    internal override bool Sizes(Node member, Axis side) =>
+        side == axis ? member.Grow > 0 : _stretched.Contains(member);
 
     protected override void Apply()
     {
@@ -55,7 +56,8 @@ public sealed class Stack(Axis axis) : LayoutGroup
         }
     }
 
-    bool FitsItselfAcross(Node child) => child.Get<SizeFitter>() is { } fitter && (axis == Axis.Horizontal ? fitter.FitsHeight : fitter.FitsWidth);
+    bool FitsItselfAcross(Node child) =>
+        child.Get<SizeFitter>() is { } fitter && (axis == Axis.Horizontal ? fitter.FitsHeight : fitter.FitsWidth);
 
     float FixedLength(List<Node> members)
     {

@@ -76,7 +76,7 @@ public sealed class WalkingTests : IDisposable
         walker.Destination = At(x, y);
         Play(10);
 
-        Assert.False(_grid.CanReach(At(9, 7), At(x, y)));
+        Assert.False(_grid.FindPath(At(9, 7), At(x, y), []));
         Assert.Equal(1, walker.Arrivals);
         var end = _grid.CellAt(walker.Node.Position);
         Assert.True(_grid[end] != WalkGrid.Blocked && Math.Abs(end.X - x) + Math.Abs(end.Y - y) <= 2);
@@ -109,7 +109,7 @@ public sealed class WalkingTests : IDisposable
             Stage.Step(0.05f);
     }
 
-    Vector2 At(int x, int y) => _grid.CentreOf(new(x, y));
+    Vector2 At(int x, int y) => _grid.ToWorld(new(x + 0.5f, y + 0.5f));
 
     Walker WalkerAt(int x, int y) => _map.Add(new Walker { Speed = 2 }.At(At(x, y)));
 

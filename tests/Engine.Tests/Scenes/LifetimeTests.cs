@@ -90,10 +90,66 @@ public sealed class LifetimeTests : StageFixture
     public void ATweenSequenceSkipsNoCallInALongFrame()
     {
         var node = Stage.Root.Add(new Node());
-        new TweenSequence(node).Append(node.TweenLocalX(1, 0.05f)).AppendCall(() => Events.Add($"{node.LocalPosition.X}"))
-            .AppendInterval(0.1f).Append(node.TweenLocalX(2, 0.05f)).AppendCall(() => Events.Add($"{node.LocalPosition.X}"));
+        Tween Slide(float x) => node.TweenLocalX(x, 0.05f).OnComplete(() => Events.Add($"{node.LocalPosition.X}"));
+        new TweenSequence(node).Append(Slide(1)).AppendInterval(0.1f).Append(Slide(2));
         Stage.Step(0.3f);
         Assert.Equal(["1", "2"], Events);
+    }
+
+    [Fact]
+    public void ATweenStoppedAsItStartsWritesNothing()
+    {
+        var node = Stage.Root.Add(new Node());
+        node.TweenLocalX(1, 0).OnStart(node.StopTweens);
+        Run(0.1f);
+        Assert.Equal(0, node.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AComponentEnabledAgainInTheSameFrameGetsNoSecondTurn()
+    {
+        var first = Stage.Root.Add(new Hooks());
+        first.Frame = () =>
+        {
+            Events.Add("turn");
+            first.Enabled = false;
+        };
+        Stage.Root.Add(new Hooks { Frame = () => first.Enabled = true });
+        Stage.Step(0.01f);
+        Assert.Single(Events);
+    }
+
+    [Fact]
+    public void AHookCannotKeepADestroyedNodeRunning()
+    {
+        var hooks = Stage.Root.Add(new Hooks());
+        hooks.Disable = () => hooks.Node.SetActive(true);
+        hooks.Node.Destroy();
+        Stage.Step(0.01f);
+        Assert.False(hooks.IsRunning);
+    }
+
+    [Fact]
+    public void APoolNeverHandsOutWhatWasDestroyed()
+    {
+        var pool = Stage.Root.Add(new SpawnPool(new Template<Node>("coin", () => new Node())));
+        var parent = Stage.Root.Add(new Node());
+        var coin = pool.Spawn("coin", parent);
+        parent.Destroy();
+        Stage.Step(0.01f);
+        pool.Despawn(coin);
+        Assert.True(pool.Spawn("coin", Stage.Root).IsActive);
+    }
+
+    sealed class Hooks : Component
+    {
+        public Action? Frame { get; set; }
+
+        public Action? Disable { get; set; }
+
+        protected internal override void OnFrame() => Frame?.Invoke();
+
+        protected internal override void OnDisable() => Disable?.Invoke();
     }
 
     sealed class Probe(string name, List<string> events) : Component

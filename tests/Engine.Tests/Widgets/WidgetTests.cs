@@ -25,6 +25,15 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void AFailingLayoutOrHitFilterIsLoggedAndTheClickGoesThrough()
+    {
+        _canvas.Holding(NewButton("back"), new Image().Filling().With(new Broken()));
+        Gesture(Middle, Middle);
+        Assert.Contains("error", Events);
+        Assert.Contains("back", Events);
+    }
+
+    [Fact]
     public void ALineThatIsJustTooLongKeepsItsWholeWidthAndShrinksOnlyALittle()
     {
         var label = new Label { Text = "Everything finished", FontSize = 40 };
@@ -87,5 +96,12 @@ public sealed class WidgetTests : StageFixture
         var button = new Button().Sized(200, 200).With(new Image());
         button.Clicked.Add(() => Events.Add(name));
         return button;
+    }
+
+    sealed class Broken : Layout, IHitFilter
+    {
+        public bool Accepts(Vector2 screenPoint) => throw new InvalidOperationException();
+
+        protected override void Apply() => throw new InvalidOperationException();
     }
 }

@@ -1,6 +1,8 @@
 namespace Leasehold.Engine;
 
-/// <summary>A small soft room: parallel damped echoes, then diffusion. Each channel has its own delays, for width.</summary>
+/// <summary>
+/// A small soft room: parallel damped echoes, then diffusion. Each channel has its own delays, for width.
+/// </summary>
 static class Reverb
 {
     const float Feedback = 0.78f;
