@@ -24,15 +24,21 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>The page being filled, the one before it, and some large pictures.</summary>
     const float PagesKept = 3;
 
-    /// <summary>
-    /// What a frame spends on pixels that can wait. The rest make do with what they have until the next one.
-    /// </summary>
-    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(4);
+    /// <summary>A zoom asks for hundreds of sharper sprites at once; they must not hold up what a window lacks.</summary>
+    const int MostRefinementsPending = 8;
+
+    /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
+    const int LargestQuick = 220;
+
+    /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
+    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
     readonly List<AtlasPage> _pages = [];
+    readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
     long _frame, _pixels;
     AtlasPage? _current;
     int _pageSize;
+    bool _isStill;
     TimeSpan _timeLeft;
 
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
@@ -40,33 +46,36 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     long SharedPagePixels => (long)_pageSize * _pageSize;
 
+    bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
+
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
     public void BeginFrame(float frameHeight, bool isStill)
     {
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
-        _timeLeft = isStill ? TimeSpan.MaxValue : FrameBudget;
+        (_isStill, _timeLeft) = (isStill, FrameBudget);
+        TakeFinished();
         DropIdlePages();
     }
 
-    /// <summary>Null for a sprite that can wait, has no pixels yet, and comes when the frame's time is spent.</summary>
+    /// <summary>
+    /// The best pixels there are for now; better ones are made off the frame's thread. Null for a sprite that has none
+    /// yet and can wait for them.
+    /// </summary>
     public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait)
     {
-        var level = LevelFor(sprite, pixelsPerUnit);
-        var raster = Nearest(sprite, level, finish);
-        var hasTime = _timeLeft > TimeSpan.Zero;
-        var isLeftBehind = raster is not null && IsLeftBehind(raster.Page);
-        var needsPixels = raster is null
-            ? hasTime || !canWait
-            : hasTime && !IsZooming && (raster.Level != level || isLeftBehind);
-        if (needsPixels)
+        var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
+        var raster = Nearest(sprite, order.Level, finish);
+        var isQuick = _timeLeft > TimeSpan.Zero && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
+        if (_isStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            if (isLeftBehind)
-                sprite.Rasters.Remove(raster!);
-            raster = Rasterise(sprite, level, finish);
-            sprite.Rasters.Add(raster);
+            raster = Keep(order, Rasterise(order, sprite.Picture));
             _timeLeft -= Stopwatch.GetElapsedTime(start);
+        }
+        else if (raster is null || (CanRefine && (raster.Level != order.Level || IsLeftBehind(raster.Page))))
+        {
+            Request(order);
         }
         raster?.Page.UsedInFrame = _frame;
         return raster;
@@ -125,17 +134,55 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
-    Raster Rasterise(Sprite sprite, int level, Finish finish)
+    static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * MathF.Pow(2, level / LevelsPerOctave)));
+        var bounds = order.Sprite.Bounds;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * MathF.Pow(2, order.Level / LevelsPerOctave)));
         using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
-        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(sprite.Bounds, new Rect(new Vector2(Padding), size))));
-        using var paint = finish.ToPaint();
-        scratch.Canvas.DrawPicture(sprite.Picture, paint);
-        using var picture = scratch.Snapshot();
+        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
+        using var paint = order.Finish.ToPaint();
+        scratch.Canvas.DrawPicture(art, paint);
+        return scratch.Snapshot();
+    }
 
-        var (page, place) = Store(picture);
-        return new(level, finish, page, SKRect.Create(place.X + Padding, place.Y + Padding, size.X, size.Y));
+    void Request(RasterOrder order)
+    {
+        foreach (var pending in _pending)
+        {
+            if (pending.Order == order)
+                return;
+        }
+        _pending.Add((order, RasteriseLater(order, order.Sprite.Picture)));
+
+        // The picture is recorded on the frame's thread, because that runs the game's code; replaying it is safe anywhere.
+        static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
+    }
+
+    void TakeFinished()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = _pending.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < FrameBudget; i--)
+        {
+            var (order, pixels) = _pending[i];
+            if (!pixels.IsCompleted)
+                continue;
+            _pending.RemoveAt(i);
+            Keep(order, pixels.Result).Page.UsedInFrame = _frame;
+        }
+    }
+
+    /// <summary>Puts finished pixels on a page, in place of any that the sprite has for the same order.</summary>
+    Raster Keep(RasterOrder order, SKImage pixels)
+    {
+        using (pixels)
+        {
+            var (page, place) = Store(pixels);
+            var source = SKRect.Inflate(SKRect.Create(place.X, place.Y, pixels.Width, pixels.Height), -Padding, -Padding);
+            var raster = new Raster(order.Level, order.Finish, page, source);
+            order.Sprite.Rasters.RemoveAll(old => old.Level == order.Level && old.Finish == order.Finish);
+            order.Sprite.Rasters.Add(raster);
+            return raster;
+        }
     }
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
@@ -178,4 +225,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     static SKImageInfo Info(SKSizeI size) =>
         new(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    readonly record struct RasterOrder(Sprite Sprite, int Level, Finish Finish);
 }

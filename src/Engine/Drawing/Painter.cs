@@ -41,6 +41,9 @@ public sealed class Painter : IDisposable
     /// <summary>True while the world is drawn, false for the interface.</summary>
     internal bool IsInWorld { get; set; }
 
+    /// <summary>Whether the graphic's pictures may come a frame or two late, the first time they are seen.</summary>
+    internal bool CanWait { get; set; }
+
     /// <summary>The canvas, with the transform applied.</summary>
     internal SKCanvas Canvas => CanvasAt(Transform);
 
@@ -60,8 +63,7 @@ public sealed class Painter : IDisposable
             return;
         var matrix = Transform;
         var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
-        // A window fades in, so its pictures can come a frame or two late. A hole in the world would show.
-        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, canWait: !IsInWorld) is not { } raster)
+        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, CanWait) is not { } raster)
             return;
 
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();

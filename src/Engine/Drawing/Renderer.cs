@@ -74,6 +74,8 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
             grey |= graphic.Grey;
             _painter.Transform = node.ToWorldMatrix * _toDevice;
             (_painter.Alpha, _painter.Grey, _painter.Growth) = (alpha, grey, growth);
+            // A window fades in, so a late picture goes unnoticed. A hole in the world would show.
+            _painter.CanWait = !_painter.IsInWorld;
             Log.Guard((graphic, _painter), static job => job.graphic.Paint(job._painter));
         }
 

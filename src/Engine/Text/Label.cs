@@ -80,6 +80,7 @@ public class Label : Graphic, IMeasurable
         _lastPose = pose;
         if (isMoving)
         {
+            painter.CanWait = false;
             painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
