@@ -3,6 +3,14 @@ namespace Leasehold.Game.Tests;
 public sealed class FreshGameTests
 {
     [Fact]
+    public void AScriptGoesOnAfterARestartAndNamesTheLineThatFails()
+    {
+        var lines = new StringReader("save early\nwait 8\nkill\nstart 5\nwait 8\nexpect 3,000\nexpect no such text");
+        var failure = Assert.ThrowsAny<Exception>(() => Script.Play(new(), lines, TextWriter.Null));
+        Assert.StartsWith("Line 7,", failure.Message);
+    }
+
+    [Fact]
     public void ARunIsARealRestartOnTheSameSave()
     {
         using var save = new FreshGame();

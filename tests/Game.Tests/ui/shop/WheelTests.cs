@@ -34,6 +34,7 @@ public sealed class WheelTests
             game.EnterGame();
             Prefs.SetString(nameof(UIM_Awheel), "unreadable");
             game.OpenWheel();
+            game.ClickThrough("note_ok");
             game.Spin("spinFirst");
             game.Click("spinAdvert");
             game.Wait(3.5f);

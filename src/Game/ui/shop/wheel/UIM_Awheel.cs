@@ -28,7 +28,7 @@ public sealed partial class UIM_Awheel : UIBase
 
     static int _progressCount
     {
-        get => int.TryParse(Prefs.GetString(nameof(UIM_Awheel)), out var count) && count > 0 ? count : 0;
+        get => Prefs.ReadValue<int>(nameof(UIM_Awheel), text => int.Parse(text) is >= 0 and var count ? count : null) ?? 0;
         set
         {
             Prefs.SetString(nameof(UIM_Awheel), $"{value}");
