@@ -84,7 +84,8 @@ public sealed class StaffTests
     {
         game.EnterAtWork();
         var yesterdays = Staff.ToList();
-        SetClock(hour, 0);
+        SetClock(hour - 1, 59);
+        game.PlayUntil(() => Now.hour == hour, 5);
         game.Wait(0.5f, Frame);
         game.Away(asleep);
         game.PlayUntil(TimeMgr.instance.GetIsWorking, 5);
