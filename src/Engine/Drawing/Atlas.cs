@@ -81,6 +81,16 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return raster;
     }
 
+    /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>
+    public bool Prepare(Sprite sprite, float pixelsPerUnit)
+    {
+        var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), new(SKColors.White, Grey: false));
+        if (_isStill || Nearest(sprite, order.Level, order.Finish) is not null)
+            return false;
+        Request(order);
+        return true;
+    }
+
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     static int LevelFor(Sprite sprite, float pixelsPerUnit)

@@ -9,6 +9,9 @@ public sealed class Backdrop : Graphic
     /// <summary>A square's side, and what is drawn beyond it so that neighbours meet without a seam.</summary>
     const float Side = 3.6f, Bleed = 0.15f;
 
+    /// <summary>Squares this near the view are rasterised one at a time, so that a pan finds them ready.</summary>
+    const float LookAhead = 2 * Side;
+
     static readonly Rect Inner = Rect.Around(new(0.5f), new((Side + Bleed / 4) / (Side + 2 * Bleed)));
 
     readonly List<BackdropMark> _marks = [];
@@ -31,14 +34,19 @@ public sealed class Backdrop : Graphic
         if (!Matrix3x2.Invert(painter.Transform, out var toLocal))
             return;
         var view = painter.Viewport.Transformed(toLocal);
-        for (var y = (int)MathF.Floor(view.Min.Y / Side); y * Side < view.Max.Y; y++)
+        var near = view.Inflated(LookAhead);
+        var hasLookedAhead = false;
+        for (var y = (int)MathF.Floor(near.Min.Y / Side); y * Side < near.Max.Y; y++)
         {
-            for (var x = (int)MathF.Floor(view.Min.X / Side); x * Side < view.Max.X; x++)
+            for (var x = (int)MathF.Floor(near.Min.X / Side); x * Side < near.Max.X; x++)
             {
                 if (!_squares.TryGetValue((x, y), out var square))
                     _squares[(x, y)] = square = Square(x, y);
-                var place = Rect.Around(square.Bounds.Center, Inner.Size * square.Size);
-                painter.SpritePart(square, Inner, place, Color, scale: 1);
+                var area = Rect.Around(square.Bounds.Center, Inner.Size * square.Size);
+                if (area.Overlaps(view))
+                    painter.SpritePart(square, Inner, area, Color, scale: 1);
+                else if (!hasLookedAhead)
+                    hasLookedAhead = painter.Prepare(square);
             }
         }
     }

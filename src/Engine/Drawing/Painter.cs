@@ -75,6 +75,9 @@ public sealed class Painter : IDisposable
         CanvasAt(matrix).DrawImage(raster.Page.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
     }
 
+    /// <summary>Has a sprite that is about to come into view rasterised. False if it has pixels already.</summary>
+    internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform));
+
     /// <summary>Fills a rectangle, or outlines it when given a line width.</summary>
     public void Rectangle(Rect rect, Color color, float cornerRadius = 0, float lineWidth = 0)
     {
