@@ -10,7 +10,7 @@ public sealed class Backdrop : Graphic
     const float Side = 3.6f, Bleed = 0.15f;
 
     /// <summary>Squares this near the view are rasterised one at a time, so that a pan finds them ready.</summary>
-    const float LookAhead = 2 * Side;
+    const float LookAhead = Side;
 
     static readonly Rect Inner = Rect.Around(new(0.5f), new((Side + Bleed / 4) / (Side + 2 * Bleed)));
 

@@ -75,8 +75,8 @@ public sealed class Painter : IDisposable
         CanvasAt(matrix).DrawImage(raster.Page.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
     }
 
-    /// <summary>Has a sprite that is about to come into view rasterised. False if it has pixels already.</summary>
-    internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform));
+    /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>
+    internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform) / 2);
 
     /// <summary>Fills a rectangle, or outlines it when given a line width.</summary>
     public void Rectangle(Rect rect, Color color, float cornerRadius = 0, float lineWidth = 0)
