@@ -8,6 +8,16 @@ public sealed class RoomPanelTests
     static GameBeanRes Player => GameBeanRes.Instance;
 
     [Fact]
+    public void ADoubleClickBuysOneLevel() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        game.TapRoom(FirstOffice);
+        game.ClickThrough(SecondDesk);
+        game.ClickTwice("buyFacility");
+        Assert.Equal(0, Record(FirstOffice).iListFacilityBeans[1].iLv);
+    });
+
+    [Fact]
     public void AnOfficeIsFurnishedLetAndEmptiedAndEachStepSurvivesACrash()
     {
         using var save = new FreshGame();
