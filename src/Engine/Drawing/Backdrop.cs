@@ -36,6 +36,7 @@ public sealed class Backdrop : Graphic
         var view = painter.Viewport.Transformed(toLocal);
         var near = view.Inflated(LookAhead);
         var hasLookedAhead = false;
+        painter.IsOpaque = true;
         for (var y = (int)MathF.Floor(near.Min.Y / Side); y * Side < near.Max.Y; y++)
         {
             for (var x = (int)MathF.Floor(near.Min.X / Side); x * Side < near.Max.X; x++)
@@ -49,6 +50,7 @@ public sealed class Backdrop : Graphic
                     hasLookedAhead = painter.Prepare(square);
             }
         }
+        painter.IsOpaque = false;
     }
 
     Sprite Square(int x, int y)
@@ -56,6 +58,7 @@ public sealed class Backdrop : Graphic
         var area = new Rect(x * Side, y * Side, Side, Side).Inflated(Bleed);
         return Sprite.Drawn($"backdrop {x},{y}", area, sketch =>
         {
+            sketch.Rectangle(Camera.Main?.Background ?? Color.Black, area);
             foreach (var mark in _marks.Where(mark => mark.Bounds.Overlaps(area)).OrderBy(mark => mark.Order))
                 mark.Draw(sketch, area);
         });

@@ -44,6 +44,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the graphic's pictures may come a frame or two late, the first time they are seen.</summary>
     internal bool CanWait { get; set; }
 
+    /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
+    internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
+
     /// <summary>The canvas, with the transform applied.</summary>
     internal SKCanvas Canvas => CanvasAt(Transform);
 

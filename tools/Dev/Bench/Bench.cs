@@ -19,6 +19,10 @@ sealed class Bench(GameWindow window)
 
         using var game = new GameDriver(options, () => FullBuilding.Save(LastBuilding));
         Session.WarmUp().Join();
+        // A player sees these screens first, and the driver compiles its shaders for them.
+        Frames(game.Step, OpeningFrames);
+        game.Click("agree");
+        Frames(game.Step, OpeningFrames);
         game.EnterGame();
         game.Wait(90);
         ZoomOut(game);
