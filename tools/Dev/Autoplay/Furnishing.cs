@@ -84,6 +84,9 @@ sealed class Furnishing(Hands hands, PlayStyle style) : Concern(hands)
         var cell = page.GetAllInChildren<UIRoomScrollItem>().Single(cell => cell.listIndex == upgrade.Slot);
         if (!cell.isSelected)
             Hands.Tap(cell);
+        // A construction may have finished on the way here, and taken the power that this was to use.
+        if (upgrade.Gain(row => row.powerNeed) > Math.Max(0, UIRoomTools.FreePower()))
+            return;
         Hands.Tap(page.uI_RoomItemInfo.obj_btBuy);
         if (upgrade.Room.iRoomBean.iListFacilityBeans[upgrade.Slot].iLv != upgrade.Next.lv)
             throw new DriverException($"Slot {upgrade.Slot} of room {upgrade.Room.roomId} was not bought.");
