@@ -38,11 +38,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     long _frame, _pixels;
     AtlasPage? _current;
     int _pageSize;
-    bool _isStill;
     TimeSpan _timeLeft;
 
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
+
+    public bool IsStill { get; private set; }
 
     long SharedPagePixels => (long)_pageSize * _pageSize;
 
@@ -53,7 +54,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     {
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
-        (_isStill, _timeLeft) = (isStill, FrameBudget);
+        (IsStill, _timeLeft) = (isStill, FrameBudget);
         TakeFinished();
         DropIdlePages();
     }
@@ -67,7 +68,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
         var raster = Nearest(sprite, order.Level, finish);
         var isQuick = _timeLeft > TimeSpan.Zero && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
-        if (_isStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
+        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
             raster = Keep(order, Rasterise(order, sprite.Picture));
@@ -85,7 +86,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public bool Prepare(Sprite sprite, float pixelsPerUnit)
     {
         var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), new(SKColors.White, Grey: false));
-        if (_isStill || Nearest(sprite, order.Level, order.Finish) is not null)
+        if (IsStill || Nearest(sprite, order.Level, order.Finish) is not null)
             return false;
         Request(order);
         return true;

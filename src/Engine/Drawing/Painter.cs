@@ -47,6 +47,9 @@ public sealed class Painter : IDisposable
     /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
     internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
 
+    /// <summary>True for a single picture, which has no later frame to catch up in.</summary>
+    internal bool IsStill => _atlas.IsStill;
+
     /// <summary>The canvas, with the transform applied.</summary>
     internal SKCanvas Canvas => CanvasAt(Transform);
 

@@ -13,6 +13,7 @@ public sealed class Glow(float softness, params Vector2[] outline) : Light
     const float BlurReach = 2.5f;
 
     readonly Rect _extent = Rect.Enclosing(outline).Inflated(softness * BlurReach);
+    // Left to the collector, because a light map may still be mixing it when the glow is destroyed.
     SKImage? _mask;
 
     internal static List<Glow> Running { get; } = [];
@@ -31,8 +32,6 @@ public sealed class Glow(float softness, params Vector2[] outline) : Light
     protected internal override void OnEnable() => Running.Add(this);
 
     protected internal override void OnDisable() => Running.Remove(this);
-
-    protected internal override void OnDestroy() => _mask?.Dispose();
 
     SKImage DrawMask()
     {
