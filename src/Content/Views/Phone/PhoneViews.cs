@@ -1,5 +1,3 @@
-using static Leasehold.Content.CompanyPieces;
-
 namespace Leasehold.Content;
 
 /// <summary>The phone and its vault.</summary>

@@ -1,5 +1,3 @@
-using Leasehold.Game.Sdk;
-
 namespace Leasehold.Game;
 
 /// <summary>Offers names for the player's company: free in the opening tutorial, and for gems after it.</summary>

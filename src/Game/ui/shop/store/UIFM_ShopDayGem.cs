@@ -1,5 +1,3 @@
-using Leasehold.Game.Sdk;
-
 namespace Leasehold.Game;
 
 /// <summary>The free gems, which can be claimed again a day after the last claim.</summary>

@@ -1,5 +1,3 @@
-using Leasehold.Game.Sdk;
-
 namespace Leasehold.Game;
 
 /// <summary>One offer: money or company experience for gems, or gems from the store.</summary>

@@ -1,5 +1,3 @@
-using Leasehold.Game.Sdk;
-
 namespace Leasehold.Game;
 
 // Drawing a prize, paying it and turning the wheel to it.
