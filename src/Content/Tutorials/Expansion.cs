@@ -17,11 +17,7 @@ static class Expansion
     /// <summary>The purchase is left to the player, who may not have the money.</summary>
     public static GraphStep Bank() => Tutorial(GuideType.GuideBank1_2,
         Wait(MapAppears),
-        If(FirstBank,
-            ScrollTo(FirstBank),
-            Say("bank_intro"),
-            Press(FirstBank, then: 1),
-            Say("bank_buy")));
+        PointOut(FirstBank, "bank_intro", "bank_buy"));
 
     public static GraphStep NewArea() => Tutorial(GuideType.GuideMap1_1, then: GuideType.GuideMap1_2,
         Save(GuideType.GuideBank1_2),
@@ -31,11 +27,7 @@ static class Expansion
     public static GraphStep Gate() => Tutorial(GuideType.GuideMap1_2,
         Wait(MapAppears),
         If(SecondArea, ScrollTo(SecondArea), Press(SecondArea, then: 1.8f)),
-        If(SecondGate,
-            ScrollTo(SecondGate),
-            Say("area_tower"),
-            Press(SecondGate, then: 1),
-            Say("area_move")));
+        PointOut(SecondGate, "area_tower", "area_move"));
 
     public static GraphStep Downtown() => Tutorial(GuideType.GuideM2_1, then: GuideType.GuideM2_2,
         Welcome(building: 1, "downtown_welcome", "downtown_moved"));
@@ -75,6 +67,10 @@ static class Expansion
         Await(GuideEvent.BigMapOpened, atMost: 6));
 
     static GraphStep ScrollTo(string item) => Sequence(Raise(UIEventType.大地图移动位置, item), Wait(0.8f));
+
+    /// <summary>Scrolls the world map to an item that is there, says what it is, presses it and says what comes next.</summary>
+    static GraphStep PointOut(string item, string intro, string pressed) =>
+        If(item, ScrollTo(item), Say(intro), Press(item, then: 1), Say(pressed));
 
     static GraphStep Welcome(int building, params string[] lines) => Sequence(
         LookAt(Mark.View.In(building), RoomZoom),
