@@ -32,7 +32,10 @@ static class Expansion
     public static GraphStep Downtown() => Tutorial(GuideType.GuideM2_1, then: GuideType.GuideM2_2,
         Welcome(building: 1, "downtown_welcome", "downtown_moved"));
 
-    /// <summary>Runs twice, once for each half, so that a restart never replays the appointment, which toggles.</summary>
+    /// <summary>
+    /// Runs twice, once for each half, so that a restart never replays the appointment, which toggles. After a restart
+    /// the second half first opens the desk again.
+    /// </summary>
     public static GraphStep FirstAssistant() => Selector(
         Guard(Unplayed(GuideType.GuideM2_2),
             Tutorial(GuideType.GuideM2_2, then: GuideType.GuideM2_2_1,
@@ -44,6 +47,7 @@ static class Expansion
                 Press("buy#MyButton", then: 0))),
         Tutorial(GuideType.GuideM2_2_1, then: GuideType.GuideM2_3,
             Wait(1.2f),
+            Unless("manage#MyButton", CloseViews(), LookAtRoom(FirstOffice), TapRoom(FirstOffice), Press("assistantBadge", size: 260)),
             Press("manage#MyButton"),
             Press("AssitCardItem/manage#MyButton"),
             Commit(GuideType.GuideM2_2_1, "AssitLevelUp/btnGroup/manage#MyButton", then: 1),

@@ -6,7 +6,7 @@ namespace Leasehold.Content;
 /// <summary>The short tutorials that the player sets off by running the building.</summary>
 static class Lessons
 {
-    const int PowerRoom = 3;
+    const int PowerRoom = 3, BetterCompaniesOffice = 7;
 
     /// <summary>Long enough for the boss to cross the building and mend a room.</summary>
     const float LongestRepair = 25;
@@ -63,7 +63,9 @@ static class Lessons
         Say("better_intro"),
         SignFirstOffer(GuideType.Guide5));
 
+    /// <summary>Opens the office again when it runs after a restart rather than straight after the signing.</summary>
     public static GraphStep Mood() => Tutorial(GuideType.Guide6,
+        Unless("workerTab", CloseViews(), LookAtRoom(BetterCompaniesOffice), TapRoom(BetterCompaniesOffice)),
         Say("mood_picky"),
         Press("workerTab", size: 240),
         Say("mood_needs"),

@@ -56,6 +56,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{}")]
     [InlineData("null")]
     [InlineData("[2]")]
+    [InlineData("2")]
     [InlineData("\0\0\0\0")]
     public void AnUnreadableFileIsSetAsideAndTheGoodCopyLoaded(string damaged)
     {

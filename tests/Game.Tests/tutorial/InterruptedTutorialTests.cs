@@ -1,8 +1,13 @@
+using static Leasehold.Game.Tests.TutorialTests;
+
 namespace Leasehold.Game.Tests;
 
 /// <summary>The tutorials that play sets off: after a kill, each is either finished or can be set off again.</summary>
 public sealed class InterruptedTutorialTests
 {
+    /// <summary>The office whose desks set off the lesson about better companies.</summary>
+    const int ThirdOffice = 7;
+
     static GuideM Guide => GuideM.instance;
 
     /// <summary>Kills the game as a tutorial starts, or just after the press that is named.</summary>
@@ -46,10 +51,58 @@ public sealed class InterruptedTutorialTests
         Assert.Equal("", kills);
     }
 
+    /// <summary>Kills the game just after the press that ends a lesson's first half, which is saved with it.</summary>
+    [Theory]
+    [InlineData(0, GuideType.Guide5, "signContract", GuideType.Guide6, "workerTab")]
+    [InlineData(1, GuideType.GuideM2_2, "buy#MyButton", GuideType.GuideM2_2_1, "AssitLevelUp/btnGroup/manage#MyButton")]
+    public void AKillAfterALessonsFirstHalfResumesItsSecond(int building, GuideType first, string press, GuideType second, string secondPress)
+    {
+        using var save = new FreshGame();
+        save.Run(game =>
+        {
+            game.EnterGame(withTutorials: true);
+            if (building == 0)
+                game.TapRoom(ThirdOffice);
+            game.WaitUntil(() => Guide.IsRunGuide(first), seconds: 60);
+            for (var end = Clock.Elapsed + 120; Clock.Elapsed < end && Guide.IsRunGuide(first); game.TutorialStep())
+            {
+                if (TutorialSteps.Awaited == TutorialSteps.Prompt.Finger && TutorialSteps.RunningStep() == press)
+                {
+                    game.TutorialStep();
+                    game.Kill();
+                    return;
+                }
+            }
+            Assert.Fail($"{first} never asked for {press}.");
+        }, prepare: () =>
+        {
+            FullBuilding.Save(building);
+            if (building == 0)
+            {
+                var office = GameBean.Instance.GetRoomBeanData(ThirdOffice, building)!;
+                office.iCompanyBean = new CompanyBean(office);
+                GameBean.Instance.SaveBean();
+            }
+            foreach (var other in Enum.GetValues<GuideType>().Except([first, second]))
+                Prefs.SetInt(other.ToString(), 1);
+        });
+
+        save.Run(game =>
+        {
+            game.EnterGame(withTutorials: true);
+            game.WaitUntil(() => Guide.IsRunGuide(second), seconds: 60);
+            var pressed = "";
+            game.FollowTutorial(() => pressed += TutorialSteps.Awaited == TutorialSteps.Prompt.Finger ? $"[{TutorialSteps.RunningStep()}]" : "");
+            Assert.Contains($"[{secondPress}]", pressed);
+            Assert.True(Guide.IsFinished(second));
+            AssertControlsAreBack();
+        });
+    }
+
     /// <summary>False when every one has been finished.</summary>
     static bool SetOffNext(GameDriver game, TutorialTour tour)
     {
-        TutorialTests.AssertControlsAreBack();
+        AssertControlsAreBack();
         UIMgr.instance.CloseAllUI();
         game.Wait(4);
         if (Guide.IsRunGuide())

@@ -62,7 +62,8 @@ public sealed partial class GameMgr : Component
         }
         else
         {
-            StartFirstUnfinished(GuideType.GuideM2_1, GuideType.GuideM2_2, GuideType.GuideM2_3, GuideType.GuideM3_1);
+            StartFirstUnfinished(
+                GuideType.GuideM2_1, GuideType.GuideM2_2, GuideType.GuideM2_2_1, GuideType.GuideM2_3, GuideType.GuideM3_1);
             StartSequence(SetOffLineTimeData());
         }
     }
@@ -149,6 +150,10 @@ public sealed partial class GameMgr : Component
             return;
 
         var (guide, reputation) = (GuideM.instance, GameBeanRes.Instance.GetShengWang());
+
+        // Only the contract's lesson leads into the one on mood, and it is saved as the contract is signed.
+        if (guide.IsFinished(GuideType.Guide5))
+            guide.AddWaitRunGuide(GuideType.Guide6);
         if (reputation > BankTutorialAfter && !guide.IsFinished(GuideType.GuideBank1_1))
         {
             guide.AddWaitRunGuide(GuideType.GuideBank1_1);
