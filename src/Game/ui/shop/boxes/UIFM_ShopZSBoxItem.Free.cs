@@ -23,7 +23,7 @@ public sealed partial class UIFM_ShopZSBoxItem
 
     static DateTimeOffset StoredNextDay => StoredTime.Read(NextDayKey) ?? DateTimeOffset.MinValue;
 
-    static int StoredCount => Math.Clamp(Prefs.GetInt(CountKey, DailyOpenings), 0, DailyOpenings);
+    static int StoredCount => Prefs.GetInt(CountKey, DailyOpenings, max: DailyOpenings);
 
     public void SetADBoxTime()
     {
