@@ -140,6 +140,42 @@ public sealed class TutorialTests
             GameBean.Instance.SaveBean();
         });
 
+    /// <summary>
+    /// During the move the back key is pressed whenever nothing is open, or the machine sleeps and wakes to the reward.
+    /// Either view would lie over the welcome.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMovesWelcomeIsNotLeftUnderAViewThatOpenedBehindTheCurtain(bool sleeps) => FreshGame.Play(
+        game =>
+        {
+            game.EnterGame(withTutorials: true);
+            GameMgr.instance.SetcChangeMap(1);
+            game.Wait(0.5f);
+            if (sleeps)
+                game.Away(TimeSpan.SecondsPerHour);
+            var hasClaimed = false;
+            for (var end = Clock.Elapsed + 30; !Guide.IsRunGuide(GuideType.GuideM2_1); game.Step())
+            {
+                Assert.True(Clock.Elapsed < end, "The welcome did not start.");
+                if (game.CanClick("claimOffline"))
+                {
+                    game.Click("claimOffline");
+                    hasClaimed = true;
+                }
+                else if (!sleeps && !UIMgr.instance.getUIOpen())
+                {
+                    Input.PressKey(Key.Escape);
+                }
+            }
+            Assert.Equal(sleeps, hasClaimed);
+            Assert.False(UIMgr.instance.GetUIOpen_all());
+            game.FollowTutorial();
+            AssertControlsAreBack();
+        },
+        prepare: () => StagedSave.Write(Progress.Middle));
+
     [Fact]
     public void ASecondHoleTakesTheSenderOffTheFirstButton() => FreshGame.Play(game =>
     {

@@ -12,7 +12,10 @@ sealed class MonkeyCommand : IDevCommand
         command.SetAction(line =>
         {
             var options = CommonOptions.Read(line);
-            return Enumerable.Range(options.Seed, line.GetValue(seeds)).All(seed => IsClean(options, seed, line.GetValue(minutes))) ? 0 : 1;
+            // Every seed runs, so that one failure does not hide the others.
+            var failures = Enumerable.Range(options.Seed, line.GetValue(seeds))
+                .Count(seed => !IsClean(options, seed, line.GetValue(minutes)));
+            return failures == 0 ? 0 : 1;
         });
         return command;
     }

@@ -17,6 +17,9 @@ public sealed class UIScreenEff : Component
 
     Action? _callback;
 
+    /// <summary>From the moment it starts to close until it is fully open again.</summary>
+    public bool IsInUse => obj_mask.ActiveSelf;
+
     /// <summary>
     /// Closes or opens the curtain. The callback runs when it has got there, unless a later request replaces it.
     /// </summary>

@@ -57,8 +57,7 @@ public sealed partial class GameMgr : Component
         if (isSwitch)
         {
             var delay = Math.Clamp(ShortestCurtain - (float)(Clock.Now - startedAt).TotalSeconds, 0, ShortestCurtain);
-            UIMgr.instance.OnOpenScreenEff(
-                OpenCurtain, delay, () => StartFirstUnfinished(GuideType.GuideM2_1, GuideType.GuideM3_1));
+            UIMgr.instance.OnOpenScreenEff(OpenCurtain, delay, () => StartSequence(WelcomeWhenUncovered()));
         }
         else
         {
@@ -163,6 +162,18 @@ public sealed partial class GameMgr : Component
             guide.SaveGuide(GuideType.GuideBank1_2);
             guide.AddWaitRunGuide(GuideType.GuideMap1_1);
         }
+    }
+
+    /// <summary>
+    /// Starts a new building's welcome once nothing covers the map. A sleep behind the curtain brings its reward, which
+    /// would hide what the welcome points at.
+    /// </summary>
+    static IEnumerator<Wait> WelcomeWhenUncovered()
+    {
+        var router = UIMgr.instance;
+        while (router.GetUIOpen_all() || router.current_UimPackOffLine is { IsAlive: true } || GuideM.instance.IsRunGuide())
+            yield return Wait.EndOfFrame;
+        StartFirstUnfinished(GuideType.GuideM2_1, GuideType.GuideM3_1);
     }
 
     /// <summary>False when all of them are finished.</summary>

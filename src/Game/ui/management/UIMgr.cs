@@ -45,6 +45,9 @@ public sealed partial class UIMgr : Component, UIMListener
             GameLog.Verbose("教学中 不允许硬件关闭界面");
             return;
         }
+        // The curtain stops taps but not keys. A view opened behind it would lie over the tutorial that can follow it.
+        if (uiScreenEff.IsInUse)
+            return;
         GameLog.Verbose("关闭UI");
         if (_uiArry.Count == 0)
         {
