@@ -30,10 +30,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const int MostRefinementsPending = 8;
 
     /// <summary>
-    /// The most pixels that a frame draws loose. Each loose picture takes a texture of its own for a frame, so the flood
-    /// of the first frames goes straight onto pages.
+    /// The most pixels that a frame draws loose: about what a view shows. Each loose picture takes a texture of its own,
+    /// and the flood of the first frames would leave the process larger for good, so it goes straight onto pages.
     /// </summary>
-    const long MostLoosePixels = 1 << 21;
+    const long MostLoosePixels = 1 << 20;
 
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
@@ -222,8 +222,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     void PlaceLoose()
     {
         _loosePixels = 0;
-        if (_loose.Count == 0)
-            return;
         foreach (var (sprite, raster) in _loose)
         {
             if (sprite.Rasters.Contains(raster))
@@ -232,8 +230,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
                 raster.Dispose();
         }
         _loose.Clear();
-        // The card kept a texture for each, which would otherwise wait for reuse at sizes that seldom come again.
-        (gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
