@@ -182,9 +182,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (pending.Order == order)
                 return;
         }
-        _pending.Add((order, RasteriseLater(order, order.Sprite.Picture)));
+        // A picture is recorded on the frame's thread, because that runs the game's code, unless it needs none of it.
+        _pending.Add((order, order.Sprite.IsMadeAnywhere
+            ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
+            : RasteriseLater(order, order.Sprite.Picture)));
 
-        // The picture is recorded on the frame's thread, because that runs the game's code; replaying it is safe anywhere.
         static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
     }
 
