@@ -9,7 +9,9 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
-    const int SmallestRaster = 8, LargestShared = 400, LargestRaster = 3072, Padding = 2;
+    public const int Padding = 2;
+
+    const int SmallestRaster = 8, LargestShared = 400, LargestRaster = 3072;
 
     const float LevelsPerOctave = 2;
 
@@ -27,6 +29,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A zoom asks for hundreds of sharper sprites at once; they must not hold up what a window lacks.</summary>
     const int MostRefinementsPending = 8;
 
+    /// <summary>
+    /// The most pixels that a frame draws loose: about what a view shows. Each loose picture takes a texture of its own,
+    /// and the flood of the first frames would leave the process larger for good, so it goes straight onto pages.
+    /// </summary>
+    const long MostLoosePixels = 1 << 20;
+
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
@@ -35,7 +43,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     readonly List<AtlasPage> _pages = [];
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
-    long _frame, _pixels;
+    readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
+    long _frame, _pixels, _loosePixels;
     AtlasPage? _current;
     int _pageSize;
     TimeSpan _timeLeft;
@@ -55,6 +64,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
+        PlaceLoose();
         TakeFinished();
         DropIdlePages();
     }
@@ -71,14 +81,19 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Keep(order, Rasterise(order, sprite.Picture));
+            raster = Add(order, Rasterise(order, sprite.Picture));
+            if (_loosePixels < MostLoosePixels)
+                _loose.Add((sprite, raster));
+            else
+                Place(raster);
+            _loosePixels += raster.Pixels;
             _timeLeft -= Stopwatch.GetElapsedTime(start);
         }
-        else if (raster is null || (CanRefine && (raster.Level != order.Level || IsLeftBehind(raster.Page))))
+        else if (raster is null || (CanRefine && (raster.Level != order.Level || raster.Page is { } page && IsLeftBehind(page))))
         {
             Request(order);
         }
-        raster?.Page.UsedInFrame = _frame;
+        raster?.Page?.UsedInFrame = _frame;
         return raster;
     }
 
@@ -92,7 +107,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return true;
     }
 
-    public void Dispose() => _pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _loose.ForEach(loose => loose.Raster.Dispose());
+    }
 
     static int LevelFor(Sprite sprite, float pixelsPerUnit)
     {
@@ -112,7 +131,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             var raster = sprite.Rasters[i];
             var gap = Math.Abs(raster.Level - level);
-            if (raster.Page.Owner != this)
+            if (raster.Owner != this)
                 sprite.Rasters.RemoveAt(i);
             else if (raster.Finish == finish && gap < nearestGap)
                 (nearest, nearestGap) = (raster, gap);
@@ -163,9 +182,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (pending.Order == order)
                 return;
         }
-        _pending.Add((order, RasteriseLater(order, order.Sprite.Picture)));
+        // A picture is recorded on the frame's thread, because that runs the game's code, unless it needs none of it.
+        _pending.Add((order, order.Sprite.IsMadeAnywhere
+            ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
+            : RasteriseLater(order, order.Sprite.Picture)));
 
-        // The picture is recorded on the frame's thread, because that runs the game's code; replaying it is safe anywhere.
         static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
     }
 
@@ -178,22 +199,39 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (!pixels.IsCompleted)
                 continue;
             _pending.RemoveAt(i);
-            Keep(order, pixels.Result).Page.UsedInFrame = _frame;
+            var raster = Add(order, pixels.Result);
+            Place(raster);
+            raster.Page!.UsedInFrame = _frame;
         }
     }
 
-    /// <summary>Puts finished pixels on a page, in place of any that the sprite has for the same order.</summary>
-    Raster Keep(RasterOrder order, SKImage pixels)
+    /// <summary>Gives the sprite the pixels, in place of any that it has for the same order. They are loose.</summary>
+    Raster Add(RasterOrder order, SKImage pixels)
     {
-        using (pixels)
+        var raster = new Raster(order.Level, order.Finish, this, pixels);
+        order.Sprite.Rasters.RemoveAll(old => old.Level == order.Level && old.Finish == order.Finish);
+        order.Sprite.Rasters.Add(raster);
+        return raster;
+    }
+
+    void Place(Raster raster)
+    {
+        var (page, place) = Store(raster.Loose!);
+        raster.Place(page, place);
+    }
+
+    /// <summary>Puts the pixels made during the last frame on pages, before anything reads the pages.</summary>
+    void PlaceLoose()
+    {
+        _loosePixels = 0;
+        foreach (var (sprite, raster) in _loose)
         {
-            var (page, place) = Store(pixels);
-            var source = SKRect.Inflate(SKRect.Create(place.X, place.Y, pixels.Width, pixels.Height), -Padding, -Padding);
-            var raster = new Raster(order.Level, order.Finish, page, source);
-            order.Sprite.Rasters.RemoveAll(old => old.Level == order.Level && old.Finish == order.Finish);
-            order.Sprite.Rasters.Add(raster);
-            return raster;
+            if (sprite.Rasters.Contains(raster))
+                Place(raster);
+            else
+                raster.Dispose();
         }
+        _loose.Clear();
     }
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)

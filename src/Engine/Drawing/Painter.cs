@@ -78,7 +78,7 @@ public sealed class Painter : IDisposable
         var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         if (isUpright)
             (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
-        CanvasAt(matrix).DrawImage(raster.Page.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
+        CanvasAt(matrix).DrawImage(raster.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
     }
 
     /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>

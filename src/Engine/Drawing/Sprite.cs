@@ -22,6 +22,9 @@ public sealed class Sprite
 
     internal SKPicture Picture => _art.Value.Picture;
 
+    /// <summary>Whether the picture may be made on any thread.</summary>
+    internal bool IsMadeAnywhere { get; private set; }
+
     /// <summary>Its rasters in the atlas that drew it last.</summary>
     internal List<Raster> Rasters { get; } = [];
 
@@ -29,5 +32,29 @@ public sealed class Sprite
     public static Sprite Drawn(string name, Rect bounds, Action<Sketch> draw) =>
         new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds);
 
+    /// <summary>
+    /// Starts making the picture on a worker thread, so that the frame that first draws the sprite need not. Only for a
+    /// sprite whose drawing reads nothing that the game changes.
+    /// </summary>
+    public Sprite MadeAhead()
+    {
+        IsMadeAnywhere = true;
+        if (!_art.IsValueCreated)
+            ThreadPool.QueueUserWorkItem(static art => Make(art), _art, preferLocal: false);
+        return this;
+    }
+
     public override string ToString() => Name;
+
+    static void Make(Lazy<(Rect, SKPicture)> art)
+    {
+        try
+        {
+            _ = art.Value;
+        }
+        catch (Exception)
+        {
+            // The sprite remembers the failure, and reports it on the frame's thread when it is drawn.
+        }
+    }
 }

@@ -51,8 +51,9 @@ public sealed class FurnitureModel
         var whole = Whole(level, Facing.DownLeft);
         var scale = IconSide / Math.Max(LeastIconView, Math.Max(whole.Size.X, whole.Size.Y));
         var bounds = new Rect(0, 0, IconSide, IconSide);
+        // Drawing a model reads only the model, and takes long enough to hold up the panel that first shows it.
         return Sprite.Drawn($"{Name}_{level}_icon", bounds,
-            sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale)));
+            sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale))).MadeAhead();
     }
 
     internal ModelBuilder Build(int level, Facing facing) =>
