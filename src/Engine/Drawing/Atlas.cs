@@ -242,20 +242,29 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return (own, own.Add(picture)!.Value);
         }
         if (_current?.Add(picture) is { } place)
+        {
+            PrepareNextPage();
             return (_current, place);
+        }
         _current = NextSharedPage();
         return (_current, _current.Add(picture)!.Value);
     }
 
-    /// <summary>Making a texture this large stalls a frame, so two are made at the start and take turns.</summary>
+    /// <summary>
+    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full, and
+    /// two take turns from then on. Made any sooner, it would only hold memory.
+    /// </summary>
+    void PrepareNextPage()
+    {
+        if (gpu is not null && !_current!.IsRoomy && !_pages.Exists(page => page.IsShared && page != _current))
+            AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
+    }
+
     AtlasPage NextSharedPage()
     {
         var size = new SKSizeI(_pageSize, _pageSize);
         if (!_pages.Exists(static page => page.IsShared) && gpu is not null)
-        {
             AddPage(size, isShared: true).Prepare();
-            AddPage(size, isShared: true).Prepare();
-        }
         var spare = _pages.FindIndex(
             page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
         if (spare < 0)

@@ -13,12 +13,14 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint _spritePaint = new(), _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SpriteBatch? _batch;
     byte _spriteAlpha = byte.MaxValue;
     SKCanvas _canvas = null!;
     Atlas _atlas = null!;
     Matrix3x2 _applied;
 
-    internal Painter() { }
+    /// <param name="batches">Whether sprites are gathered into few draws, which pays on a graphics driver.</param>
+    internal Painter(bool batches) => _batch = batches ? new() : null;
 
     /// <summary>A painter of shapes and text alone, for recording them.</summary>
     internal Painter(SKCanvas canvas) => (_canvas, Alpha) = (canvas, 1);
@@ -50,8 +52,15 @@ public sealed class Painter : IDisposable
     /// <summary>True for a single picture, which has no later frame to catch up in.</summary>
     internal bool IsStill => _atlas.IsStill;
 
-    /// <summary>The canvas, with the transform applied.</summary>
-    internal SKCanvas Canvas => CanvasAt(Transform);
+    /// <summary>The canvas, with the transform applied, and with the sprites gathered so far drawn.</summary>
+    internal SKCanvas Canvas
+    {
+        get
+        {
+            EndBatch();
+            return CanvasAt(Transform);
+        }
+    }
 
     public bool IsVisible(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(Viewport);
 
@@ -75,6 +84,14 @@ public sealed class Painter : IDisposable
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         if (opacity.Alpha != _spriteAlpha)
             (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
+        if (_batch is not null)
+        {
+            var mode = _spritePaint.BlendMode;
+            if (!_batch.Takes(raster.Page, opacity.Alpha, mode))
+                EndBatch();
+            _batch.Add(raster.Page, opacity.Alpha, mode, matrix, raster.SourceOf(part), rect.ToSkia());
+            return;
+        }
         var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         if (isUpright)
             (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
@@ -109,12 +126,14 @@ public sealed class Painter : IDisposable
 
     public void PopClip()
     {
+        EndBatch();
         _canvas.Restore();
         _applied = default;
     }
 
     public void Dispose()
     {
+        _batch?.Dispose();
         _spritePaint.Dispose();
         _shapePaint.Dispose();
     }
@@ -126,6 +145,13 @@ public sealed class Painter : IDisposable
         Matrix3x2.CreateTranslation(-from.Min)
         * Matrix3x2.CreateScale(to.Size / from.Size)
         * Matrix3x2.CreateTranslation(to.Min);
+
+    /// <summary>Draws the sprites still gathered, before anything else reaches the canvas.</summary>
+    internal void EndBatch()
+    {
+        if (_batch is not null)
+            _batch.Flush(CanvasAt(Matrix3x2.Identity));
+    }
 
     internal void Begin(SKCanvas canvas, Atlas atlas, Rect viewport)
     {

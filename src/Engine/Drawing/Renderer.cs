@@ -10,7 +10,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     const float SmallestPop = 0.05f, LargestPop = 1.5f;
 
     readonly Atlas _atlas = new(gpu);
-    readonly Painter _painter = new();
+    readonly Painter _painter = new(batches: gpu is not null);
     Matrix3x2 _toDevice;
     float _lastZoom;
 
@@ -37,6 +37,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         foreach (var layer in Canvas.Shown)
             Draw(layer);
+        _painter.EndBatch();
         canvas.RestoreToCount(saved);
     }
 
