@@ -84,14 +84,16 @@ public sealed class Painter : IDisposable
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         if (opacity.Alpha != _spriteAlpha)
             (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
-        if (_batch is not null)
+        if (_batch is not null && raster.Page is { } page)
         {
             var mode = _spritePaint.BlendMode;
-            if (!_batch.Takes(raster.Page, opacity.Alpha, mode))
+            if (!_batch.Takes(page, opacity.Alpha, mode))
                 EndBatch();
-            _batch.Add(raster.Page, opacity.Alpha, mode, matrix, raster.SourceOf(part), rect.ToSkia());
+            _batch.Add(page, opacity.Alpha, mode, matrix, raster.SourceOf(part), rect.ToSkia());
             return;
         }
+        // Pixels still loose this frame have no page to gather on, and are drawn in their turn.
+        EndBatch();
         var isUpright = matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         if (isUpright)
             (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
