@@ -26,6 +26,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>The page being filled, the one before it, and some large pictures.</summary>
     const float PagesKept = 3;
 
+    /// <summary>Frames in a row that show nothing new before a page is made ahead that may never be needed.</summary>
+    const int CalmFrames = 60;
+
     /// <summary>A zoom asks for hundreds of sharper sprites at once; they must not hold up what a window lacks.</summary>
     const int MostRefinementsPending = 8;
 
@@ -45,6 +48,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
     long _frame, _pixels, _loosePixels;
+    int _calmFrames;
+    bool _hasStored;
     AtlasPage? _current;
     int _pageSize;
     TimeSpan _timeLeft;
@@ -64,9 +69,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
+        (_calmFrames, _hasStored) = (_hasStored ? 0 : _calmFrames + 1, false);
         PlaceLoose();
         TakeFinished();
         DropIdlePages();
+        PrepareNextPage();
     }
 
     /// <summary>
@@ -236,6 +243,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
     {
+        _hasStored = true;
         if (Math.Max(picture.Width, picture.Height) > LargestShared)
         {
             var own = AddPage(new(picture.Width, picture.Height), isShared: false);
@@ -251,12 +259,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full, and
-    /// two take turns from then on. Made any sooner, it would only hold memory.
+    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full. The
+    /// second is made at once. A further one is made only while the older pages are all still in use, and only on a
+    /// frame when the screen has long shown nothing new, as a view that has been open a while, not one opening. Made any
+    /// sooner, or beyond what the atlas keeps, it would only hold memory.
     /// </summary>
     void PrepareNextPage()
     {
-        if (gpu is not null && !_current!.IsRoomy && !_pages.Exists(page => page.IsShared && page != _current))
+        if (gpu is null || _current is not { IsRoomy: false } || _pixels + SharedPagePixels > PagesKept * SharedPagePixels)
+            return;
+        if (!_pages.Exists(page => page.IsShared && page != _current)
+            || (_calmFrames >= CalmFrames && !_pages.Exists(page => page.IsShared && page != _current && (page.IsEmpty || IsIdle(page)))))
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
 
@@ -265,8 +278,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var size = new SKSizeI(_pageSize, _pageSize);
         if (!_pages.Exists(static page => page.IsShared) && gpu is not null)
             AddPage(size, isShared: true).Prepare();
-        var spare = _pages.FindIndex(
-            page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
+        var spare = _pages.FindIndex(page => page.IsShared && page.Pixels == SharedPagePixels && page.IsEmpty);
+        if (spare < 0)
+            spare = _pages.FindIndex(
+                page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
         if (spare < 0)
             return AddPage(size, isShared: true);
         return _pages[spare] = _pages[spare].Recycle();

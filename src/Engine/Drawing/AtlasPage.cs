@@ -29,6 +29,9 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     /// <summary>Whether a good part of it is still free.</summary>
     public bool IsRoomy => _filledArea < Pixels / 2;
 
+    /// <summary>True for a page made ahead and not yet filled.</summary>
+    public bool IsEmpty => _filledArea == 0;
+
     public long UsedInFrame { get; set; } = long.MinValue;
 
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
