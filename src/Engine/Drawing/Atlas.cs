@@ -250,26 +250,21 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return (own, own.Add(picture)!.Value);
         }
         if (_current?.Add(picture) is { } place)
-        {
-            PrepareNextPage();
             return (_current, place);
-        }
         _current = NextSharedPage();
         return (_current, _current.Add(picture)!.Value);
     }
 
     /// <summary>
-    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full. The
-    /// second is made at once. A further one is made only while the older pages are all still in use, and only on a
-    /// frame when the screen has long shown nothing new, as a view that has been open a while, not one opening. Made any
-    /// sooner, or beyond what the atlas keeps, it would only hold memory.
+    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full and
+    /// no older page is free to take over, on a frame when the screen has long shown nothing new: a view that has been
+    /// open a while, not one opening. Made any sooner, or beyond what the atlas keeps, it would only hold memory.
     /// </summary>
     void PrepareNextPage()
     {
-        if (gpu is null || _current is not { IsRoomy: false } || _pixels + SharedPagePixels > PagesKept * SharedPagePixels)
-            return;
-        if (!_pages.Exists(page => page.IsShared && page != _current)
-            || (_calmFrames >= CalmFrames && !_pages.Exists(page => page.IsShared && page != _current && (page.IsEmpty || IsIdle(page)))))
+        if (gpu is not null && _calmFrames >= CalmFrames && _current is { IsRoomy: false }
+            && _pages.Count(static page => page.IsShared) < PagesKept
+            && !_pages.Exists(page => page.IsShared && page != _current && (page.IsEmpty || IsIdle(page))))
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
 
