@@ -49,7 +49,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
     long _frame, _pixels, _loosePixels;
     int _calmFrames;
-    bool _hasStored;
+    bool _hasShownNew;
     AtlasPage? _current;
     int _pageSize;
     TimeSpan _timeLeft;
@@ -69,11 +69,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
-        (_calmFrames, _hasStored) = (_hasStored ? 0 : _calmFrames + 1, false);
+        (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
+        PrepareNextPage();
         PlaceLoose();
         TakeFinished();
         DropIdlePages();
-        PrepareNextPage();
     }
 
     /// <summary>
@@ -89,6 +89,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
+            _hasShownNew = true;
             if (_loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
             else
@@ -243,7 +244,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
     {
-        _hasStored = true;
+        _hasShownNew = true;
         if (Math.Max(picture.Width, picture.Height) > LargestShared)
         {
             var own = AddPage(new(picture.Width, picture.Height), isShared: false);
@@ -258,12 +259,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>
     /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full and
     /// no older page is free to take over, on a frame when the screen has long shown nothing new: a view that has been
-    /// open a while, not one opening. Made any sooner, or beyond what the atlas keeps, it would only hold memory.
+    /// open a while, not one opening. Made any sooner it would only hold memory, and made beyond what the atlas keeps
+    /// it would be given up again at once.
     /// </summary>
     void PrepareNextPage()
     {
         if (gpu is not null && _calmFrames >= CalmFrames && _current is { IsRoomy: false }
-            && _pages.Count(static page => page.IsShared) < PagesKept
+            && _pixels + SharedPagePixels <= PagesKept * SharedPagePixels
             && !_pages.Exists(page => page.IsShared && page != _current && (page.IsEmpty || IsIdle(page))))
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
