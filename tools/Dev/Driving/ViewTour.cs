@@ -11,9 +11,12 @@ static class ViewTour
         var (router, panels, tables) = (UIMgr.instance, MzUIManager.Ins, OfficeData.Instance);
         var hud = router._UIMainMenu;
         var rooms = Stage.Root.GetAllInChildren<RoomBase>().DistinctBy(room => room.roomType).ToList();
-        var office = rooms.First(room => room.roomType == RoomType.Office);
+        // A company's dialogs need a tenant, and the time that a tour runs for can see every contract out.
+        var offices = Stage.Root.GetAllInChildren<RoomBase>().Where(room => room.roomType == RoomType.Office).ToList();
+        var office = offices.FirstOrDefault(room => room.iRoomBean.iCompanyBean.iId >= 0) ?? offices[0];
+        var isLet = office.iRoomBean.iCompanyBean.iId >= 0;
         var company = tables.GetAllCompanyNew()[0];
-        var assisted = Stage.Root.GetAllInChildren<RoomBase>().First(room => room.iRoomBean.iRoleBean_ZhuLi is { iId: >= 0 });
+        var assisted = Stage.Root.GetAllInChildren<RoomBase>().FirstOrDefault(room => room.iRoomBean.iRoleBean_ZhuLi is { iId: >= 0 });
         var task = tables.GetMainTaskList().Values.First(each => each.AwardType == UIM_Mission.GemAward);
         return
         [
@@ -32,13 +35,21 @@ static class ViewTour
             .. rooms.Select(room => ($"{room.roomType} panel", new Action(() => GameMgr.instance.OnRoomClick(room, false)))),
             ("companies", () => router.OnOpenCompanyList(office, null, null)),
             ("sign", () => router.OnOpenCompanySign(office, company.id, null)),
-            ("end contract", () => router.OnOpenCpmpanyJieyue(office, null)), ("renewal", () => router.OnOpenCpmpanyXuYue(office, null)),
-            ("star", () => router.OnOpenCpmpanyLvup(office, null, null)), ("experience", () => router.OnOpenCompanyExpInfo(office, null)),
-            ("mood", () => router.OnOpenCompanyMoodInfo(office)),
+            .. (isLet ? TenantStops(router, office) : []),
             ("assistants", () => panels.OpenView<UIAssistantInfo_View>(UIAssistantInfo_View.OneOffice, new List<RoomBase> { office })),
             ("assistant list", () => panels.OpenView<UIAssitList_View>(UIAssitList_View.AllKinds, office)),
-            ("assistant level", () => panels.OpenView<AssitLevelUp_View>(assisted, assisted.iRoomBean.iRoleBean_ZhuLi!.iId)),
+            .. (assisted is null ? [] : AssistantStops(panels, assisted)),
             ("world map", router.OnOpenBigMap),
         ];
     }
+
+    static (string Name, Action Open)[] TenantStops(UIMgr router, RoomBase office) =>
+    [
+        ("end contract", () => router.OnOpenCpmpanyJieyue(office, null)), ("renewal", () => router.OnOpenCpmpanyXuYue(office, null)),
+        ("star", () => router.OnOpenCpmpanyLvup(office, null, null)), ("experience", () => router.OnOpenCompanyExpInfo(office, null)),
+        ("mood", () => router.OnOpenCompanyMoodInfo(office)),
+    ];
+
+    static (string Name, Action Open)[] AssistantStops(MzUIManager panels, RoomBase assisted) =>
+        [("assistant level", () => panels.OpenView<AssitLevelUp_View>(assisted, assisted.iRoomBean.iRoleBean_ZhuLi!.iId))];
 }
