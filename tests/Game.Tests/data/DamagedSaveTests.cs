@@ -40,6 +40,23 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(damaged, File.ReadAllText(Assert.Single(setAside)));
     }
 
+    /// <summary>Every value damaged in the same way at once, each restored from the good copy.</summary>
+    [Theory, MemberData(nameof(Damages), MemberType = typeof(LateSave))]
+    public void TheGameStartsAndSaysSoWithEveryValueDamaged(Damage damage)
+    {
+        var damaged = new JObject(JObject.Parse(Healthy).Properties()
+            .Select(entry => new JProperty(entry.Name, Spoil(entry.Value, damage))));
+        Lay(_save.Folder, damaged.ToString(), Healthy);
+        _save.Run(game =>
+        {
+            EnterAsItStands(game);
+            ReadEverything();
+            game.Wait(1);
+            game.Expect(LanguageMgr.GetText("k_save_restored"));
+            AssertNothingIsLost();
+        });
+    }
+
     [Fact]
     public void WithNoGoodCopyOnlyTheDamagedPartsStartAfresh()
     {
