@@ -155,14 +155,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     bool IsIdle(AtlasPage page) => page.UsedInFrame < _frame - 1;
 
     /// <summary>
-    /// While there are too many pixels, gives up large pictures and then shared pages, the stalest first.
+    /// While there are too many pixels, gives up idle large pictures and then idle shared pages, the stalest first. A
+    /// large picture in use must not keep the shared pages that nothing uses.
     /// </summary>
     void DropIdlePages()
     {
         while (_pixels > PagesKept * SharedPagePixels)
         {
-            var stalest = _pages.MinBy(static page => (page.IsShared, page.UsedInFrame))!;
-            if (!IsIdle(stalest))
+            var stalest = _pages.Where(IsIdle).MinBy(static page => (page.IsShared, page.UsedInFrame));
+            if (stalest is null)
                 return;
             _pixels -= stalest.Pixels;
             _pages.Remove(stalest);
@@ -228,14 +229,20 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         raster.Place(page, place);
     }
 
-    /// <summary>Puts the pixels made during the last frame on pages, before anything reads the pages.</summary>
+    /// <summary>
+    /// Puts the pixels made during the last frame on pages, before anything reads the pages. Their pages count as used
+    /// in that frame, or they would be the first to be given up.
+    /// </summary>
     void PlaceLoose()
     {
         _loosePixels = 0;
         foreach (var (sprite, raster) in _loose)
         {
             if (sprite.Rasters.Contains(raster))
+            {
                 Place(raster);
+                raster.Page!.UsedInFrame = Math.Max(raster.Page.UsedInFrame, _frame - 1);
+            }
             else
                 raster.Dispose();
         }

@@ -60,6 +60,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     {
         GiveUp();
         surface.Dispose();
+        NativeHeap.Freed(Pixels * 4);
     }
 
     void GiveUp()

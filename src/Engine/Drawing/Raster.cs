@@ -49,7 +49,10 @@ sealed class Raster(int level, Finish finish, Atlas owner, SKImage loose) : IDis
 
     public void Dispose()
     {
-        _loose?.Dispose();
+        if (_loose is null)
+            return;
+        NativeHeap.Freed(_loose.Info.BytesSize64);
+        _loose.Dispose();
         _loose = null;
     }
 }

@@ -23,6 +23,35 @@ public sealed class AtlasTests : StageFixture
         AssertAlike(moved, Frame(target));
     }
 
+    [Fact]
+    public void PagesThatNothingUsesAreGivenUpWhileALargePictureStaysInUse()
+    {
+        using var atlas = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        var large = Square("large", Color.Hex(0x3f9df5));
+        var small = Enumerable.Range(0, 200).Select(i => Square($"small {i}", Color.Hex(0xff6b5e))).ToList();
+
+        // Four pages and more of 320-pixel pictures, beyond the three that the atlas keeps, and then frames that show
+        // only a large picture, which has a page of its own.
+        atlas.BeginFrame(Height, isStill: false);
+        foreach (var sprite in small)
+            atlas.Get(sprite, pixelsPerUnit: 32, finish, canWait: false);
+        var shown = new List<Raster?>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            atlas.BeginFrame(Height, isStill: false);
+            shown.Add(atlas.Get(large, pixelsPerUnit: 100, finish, canWait: false));
+        }
+
+        var kept = small.Count(sprite => sprite.Rasters.Exists(raster => raster.Owner == atlas));
+        Assert.InRange(kept, 1, small.Count * 2 / 3);
+        Assert.NotNull(shown[^1]);
+        Assert.Same(shown[^2], shown[^1]);
+    }
+
+    static Sprite Square(string name, Color color) =>
+        Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
+
     /// <summary>A page samples at other coordinates, which may round an edge's pixel differently.</summary>
     static void AssertAlike(ReadOnlySpan<byte> expected, ReadOnlySpan<byte> actual)
     {
