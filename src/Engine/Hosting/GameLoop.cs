@@ -12,6 +12,7 @@ public sealed class GameLoop : IDisposable
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
     public GameLoop(string dataFolder)
     {
+        NativeHeap.Start();
         Device.DataFolder = dataFolder;
         Device.StartedAt = Clock.UtcNow;
         _log = new LogFile(dataFolder);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using Leasehold.Desktop;
 
 namespace Leasehold.Dev;
 
@@ -8,6 +9,9 @@ sealed class SoakCommand : IDevCommand
 {
     const int HomeBuilding = 2, OtherBuilding = 1, QuietHour = 5, WarmUpHours = 2;
     const float LongFrame = 0.05f, Megabyte = 1 << 20;
+
+    /// <summary>Frames that a window shows of each view, enough for its pictures to come in at full detail.</summary>
+    const int ShownFrames = 20;
 
     static readonly Type[] Publishers = [typeof(UIEventMgr), typeof(NotifyMgr), typeof(TimeMgr), typeof(LanguageMgr), typeof(Stage)];
 
@@ -18,31 +22,35 @@ sealed class SoakCommand : IDevCommand
         ("listeners", () => Publishers.Sum(ListenersOf), 10),
         ("tweens", () => Tween.LiveCount, 20),
         ("heap_mb", () => GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 3),
-        // Pages of the atlas come and go, at 64 MB each for pictures of this size.
-        ("resident_mb", () => Environment.WorkingSet / Megabyte, 150),
+        // A page of the atlas may come or go: 64 MB for stills of this size, 26 MB in a window.
+        ("resident_mb", () => Environment.WorkingSet / Megabyte, 80),
     ];
 
     public Command Build()
     {
         var hours = new Option<int>("--hours") { Description = "Hours of play.", DefaultValueFactory = _ => 24 };
-        var command = new Command("soak", "Plays for hours, and fails if nodes, listeners, tweens or memory pile up.") { hours };
+        var window = new Option<bool>("--window") { Description = "Show each view in a real window rather than in stills." };
+        var command = new Command("soak", "Plays for hours, and fails if nodes, listeners, tweens or memory pile up.") { hours, window };
         command.SetAction(line =>
         {
+            using var platform = line.GetValue(window) ? new Platform() : null;
+            platform?.Start();
+            using var shown = platform is null ? null : GameWindow.Open(software: false);
             using var game = new GameDriver(CommonOptions.Read(line), () => FullBuilding.Save(OtherBuilding));
             game.EnterGame();
-            Run(game, line.GetValue(hours));
+            Run(game, line.GetValue(hours), shown);
         });
         return command;
     }
 
-    static void Run(GameDriver game, int hours)
+    static void Run(GameDriver game, int hours, GameWindow? window)
     {
         Console.WriteLine($"hour\t{string.Join('\t', Figures.Select(figure => figure.Name))}");
         double[]? settled = null;
         for (var hour = 1; hour <= hours; hour++)
         {
-            Visit(game, OtherBuilding, until: (hour - 0.5) * TimeSpan.SecondsPerHour);
-            Visit(game, HomeBuilding, until: hour * TimeSpan.SecondsPerHour);
+            Visit(game, window, OtherBuilding, until: (hour - 0.5) * TimeSpan.SecondsPerHour);
+            Visit(game, window, HomeBuilding, until: hour * TimeSpan.SecondsPerHour);
 
             // Always measured in the same building while it is empty, so that the figures compare.
             while (TimeMgr.instance._gameTime.hour != QuietHour)
@@ -59,7 +67,7 @@ sealed class SoakCommand : IDevCommand
         }
     }
 
-    static void Visit(GameDriver game, int building, double until)
+    static void Visit(GameDriver game, GameWindow? window, int building, double until)
     {
         GameMgr.instance.SetcChangeMap(building);
         game.Wait(10);
@@ -67,10 +75,24 @@ sealed class SoakCommand : IDevCommand
         {
             open();
             game.Wait(2);
-            game.Shot(Path.Combine(Device.DataFolder, "view.png"));
+            if (window is null)
+                game.Shot(Path.Combine(Device.DataFolder, "view.png"));
+            else
+                Show(game, window);
             Soundness.CheckExit(game);
         }
         game.Wait((float)(until - Clock.Elapsed), LongFrame);
+    }
+
+    static void Show(GameDriver game, GameWindow window)
+    {
+        var events = new EventPump(window);
+        for (var frame = 0; frame < ShownFrames; frame++)
+        {
+            events.Pump();
+            game.Step();
+            window.Show();
+        }
     }
 
     static int ListenersOf(Type publisher) => publisher.GetFields(BindingFlags.Static | BindingFlags.NonPublic)
