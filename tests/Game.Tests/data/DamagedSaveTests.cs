@@ -24,14 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
             _ => new JObject(whole.Properties().Select(entry => new JProperty(entry.Name, Spoil(entry.Value, damage)))).ToString(),
         };
         Lay(_save.Folder, damaged, Healthy);
-        _save.Run(game =>
-        {
-            EnterAsItStands(game);
-            ReadEverything();
-            game.Wait(1);
-            game.Expect(LanguageMgr.GetText("k_save_restored"));
-            AssertNothingIsLost();
-        });
+        StartsRestored();
 
         var setAside = Directory.GetFiles(_save.Folder, SetAside);
         if (damage == Damage.OutOfRange)
@@ -47,15 +40,18 @@ public sealed class DamagedSaveTests : IDisposable
         var damaged = new JObject(JObject.Parse(Healthy).Properties()
             .Select(entry => new JProperty(entry.Name, Spoil(entry.Value, damage))));
         Lay(_save.Folder, damaged.ToString(), Healthy);
-        _save.Run(game =>
-        {
-            EnterAsItStands(game);
-            ReadEverything();
-            game.Wait(1);
-            game.Expect(LanguageMgr.GetText("k_save_restored"));
-            AssertNothingIsLost();
-        });
+        StartsRestored();
     }
+
+    /// <summary>Starts the game on what lies in the folder: it says that it restored the save, and loses nothing.</summary>
+    void StartsRestored() => _save.Run(game =>
+    {
+        EnterAsItStands(game);
+        ReadEverything();
+        game.Wait(1);
+        game.Expect(LanguageMgr.GetText("k_save_restored"));
+        AssertNothingIsLost();
+    });
 
     [Fact]
     public void WithNoGoodCopyOnlyTheDamagedPartsStartAfresh()
