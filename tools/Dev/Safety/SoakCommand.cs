@@ -38,19 +38,25 @@ sealed class SoakCommand : IDevCommand
             using var shown = platform is null ? null : GameWindow.Open(software: false);
             using var game = new GameDriver(CommonOptions.Read(line), () => FullBuilding.Save(OtherBuilding));
             game.EnterGame();
-            Run(game, line.GetValue(hours), shown);
+            Action showView = () => game.Shot(Path.Combine(Device.DataFolder, "view.png"));
+            if (shown is not null)
+            {
+                var events = new EventPump(shown);
+                showView = () => Show(game, shown, events);
+            }
+            Run(game, line.GetValue(hours), showView);
         });
         return command;
     }
 
-    static void Run(GameDriver game, int hours, GameWindow? window)
+    static void Run(GameDriver game, int hours, Action showView)
     {
         Console.WriteLine($"hour\t{string.Join('\t', Figures.Select(figure => figure.Name))}");
         double[]? settled = null;
         for (var hour = 1; hour <= hours; hour++)
         {
-            Visit(game, window, OtherBuilding, until: (hour - 0.5) * TimeSpan.SecondsPerHour);
-            Visit(game, window, HomeBuilding, until: hour * TimeSpan.SecondsPerHour);
+            Visit(game, showView, OtherBuilding, until: (hour - 0.5) * TimeSpan.SecondsPerHour);
+            Visit(game, showView, HomeBuilding, until: hour * TimeSpan.SecondsPerHour);
 
             // Always measured in the same building while it is empty, so that the figures compare.
             while (TimeMgr.instance._gameTime.hour != QuietHour)
@@ -67,7 +73,7 @@ sealed class SoakCommand : IDevCommand
         }
     }
 
-    static void Visit(GameDriver game, GameWindow? window, int building, double until)
+    static void Visit(GameDriver game, Action showView, int building, double until)
     {
         GameMgr.instance.SetcChangeMap(building);
         game.Wait(10);
@@ -75,18 +81,14 @@ sealed class SoakCommand : IDevCommand
         {
             open();
             game.Wait(2);
-            if (window is null)
-                game.Shot(Path.Combine(Device.DataFolder, "view.png"));
-            else
-                Show(game, window);
+            showView();
             Soundness.CheckExit(game);
         }
         game.Wait((float)(until - Clock.Elapsed), LongFrame);
     }
 
-    static void Show(GameDriver game, GameWindow window)
+    static void Show(GameDriver game, GameWindow window, EventPump events)
     {
-        var events = new EventPump(window);
         for (var frame = 0; frame < ShownFrames; frame++)
         {
             events.Pump();
