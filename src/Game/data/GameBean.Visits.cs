@@ -10,11 +10,8 @@ public sealed partial class GameBean
     {
         var own = room.iListFacilityBeans[slot].BoughtRow()?.moodAdd ?? 0;
         var total = own + SumBought(room, static row => row.type == FacilityType.EntertainmentAddOn ? row.moodAdd : 0);
-        if (GameDefine.DEBUG_ShowLog)
-        {
-            Log.Info($"自身设备增加Mood值{own}");
-            Log.Info($"自身设备+附加设备总共Mood值{total}");
-        }
+        GameLog.Verbose($"自身设备增加Mood值{own}");
+        GameLog.Verbose($"自身设备+附加设备总共Mood值{total}");
         return total;
     }
 
@@ -40,8 +37,8 @@ public sealed partial class GameBean
         var own = GetRoomTiletAddTime(room, ownSlot: true, slot, type);
         var others = GetRoomTiletAddTime(room, ownSlot: false, slot, type);
         var seconds = longest - (own + others);
-        if (GameDefine.DEBUG_ShowLog && logLabel is not null)
-            Log.Info($"{logLabel}{longest}设备本身减少时长{own} 其余设备减少时长:{others} 最终:{seconds}");
+        if (logLabel is not null)
+            GameLog.Verbose($"{logLabel}{longest}设备本身减少时长{own} 其余设备减少时长:{others} 最终:{seconds}");
         return Math.Max(ShortestVisit, seconds);
     }
 }

@@ -58,4 +58,20 @@ public sealed class UtilityTests
         Assert.Equal([endless], service.TimerList);
         Assert.Equal(5, endless.loopNum);
     }
+
+    [Fact]
+    public void AVerboseLineIsNeitherFormattedNorWrittenWhileTheLogIsOff() => FreshGame.Isolate(() =>
+    {
+        var (evaluated, written) = (0, new List<string>());
+        Log.Written += line => written.Add(line.Message);
+        string Part() => $"part {++evaluated}";
+
+        GameDefine.DEBUG_ShowLog = false;
+        GameLog.Verbose($"off {Part()}");
+        GameDefine.DEBUG_ShowLog = true;
+        GameLog.Verbose($"on {Part()}");
+
+        Assert.Equal(1, evaluated);
+        Assert.Equal(["on part 1"], written);
+    });
 }

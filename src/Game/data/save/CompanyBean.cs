@@ -81,8 +81,7 @@ public sealed class CompanyBean
     public void SetBeanJiCheng(CompanyBean old, int[]? newSlots = null)
     {
         (iId, iEndTime) = (old.iId, old.iEndTime);
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info($"员工继承: iListRoleBeans count={iListRoleBeans.Count}  oldCount={old.iListRoleBeans.Count}");
+        GameLog.Verbose($"员工继承: iListRoleBeans count={iListRoleBeans.Count}  oldCount={old.iListRoleBeans.Count}");
         for (var i = 0; i < Math.Min(old.iListRoleBeans.Count, newSlots?.Length ?? int.MaxValue); i++)
             iListRoleBeans.ElementAtOrDefault(newSlots?[i] ?? i)?.SetBeanJiCheng(old.iListRoleBeans[i]);
     }

@@ -41,8 +41,7 @@ public sealed partial class GameBean
             RecordCodec.Store(SaveKey.Building(mapId), building);
         RecordCodec.Store(SaveKey.AddUp, iAddUpBean);
         Prefs.Save();
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info("游戏保存");
+        GameLog.Verbose("游戏保存");
     }
 
     public void SaveMissionBean()

@@ -31,8 +31,7 @@ public sealed partial class GameBean
     public void InitBean(int mapId)
     {
         dictMapBeanDatas[mapId] = CreateMapBeanData(mapId);
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info("初始化GameBean---------------------------------------");
+        GameLog.Verbose("初始化GameBean---------------------------------------");
     }
 
     /// <summary>A new record of a building, which is not kept.</summary>
@@ -91,8 +90,7 @@ public sealed partial class GameBean
             return;
         }
         asset.lv = level;
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info($"修改资产:{id} 新等级:{level}");
+        GameLog.Verbose($"修改资产:{id} 新等级:{level}");
     }
 
     public void SetShopGemItemIsBuy(int id)

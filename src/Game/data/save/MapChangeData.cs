@@ -10,11 +10,8 @@ public sealed class MapChangeData
     {
         var old = GameBean.Instance.GetMapBeanData(GameBeanRes.Instance.GetMapID());
         var next = GameBean.Instance.GetMapBeanData(nextMapId);
-        if (GameDefine.DEBUG_ShowLog)
-        {
-            Log.Info($"下一章存档房间存档数量:{next.iListRoomBeanDatas.Count}");
-            Log.Info($"新地图存档:{RecordCodec.Write(next)}");
-        }
+        GameLog.Verbose($"下一章存档房间存档数量:{next.iListRoomBeanDatas.Count}");
+        GameLog.Verbose($"新地图存档:{RecordCodec.Write(next)}");
         foreach (var room in old.iListRoomBeanDatas.Values)
             next.GetRoomBean(nextMapId, room.iRoomID)?.SetBeanJiCheng(room);
         Log.Info($"最终新地图存档:{RecordCodec.Write(next)}");

@@ -39,7 +39,7 @@ public sealed partial class RoomBeanData
     /// <summary>Adds unbought slots after those of their type. A new type goes before the given run, or last.</summary>
     public void SetAddBeanFacility(int run, int type, int count)
     {
-        Trace($"当前房间设备type:{type} ,原数量{GetTypeIndex(type).Count}, 增加数量:{count}");
+        GameLog.Verbose($"当前房间设备type:{type} ,原数量{GetTypeIndex(type).Count}, 增加数量:{count}");
         for (var i = 0; i < count; i++)
         {
             var index = PlaceForNewSlot(run, type);
@@ -47,13 +47,13 @@ public sealed partial class RoomBeanData
             if (KeepsWorkers() && index <= iCompanyBean.iListRoleBeans.Count)
                 iCompanyBean.iListRoleBeans.Insert(index, new RoleBean(shown: false));
         }
-        Trace($"增加后数量:{GetTypeIndex(type).Count}");
+        GameLog.Verbose($"增加后数量:{GetTypeIndex(type).Count}");
     }
 
     /// <summary>Removes the last slots of a type, bought or not.</summary>
     public void SetCutBeanFacility(int type, int count)
     {
-        Trace($"当前房间设备type:{type} 原数量:{GetTypeIndex(type).Count} 减少数量:{count}");
+        GameLog.Verbose($"当前房间设备type:{type} 原数量:{GetTypeIndex(type).Count} 减少数量:{count}");
         for (var i = 0; i < count; i++)
         {
             var index = iListFacilityBeans.FindLastIndex(slot => slot.iType == type);
@@ -63,32 +63,26 @@ public sealed partial class RoomBeanData
             if (index < iCompanyBean.iListRoleBeans.Count)
                 iCompanyBean.iListRoleBeans.RemoveAt(index);
         }
-        Trace($"减少后数量:{GetTypeIndex(type).Count}");
+        GameLog.Verbose($"减少后数量:{GetTypeIndex(type).Count}");
     }
 
     int PlaceForNewSlot(int run, int type)
     {
         if (GetTypeIndex(type) is (var first, > 0 and var count))
         {
-            Trace($"StartIndex:{first} hasnum:{count},beanSize:{iListFacilityBeans.Count}");
+            GameLog.Verbose($"StartIndex:{first} hasnum:{count},beanSize:{iListFacilityBeans.Count}");
             return first + count;
         }
         if (GetTypeIndexForStartIndex(run) is >= 0 and var start)
         {
-            Trace($"添加一个新的类型插入在序列:{start}");
+            GameLog.Verbose($"添加一个新的类型插入在序列:{start}");
             return start;
         }
-        Trace("添加一个新的类型在存档末尾");
+        GameLog.Verbose("添加一个新的类型在存档末尾");
         return iListFacilityBeans.Count;
     }
 
     bool StartsRun(int slot) => slot == 0 || iListFacilityBeans[slot].iType != iListFacilityBeans[slot - 1].iType;
 
     bool KeepsWorkers() => iRoomType is RoomType.Boss or RoomType.Office or RoomType.Maintenance;
-
-    static void Trace(string message)
-    {
-        if (GameDefine.DEBUG_ShowLog)
-            DataLog.Green($"***********{message}*************");
-    }
 }

@@ -22,8 +22,7 @@ public sealed partial class RoomBeanData
         var row = OfficeData.Instance.GetDicOfficeNew(mapId, roomId)!;
         (iRoomID, iRoomType, iLv, iExp) = (roomId, roomType, 0, 0);
         iListFacilityBeans = [.. row.AllFacility.Zip(row.AllFacilityLv, (type, level) => new FacilityBean(type, level))];
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info($"房间设备初始化: mapID:{mapId} 房间ID:{roomId}  设备数量:{iListFacilityBeans.Count}");
+        GameLog.Verbose($"房间设备初始化: mapID:{mapId} 房间ID:{roomId}  设备数量:{iListFacilityBeans.Count}");
         iRoleBean_ZhuLi = new RoleBean(shown: false);
         iCompanyBean = new CompanyBean(this);
     }
@@ -54,8 +53,7 @@ public sealed partial class RoomBeanData
     public void SetFacilityLvUp(int slot, int step)
     {
         iListFacilityBeans[slot].iLv += step;
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info($"设备升级为 {iListFacilityBeans[slot].iLv}");
+        GameLog.Verbose($"设备升级为 {iListFacilityBeans[slot].iLv}");
     }
 
     /// <summary>Adds build experience. One call gains one level at most and keeps the surplus.</summary>
@@ -72,8 +70,7 @@ public sealed partial class RoomBeanData
     /// <summary>Gains the whole level that a purchase with gems gives.</summary>
     public void SetBuildExp_gem(Action? onLevelUp = null)
     {
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info("声望等级增加1");
+        GameLog.Verbose("声望等级增加1");
         if (CurrentRow()?.AllBuildExp is not { } levels || iLv >= levels.Count - 1)
             return;
         if (iLv + 1 == levels.Count - 1)
@@ -121,8 +118,7 @@ public sealed partial class RoomBeanData
         (iRoomID, iRoombuild, iLv, iExp) = (old.iRoomID, old.iRoombuild, old.iLv, old.iExp);
         (buildEndTime, iRoomState) = (old.buildEndTime, old.iRoomState);
         var oldSlots = old.iListFacilityBeans;
-        if (GameDefine.DEBUG_ShowLog)
-            Log.Info($"存档继承 老存档长度{oldSlots.Count}    新存档长度 :{iListFacilityBeans.Count}");
+        GameLog.Verbose($"存档继承 老存档长度{oldSlots.Count}    新存档长度 :{iListFacilityBeans.Count}");
 
         var newSlots = new int[oldSlots.Count];
         for (int i = 0, offset = 0; i < oldSlots.Count; i++, offset++)
