@@ -74,6 +74,39 @@ public sealed class ViewTests
             Assert.InRange(clicks, least, most);
         });
 
+    [Theory]
+    [InlineData("one row", null)]
+    [InlineData("label deeper", "has no node named 'label#'")]
+    [InlineData("two labels", "has two nodes named 'label#'")]
+    [InlineData("two rows", "has two nodes named 'row'")]
+    public void APanelBindsOnlyTheOneNodeAtItsFieldsPath(string layout, string? failure) => FreshGame.Isolate(() =>
+    {
+        static Node Label() => new Node("label#MyText").With(new MyText());
+        var panel = new Labelled().Holding(layout switch
+        {
+            "one row" => [new Node("row").Holding(new Node("labels#Image"), Label())],
+            "label deeper" => [new Node("row").Holding(new Node("card").Holding(Label()))],
+            "two labels" => [new Node("row").Holding(Label(), Label())],
+            _ => [new Node("row"), new Node("row").Holding(Label())],
+        });
+
+        var bound = Record.Exception(() => panel.OnInit());
+
+        if (failure is null)
+            Assert.Same(panel.Node.Find("row/label#MyText")!.Require<MyText>(), panel.label_MyText);
+        else
+            Assert.Contains(failure, Assert.IsType<InvalidOperationException>(bound).Message);
+    });
+
+    sealed class Labelled : UIBasePanel<Labelled_View>
+    {
+        public MyText label_MyText = null!;
+
+        protected override void BindNodes() => Bind(out label_MyText, "row");
+    }
+
+    sealed class Labelled_View : PanelView<Labelled>;
+
     sealed class Sample : UIBasePanel<Sample_View>;
 
     sealed class Sample_View : PanelView<Sample>

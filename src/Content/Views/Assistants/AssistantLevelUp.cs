@@ -20,9 +20,9 @@ static class AssistantLevelUp
             Kit.Row(40, Card("itemcard1", "levelbg1", "icon", "asName", "level"), Card("itemcard2", "levelbg2", "icon2", "asName2", "level2"))
                 .Named("horGroup").Wide(700).Scaled(1.45f).At(0, CardsY),
             Kit.Row(28,
-                AssistantPanels.Bonus("buffIcon1", "buffAdd1", 52),
+                AssistantPanels.Bonus("buffIcon1", "buffAdd1", 52).Named("before"),
                 Kit.Icon(Icons.Up, 84).Rotated(-90),
-                AssistantPanels.Bonus("buffIcon2", "buffAdd2", 52),
+                AssistantPanels.Bonus("buffIcon2", "buffAdd2", 52).Named("after"),
                 AssistantPanels.Cheer("figureLvUpEff")).OnCard(32, Palette.Cream).Named("di").Wide(930).At(0, -150),
             Kit.Row(40, levelUp, Button("bt_lan").Bound("manage").Holding(Kit.ButtonText(size: 48).Bound("managerTxt").Filling(20, 0, 20, 10)))
                 .Named("btnGroup").Wide(930).At(0, -360),

@@ -30,7 +30,8 @@ static class AssistantPanels
             .Holding(Kit.Title(size: 30).Bound(textField).Filling(8, 0, 18, 4));
 
     public static Stack Bonus(string iconField, string textField, float size) =>
-        Kit.Pill(Palette.Navy, Kit.Icon(null, size * 1.25f).Bound(iconField), Kit.Text(size: size, color: Color.White).Snug(260).Bound(textField));
+        Kit.Pill(Palette.Navy, Kit.Icon(null, size * 1.25f).Bound(iconField), Kit.Text(size: size, color: Color.White).Snug(260).Bound(textField))
+            .Named("bonus");
 
     /// <summary>The cards held against those needed, after the assistant's head.</summary>
     public static Node CardProgress(float width, Color fill) =>

@@ -33,19 +33,36 @@ public abstract class UIBasePanel<TView> : UIBasePanel where TView : PanelView, 
 
     protected virtual void ButtonListener() { }
 
-    /// <summary>The component, or the node itself, at a path of full node names.</summary>
-    protected T Bound<T>(string path) where T : SceneObject
+    /// <summary>
+    /// Fills a field from the node named after it: the field's name, less an ending of "_" and the field's type, and then
+    /// "#". That node must be the only one so named among the children of the node at <paramref name="under"/>, a path
+    /// of full node names from the panel, so that a moved or doubled node fails here rather than binding another.
+    /// </summary>
+    protected void Bind<T>(out T field, string under = "", [CallerArgumentExpression(nameof(field))] string name = "")
+        where T : SceneObject
     {
-        var node = Node.Find(path) ?? throw new InvalidOperationException($"'{Node.Name}' has no node '{path}'.");
-        return node as T ?? node.Require<T>();
+        var parent = Node;
+        if (under.Length > 0)
+        {
+            foreach (var segment in under.Split('/'))
+                parent = OnlyChild(parent, segment, exact: true);
+        }
+        var suffix = "_" + typeof(T).Name;
+        var node = OnlyChild(parent, (name.EndsWith(suffix, StringComparison.Ordinal) ? name[..^suffix.Length] : name) + "#", exact: false);
+        field = node as T ?? node.Require<T>();
     }
 
-    /// <summary>Fills a field from the node that is named after it, however deep the layout has put that node.</summary>
-    protected void Bind<T>(out T field, [CallerArgumentExpression(nameof(field))] string name = "") where T : SceneObject
+    static Node OnlyChild(Node parent, string name, bool exact)
     {
-        var prefix = name + "#";
-        var node = Node.Descendants(includeInactive: true).FirstOrDefault(node => node.Name.StartsWith(prefix, StringComparison.Ordinal))
-            ?? throw new InvalidOperationException($"'{Node.Name}' has no node '{name}'.");
-        field = node as T ?? node.Require<T>();
+        Node? found = null;
+        foreach (var child in parent.Children)
+        {
+            if (!(exact ? child.Name == name : child.Name.StartsWith(name, StringComparison.Ordinal)))
+                continue;
+            if (found is not null)
+                throw new InvalidOperationException($"'{parent.Path}' has two nodes named '{name}'.");
+            found = child;
+        }
+        return found ?? throw new InvalidOperationException($"'{parent.Path}' has no node named '{name}'.");
     }
 }

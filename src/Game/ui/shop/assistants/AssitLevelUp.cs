@@ -14,29 +14,29 @@ public sealed class AssitLevelUp : UIBasePanel<AssitLevelUp_View>
     protected override void BindNodes()
     {
         Bind(out bg);
-        Bind(out lvUp);
-        Bind(out manage);
-        Bind(out itemcard1);
-        Bind(out levelbg1);
-        Bind(out icon);
-        Bind(out buffIcon1);
-        Bind(out itemcard2);
-        Bind(out levelbg2);
-        Bind(out icon2);
-        Bind(out buffIcon2);
-        Bind(out expIcon);
-        Bind(out expBar);
-        Bind(out asName);
-        Bind(out level);
-        Bind(out buffAdd1);
-        Bind(out asName2);
-        Bind(out level2);
-        Bind(out buffAdd2);
-        Bind(out expTxt);
-        Bind(out managerTxt);
-        Bind(out figureLvUpEff);
-        Bind(out lvmaxTxt);
-        Bind(out state2);
+        Bind(out lvUp, "btnGroup");
+        Bind(out manage, "btnGroup");
+        Bind(out itemcard1, "horGroup");
+        Bind(out levelbg1, "horGroup/itemcard1#Image");
+        Bind(out icon, "horGroup/itemcard1#Image");
+        Bind(out buffIcon1, "di/before");
+        Bind(out itemcard2, "horGroup");
+        Bind(out levelbg2, "horGroup/itemcard2#Image");
+        Bind(out icon2, "horGroup/itemcard2#Image");
+        Bind(out buffIcon2, "di/after");
+        Bind(out expIcon, "btnGroup/lvUp#MyButton/state2#Node/progress");
+        Bind(out expBar, "btnGroup/lvUp#MyButton/state2#Node/progress/jindudi");
+        Bind(out asName, "horGroup/itemcard1#Image/infobg");
+        Bind(out level, "horGroup/itemcard1#Image/levelbg1#Image");
+        Bind(out buffAdd1, "di/before");
+        Bind(out asName2, "horGroup/itemcard2#Image/infobg");
+        Bind(out level2, "horGroup/itemcard2#Image/levelbg2#Image");
+        Bind(out buffAdd2, "di/after");
+        Bind(out expTxt, "btnGroup/lvUp#MyButton/state2#Node/progress/jindudi");
+        Bind(out managerTxt, "btnGroup/manage#MyButton");
+        Bind(out figureLvUpEff, "di");
+        Bind(out lvmaxTxt, "btnGroup/lvUp#MyButton");
+        Bind(out state2, "btnGroup/lvUp#MyButton");
         Bind(out LvUpParticleEff);
     }
 

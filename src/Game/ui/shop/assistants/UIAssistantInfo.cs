@@ -10,13 +10,13 @@ public sealed class UIAssistantInfo : UIBasePanel<UIAssistantInfo_View>
     protected override void BindNodes()
     {
         Bind(out bg);
-        Bind(out allAssist);
-        Bind(out close);
-        Bind(out scrollView);
+        Bind(out allAssist, "group#Node/scrollView#ScrollView");
+        Bind(out close, "group#Node/scrollView#ScrollView/title1#Plate");
+        Bind(out scrollView, "group#Node");
         Bind(out group);
-        Bind(out itemContent);
-        Bind(out title1);
-        Bind(out title2);
+        Bind(out itemContent, "group#Node/scrollView#ScrollView/Viewport");
+        Bind(out title1, "group#Node/scrollView#ScrollView");
+        Bind(out title2, "group#Node/scrollView#ScrollView");
     }
 
     protected override void ButtonListener()

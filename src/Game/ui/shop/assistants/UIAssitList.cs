@@ -9,13 +9,13 @@ public sealed class UIAssitList : UIBasePanel<UIAssitList_View>
 
     protected override void BindNodes()
     {
-        Bind(out close);
-        Bind(out help);
-        Bind(out switchBtn);
-        Bind(out buy);
-        Bind(out modeTxt);
+        Bind(out close, "group#Stack/header");
+        Bind(out help, "group#Stack/body/row");
+        Bind(out switchBtn, "group#Stack/body/row");
+        Bind(out buy, "group#Stack/body");
+        Bind(out modeTxt, "group#Stack/body/row/switchBtn#MyButton/row");
         Bind(out group);
-        Bind(out Content);
+        Bind(out Content, "group#Stack/body/list");
     }
 
     protected override void ButtonListener()

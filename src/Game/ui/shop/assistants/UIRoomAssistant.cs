@@ -10,9 +10,9 @@ public sealed class UIRoomAssistant : UIBasePanel<UIRoomAssistant_View>
     protected override void BindNodes()
     {
         Bind(out icon);
-        Bind(out buffIcon);
-        Bind(out asslevel);
-        Bind(out addbuffTxt);
+        Bind(out buffIcon, "icon#Image/bonus");
+        Bind(out asslevel, "icon#Image/pill");
+        Bind(out addbuffTxt, "icon#Image/bonus");
         Bind(out state1);
     }
 }

@@ -27,10 +27,10 @@ public abstract class RewardPanel<TView> : UIBasePanel<TView> where TView : Pane
 
     protected override void BindNodes()
     {
-        itemIcon_Image = Bound<Image>("itemBg/itemIcon#Image");
-        itemNum_MyText = Bound<MyText>("itemBg/itemNum#MyText");
-        eff = Bound<Node>("eff#Node");
-        itemBigBg_Image = Bound<Image>("itemBigBg#Image");
+        Bind(out itemIcon_Image, "itemBg");
+        Bind(out itemNum_MyText, "itemBg");
+        Bind(out eff);
+        Bind(out itemBigBg_Image);
     }
 
     void Draw(Image image, string? sprite)

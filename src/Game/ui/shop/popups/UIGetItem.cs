@@ -6,7 +6,7 @@ public sealed class UIGetItem : RewardPanel<UIGetItem_View>
 
     protected override void BindNodes()
     {
-        close_MyButton = Bound<MyButton>("close#MyButton");
+        Bind(out close_MyButton);
         base.BindNodes();
     }
 

@@ -8,9 +8,9 @@ public sealed class UIMiniTips : UIBasePanel<UIMiniTips_View>
 
     protected override void BindNodes()
     {
-        bg_MyButton = Bound<MyButton>("bg#MyButton");
-        ban = Bound<Node>("group/ban#SizeFitter");
-        content_MyText = Bound<MyText>("group/ban#SizeFitter/content#MyText");
+        Bind(out bg_MyButton);
+        Bind(out ban, "group");
+        Bind(out content_MyText, "group/ban#SizeFitter");
     }
 
     protected override void ButtonListener() => bg_MyButton.Clicked.Add(View.OnClickBg);

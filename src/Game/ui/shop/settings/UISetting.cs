@@ -11,20 +11,20 @@ public sealed class UISetting : UIBasePanel<UISetting_View>
 
     protected override void BindNodes()
     {
-        close_MyButton = Bound<MyButton>("panel/title/close#MyButton");
-        music_MyButton = Bound<MyButton>("panel/soundeffects/music#MyButton");
-        sound_MyButton = Bound<MyButton>("panel/soundeffects/sound#MyButton");
-        reP_MyButton = Bound<MyButton>("panel/btnGroup/reP#MyButton");
-        privacy_MyButton = Bound<MyButton>("panel/btnGroup/privacy#MyButton");
-        help_MyButton = Bound<MyButton>("panel/btnGroup/help#MyButton");
-        cdk_MyButton = Bound<MyButton>("panel/btnGroup/cdk#MyButton");
-        login_MyButton = Bound<MyButton>("panel/btnGroup/login#MyButton");
-        saveSetting_MyButton = Bound<MyButton>("panel/i/saveSetting#MyButton");
-        musicDis = Bound<Node>("panel/soundeffects/music#MyButton/musicDis#Node");
-        soundDis = Bound<Node>("panel/soundeffects/sound#MyButton/soundDis#Node");
-        playerName_MyText = Bound<MyText>("panel/i/playerName#MyText");
-        version_MyText = Bound<MyText>("panel/version#MyText");
-        language_Dropdown = Bound<Dropdown>("panel/language#Dropdown");
+        Bind(out close_MyButton, "panel/title");
+        Bind(out music_MyButton, "panel/soundeffects");
+        Bind(out sound_MyButton, "panel/soundeffects");
+        Bind(out reP_MyButton, "panel/btnGroup");
+        Bind(out privacy_MyButton, "panel/btnGroup");
+        Bind(out help_MyButton, "panel/btnGroup");
+        Bind(out cdk_MyButton, "panel/btnGroup");
+        Bind(out login_MyButton, "panel/btnGroup");
+        Bind(out saveSetting_MyButton, "panel/i");
+        Bind(out musicDis, "panel/soundeffects/music#MyButton");
+        Bind(out soundDis, "panel/soundeffects/sound#MyButton");
+        Bind(out playerName_MyText, "panel/i");
+        Bind(out version_MyText, "panel");
+        Bind(out language_Dropdown, "panel");
     }
 
     protected override void ButtonListener()

@@ -10,18 +10,18 @@ public sealed class UIShengWang : UIBasePanel<UIShengWang_View>
 
     protected override void BindNodes()
     {
-        close_MyButton = Bound<MyButton>("close#MyButton");
-        shengwang1 = Bound<Node>("group/shengwang1#Node");
-        shengwang2 = Bound<Node>("group/shengwang2#Node");
-        eff = Bound<Node>("group/eff#Node");
-        controlPoint = Bound<Node>("group/controlPoint#Node");
-        effSwXIao = Bound<Node>("group/effSwXIao#Node");
-        effSwDa = Bound<Node>("group/effSwDa#Node");
-        bar1_Image = Bound<Image>("group/shengwang1#Node/bar1#Image");
-        jindu1_MyText = Bound<MyText>("group/shengwang1#Node/jindu1#MyText");
-        bar2_Image = Bound<Image>("group/i1/i2/bar2#Image");
-        jindu2_MyText = Bound<MyText>("group/i1/i2/bar2#Image/jindu2#MyText");
-        sw2_MyText = Bound<MyText>("group/shengwang2#Node/sw2#MyText");
+        Bind(out close_MyButton);
+        Bind(out shengwang1, "group");
+        Bind(out shengwang2, "group");
+        Bind(out eff, "group");
+        Bind(out controlPoint, "group");
+        Bind(out effSwXIao, "group");
+        Bind(out effSwDa, "group");
+        Bind(out bar1_Image, "group/shengwang1#Node");
+        Bind(out jindu1_MyText, "group/shengwang1#Node");
+        Bind(out bar2_Image, "group/i1/i2");
+        Bind(out jindu2_MyText, "group/i1/i2/bar2#Image");
+        Bind(out sw2_MyText, "group/shengwang2#Node");
     }
 
     protected override void ButtonListener() => close_MyButton.Clicked.Add(View.OnClickClose);
