@@ -39,7 +39,7 @@ public static partial class Kit
 
     /// <summary>The badge of a reward for an advert: a voucher instead, for owners of the no-ads pack.</summary>
     public static Node AdvertIcon(float size) =>
-        Group("advertBadge", Icon(Icons.Voucher, size).Hidden(), Icon(Icons.Advert, size)).Sized(size, size).With(new ADButton());
+        Group("advertBadge").Looks(Icon(Icons.Voucher, size).Hidden(), Icon(Icons.Advert, size)).Sized(size, size).With(new ADButton());
 
     public static MyButton IconButton(string name, string icon, Tone tone, Action? click, float size = 96) =>
         Slab(name, tone.ColorOf(), click).Sized(size, size).Holding(Icon(icon, size * 0.62f).At(0, Lip / 2));
@@ -66,7 +66,7 @@ public static partial class Kit
     /// <summary>A tab for a row of them. Child 0 is the unselected look, and child 1, hidden at first, the selected one.</summary>
     public static MyButton Tab(string name, string key, Action? click)
     {
-        return new Node().Tappable(name, click).Tall(100).Growing().Holding(
+        return new Node().Tappable(name, click).Tall(100).Growing().Looks(
             Look(Palette.Sand, Text(key, 38, Palette.Muted)),
             Look(Palette.Blue, ButtonText(key, 38)).Hidden());
 

@@ -17,6 +17,12 @@ public static partial class Kit
         new Grid { CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) }
             .Named("grid").With(new SizeFitter { FitsHeight = true }).Holding(children);
 
+    /// <summary>
+    /// Adds children that the game picks by their place, such as the alternative looks of one thing, in this order. The
+    /// field or component that reads them says so with <see cref="LooksAttribute"/>.
+    /// </summary>
+    public static T Looks<T>(this T holder, params IEnumerable<SceneObject> looks) where T : SceneObject => holder.Holding(looks);
+
     /// <summary>Takes up the room that the rest of a stack leaves.</summary>
     public static Node Spacer() => new Node("spacer").Growing();
 

@@ -51,7 +51,7 @@ public static partial class Kit
 
     /// <summary>A row of star slots; child 0 of each is the filled star.</summary>
     public static Stack Stars(int count, float size) =>
-        Row(4, Enumerable.Range(0, count).Select(_ => Icon(Icons.EmptyStar, size).Holding(Icon(Icons.Star, size)))).Named("stars").Snug();
+        Row(4).Looks(Enumerable.Range(0, count).Select(_ => Icon(Icons.EmptyStar, size).Looks(Icon(Icons.Star, size)))).Named("stars").Snug();
 
     /// <summary>A notification dot for its parent's top right corner, hidden until there is news.</summary>
     public static Plate Dot() =>

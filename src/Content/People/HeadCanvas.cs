@@ -14,7 +14,7 @@ public static class HeadCanvas
     public static PlayerCanvas Create()
     {
         var canvas = new PlayerCanvas { pre_AddItem = Float };
-        canvas.tf_xuqiuG = new Node("needs").Holding(Needs.Select(Bubble));
+        canvas.tf_xuqiuG = new Node("needs").Looks(Needs.Select(Bubble));
         canvas.img_progress = new Image { CornerRadius = 6, Color = Palette.Green }.Filling(4);
         var bar = new Image { CornerRadius = 10, Color = Palette.Ink }.Named("bar")
             .Sized(110, 20).Scaled(Figures.PixelSize).At(0, 0.15f).Holding(canvas.img_progress);

@@ -23,7 +23,7 @@ static class FlyEffects
     {
         var effect = new EffItem_BigShengWangFly { im_bg = Kit.Scrim(0).Catching(false) };
         effect.obj_effEnd = Kit.Icon(Icons.Sparkle, 320).Tinted(Palette.Butter).With(new Flash()).Hidden().Node;
-        effect.tf_target = Kit.Group("target", Kit.Icon(Icons.Rays, 760).Tinted(Palette.Gold), Kit.Icon(Icons.Reputation, 240), effect.obj_effEnd);
+        effect.tf_target = Kit.Group("target").Looks(Kit.Icon(Icons.Rays, 760).Tinted(Palette.Gold), Kit.Icon(Icons.Reputation, 240), effect.obj_effEnd);
         return effect.Holding(effect.im_bg, effect.tf_target);
     }
 }

@@ -26,7 +26,7 @@ public static class RoomCanvases
     public static RoomCanvas Create()
     {
         var canvas = new RoomCanvas { pre_AddItem = Income };
-        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay)).Holding(Kit.Group("icons",
+        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay)).Looks(Kit.Group("icons",
             canvas.obj_BuildGroup = Kit.Group("unbuilt",
                 canvas.obj_Lock = Lock(canvas).Hidden(),
                 canvas.obj_UnLock = BuildSign(canvas).Hidden(),
@@ -40,10 +40,10 @@ public static class RoomCanvases
 
     // The canvas finds the two panels, and the figures on the second, by their places among the children.
     static Node Lock(RoomCanvas canvas) =>
-        Figure("room_lock").Holding(
+        Figure("room_lock").Looks(
             Prerequisite(canvas).Named("needsRoom").Hidden(),
-            Kit.Plate(Palette.Navy, 100).Named("needsReputation").Sized(228, 68).At(0, CaptionY).Hidden().Holding(
-                Kit.Plate(Palette.Gold, 100).Bordered(Palette.Ink, 6).Sized(92, 62).At(72, 224).Holding(Kit.Text(size: 36).Sized(72, 50)),
+            Kit.Plate(Palette.Navy, 100).Named("needsReputation").Sized(228, 68).At(0, CaptionY).Hidden().Looks(
+                Kit.Plate(Palette.Gold, 100).Bordered(Palette.Ink, 6).Sized(92, 62).At(72, 224).Looks(Kit.Text(size: 36).Sized(72, 50)),
                 Words().Sized(140, 56).At(26, 0),
                 Kit.Icon(Icons.Reputation, 50).At(-74, 0)))
             .Node.Tapped(BubbleArea, canvas.OnClickRoom);

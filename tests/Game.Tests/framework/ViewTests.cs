@@ -98,6 +98,29 @@ public sealed class ViewTests
             Assert.Contains(failure, Assert.IsType<InvalidOperationException>(bound).Message);
     });
 
+    [Theory]
+    [InlineData("two looks", null)]
+    [InlineData("one look", "'looks' has 1 of the 2 children that the game reads")]
+    [InlineData("a text first", "child 0 of 'looks' is read as Image, and 'words' is none")]
+    [InlineData("stars", null)]
+    [InlineData("an empty slot", "child 1 of 'looks' is read as holding Image first, and does not")]
+    public void TheGallerySaysWhereAChildReadByItsPlaceIsMissing(string layout, string? fault)
+    {
+        static Node Picture(string name = "picture") => new Node(name).With(new Image());
+        var (looks, attribute) = layout switch
+        {
+            "two looks" => (new Node("looks").Looks(Picture(), new Node("any")), new LooksAttribute(typeof(Image), typeof(Node))),
+            "one look" => (new Node("looks").Looks(Picture()), new LooksAttribute(typeof(Image), typeof(Node))),
+            "a text first" => (new Node("looks").Looks(new Node("words").With(new MyText()), Picture()), new LooksAttribute(typeof(Image))),
+            "stars" => (new Node("looks").Looks(Picture().Looks(Picture()), Picture().Looks(Picture())), Stars()),
+            _ => (new Node("looks").Looks(Picture().Looks(Picture()), Picture()), Stars()),
+        };
+
+        Assert.Equal(fault, attribute.Fault(looks));
+
+        static LooksAttribute Stars() => new(typeof(Image)) { Each = true, EachHolds = typeof(Image) };
+    }
+
     sealed class Labelled : UIBasePanel<Labelled_View>
     {
         public MyText label_MyText = null!;

@@ -23,10 +23,15 @@ abstract class GalleryPage
     /// <summary>Plays from the first frame of a new game, calling <see cref="Shot"/> at each state worth seeing.</summary>
     protected abstract void Walk(GameDriver game);
 
-    /// <summary>Takes the picture, and names each text in it that spills out of its box.</summary>
+    /// <summary>
+    /// Takes the picture, and names each text in it that spills out of its box. Fails where a child that the game reads
+    /// by its place is missing or of another kind.
+    /// </summary>
     protected void Shot(string state)
     {
         _game!.Shot(Path.Combine(_folder, $"{Name}-{state}.png"));
+        if (IndexedChildren.Faults().Distinct().ToList() is [_, ..] faults)
+            throw new DriverException($"{state}: the game reads children that are not there:\n{string.Join("\n", faults)}");
         foreach (var seen in _game.Texts().Where(seen => seen.Node.Require<Label>().Overflows).DistinctBy(seen => seen.Text))
             Console.Error.WriteLine($"       {state}: '{seen.Text}' does not fit {seen.Node.Path}");
     }

@@ -53,7 +53,7 @@ static class AssistantOffices
                 Kit.Icon(null, 136).Bound("companyIcon").Holding(Kit.Icon(null, 58).Bound("quality").Pinned(Anchor.BottomRight, -12, 12)),
                 Kit.Column(8,
                     Kit.Text(size: 36).Left().Bound("companyName"),
-                    Kit.Row(4, Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("gsdj_an", 44))).Aligned(Anchor.Left).Bound("starGroup"),
+                    Kit.Row(4).Looks(Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("gsdj_an", 44))).Aligned(Anchor.Left).Bound("starGroup"),
                     Kit.Row(8,
                         Kit.Icon(Icons.Experience, 46).Bound("exp"),
                         Kit.Bar(Kit.Fill(Palette.Plum).Bound("expFil"), Kit.Outlined(size: TextSize.Small).Bound("expRate"), track: Color.White)

@@ -36,7 +36,7 @@ static class ContractViews
     static UIBCompanyScrollItem Offer(UIBCompanyScrollItem cell)
     {
         const float buttonWidth = 210;
-        cell.btn_click = Kit.Button("offer", Tone.Buy, cell.OnClick, Kit.ButtonText("k_contract_sign", 36), Kit.ButtonText("k_contract_signed", 36));
+        cell.btn_click = Kit.Button("offer", Tone.Buy, cell.OnClick).Looks(Kit.ButtonText("k_contract_sign", 36), Kit.ButtonText("k_contract_signed", 36));
         var needDesks = Kit.Column(0,
             Kit.Amount("facility_0_0", cell.tx_needDeskNum = Kit.Text(size: TextSize.Large, color: Palette.Coral)),
             Kit.Caption("k_contract_desks"));

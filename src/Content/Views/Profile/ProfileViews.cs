@@ -51,7 +51,7 @@ static class ProfileViews
         new Rig(RigModel.Get("person")) { Skin = skin, PixelSize = 2.3f }.Play("idle", loop: true).Named(skin).At(0, -190).Node;
 
     static Node Choice(string name, string skin, Action choose) =>
-        Kit.Card().Tappable(name, choose).Sized(250, 230).Holding(
+        Kit.Card().Tappable(name, choose).Sized(250, 230).Looks(
             Kit.Plate(Palette.Butter).Bordered(Palette.Gold, 8).Filling().Holding(Kit.Icon(Icons.Check, 72).Pinned(Anchor.TopRight, -14, -14)),
             Kit.Icon($"bust_{skin}", 190)).Node;
 

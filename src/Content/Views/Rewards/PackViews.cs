@@ -36,7 +36,7 @@ static class PackViews
             Kit.Icon($"shop_gems_{id}", 112).At(0, 30),
             card.tx_gemNum = Kit.Outlined().Wide(150).At(0, -30),
             card.obj_lingQu = Kit.Button($"piggyAward{id}", Tone.Buy, card.OnClickLingQu, Kit.ButtonText("k_claim", 28)).Sized(146, 72).At(0, -90).Node,
-            card.obj_yiLingQu = Kit.Plate(Palette.Sand).Sized(146, 64).At(0, -90).Holding(Kit.Caption().Filling(6)).Node);
+            card.obj_yiLingQu = Kit.Plate(Palette.Sand).Sized(146, 64).At(0, -90).Looks(Kit.Caption().Filling(6)).Node);
 
     static UIMPack_noAds NoAds(UIMPack_noAds view) =>
         Kit.Dialog(view, Tone.Premium, view.tx_title = Kit.Title("k_rw_noads"),

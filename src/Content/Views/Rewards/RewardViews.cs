@@ -40,7 +40,7 @@ static class RewardViews
         row.obj_GroupNoMission = Kit.Row(24, Kit.Icon("shop_experience_2", 160), Kit.Text("k_rw_all_done", TextSize.Large).Snug(600)).Snug().Hidden().Node;
         return row.Tall(214).Backed(Color.White, border: Palette.Sand).Holding(row.obj_GroupMission, row.obj_GroupNoMission);
 
-        static Node Award(string picture) => Kit.Icon(picture, 124).At(0, 18).Holding(Kit.Outlined().Wide(160).At(0, -76)).Node;
+        static Node Award(string picture) => Kit.Icon(picture, 124).At(0, 18).Looks(Kit.Outlined().Wide(160).At(0, -76)).Node;
 
         static Node Button(string name, string key, Tone tone, Action? click) =>
             Kit.Button(name, key, tone, click).Sized(200, 104).At(306, 0).Hidden().Node;
@@ -49,7 +49,7 @@ static class RewardViews
     static UIM_MissionDoubleAward DoubleAward(UIM_MissionDoubleAward view) =>
         Kit.Dialog(view, Tone.Premium, view.tx_titleName = Kit.Title("k_rw_double_title"),
             Showcase("zuanshi_4").Holding(Kit.Confetti(16)),
-            Kit.Column(0, Kit.Paragraph("k_rw_noads_1").Hidden(), view.tx_info = Kit.Paragraph("k_rw_double_info")).With(new ADButton()),
+            Kit.Column(0).Looks(Kit.Paragraph("k_rw_noads_1").Hidden(), view.tx_info = Kit.Paragraph("k_rw_double_info")).With(new ADButton()),
             Kit.Row(28,
                 Claim("claimSingle", Icons.Gem, view.tx_num = Kit.ButtonText(), view.OnClickLingQu),
                 view.obj_AdBtn = AdvertClaim("claimDouble", Kit.ButtonText("k_rw_double"), Icons.Gem, view.tx_doubleNum = Kit.ButtonText(), view.OnClickLingQuAD)));

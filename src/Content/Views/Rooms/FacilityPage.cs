@@ -65,7 +65,7 @@ static class FacilityPage
 
     static Node Actions(UIRoomItemInfo card)
     {
-        var price = Kit.Row(8, Kit.Icon(Icons.Money, 46), Kit.Icon(Icons.Gem, 46), card.tx_buy_lvUp = Kit.ButtonText().Snug(210));
+        var price = Kit.Row(8).Looks(Kit.Icon(Icons.Money, 46), Kit.Icon(Icons.Gem, 46), card.tx_buy_lvUp = Kit.ButtonText().Snug(210));
         var buy = Kit.Button("buyFacility", Tone.Buy, card.OnClick, Words("k_panel_buy"), price);
         buy.useLongClick = true;
         Node[] actions =

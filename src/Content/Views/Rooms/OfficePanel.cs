@@ -103,6 +103,6 @@ static class OfficePanel
         cell.Backed(Color.White, border: Palette.Sand).Holding(
             Kit.Tile(cell.im_icon = Kit.Icon(null, 124), 124).At(0, 18),
             cell.tx_Name = Kit.Text(size: TextSize.Small).Across(0, 8, 8),
-            cell.tf_MoodG = Kit.Group("mood", Enumerable.Range(0, MoodBands).Select(band => Kit.Icon(Icons.Mood(band), 56)))
+            cell.tf_MoodG = Kit.Group("mood").Looks(Enumerable.Range(0, MoodBands).Select(band => Kit.Icon(Icons.Mood(band), 56)))
                 .Pinned(Anchor.TopRight, -32, -32));
 }

@@ -68,7 +68,7 @@ static class BoxOpening
     }
 
     static Node Bonus(string icon) =>
-        Kit.Row(2, Kit.Icon(icon, 38), Kit.Outlined(size: TextSize.Small).Snug(), Kit.Outlined(size: TextSize.Small).Saying("%").Snug())
+        Kit.Row(2).Looks(Kit.Icon(icon, 38), Kit.Outlined(size: TextSize.Small).Snug(), Kit.Outlined(size: TextSize.Small).Saying("%").Snug())
             .Snug().Padded(new(12, 2)).Backed(Palette.Ink.WithAlpha(0.7f), 100).At(0, -24).Node;
 
     static Image Frame(float width, float height) => new Image().Catching(false).Named("frame").Sized(width, height);

@@ -23,7 +23,7 @@ static class BoxViews
     static UIFM_ShopZSBoxItem Box(int id, Color backdrop)
     {
         var box = new UIFM_ShopZSBoxItem { sp_keyIcon = Keys };
-        box.tf_iconG = Kit.Group("pictures", Backdrops.Select((_, kind) => Kit.Icon($"box_{kind}", 220).Hidden()));
+        box.tf_iconG = Kit.Group("pictures").Looks(Backdrops.Select((_, kind) => Kit.Icon($"box_{kind}", 220).Hidden()));
         box.obj_btnGem = Opener("Gems", Tone.Buy, Kit.Icon(Icons.Gem, 54), out box.tx_gemNum);
         box.obj_btnKey = Opener("Keys", Tone.Buy, box.im_btnKeyIcon = Kit.Icon(null, 64), out box.tx_btnKeyNum);
         box.obj_btnAD = Opener("Advert", Tone.Premium, Kit.AdvertIcon(58), out box.tx_adNum)
@@ -52,9 +52,9 @@ static class BoxViews
 
     static UIFM_ShopZSBoxInfoItem ContentsLine(UIFM_ShopZSBoxInfoItem line)
     {
-        line.tf_IconG = Kit.Group("looks",
-            Kit.Group("cards", Look("box_cards_0", "k_sp_ordinary_cards"), Look("box_cards_1", "k_sp_elite_cards")).Filling(),
-            Kit.Group("keys", Look("box_key_0", "k_sp_putongyaoshi"), Look("box_key_1", "k_sp_gaojiyaoshi")).Filling()).Filling();
+        line.tf_IconG = Kit.Group("looks").Looks(
+            Kit.Group("cards").Looks(Look("box_cards_0", "k_sp_ordinary_cards"), Look("box_cards_1", "k_sp_elite_cards")).Filling(),
+            Kit.Group("keys").Looks(Look("box_key_0", "k_sp_putongyaoshi"), Look("box_key_1", "k_sp_gaojiyaoshi")).Filling()).Filling();
         line.obj_info = Kit.Button("odds", "k_sp_odds", Tone.Navigate, line.OnClickInfo).Sized(220, 96).Pinned(Anchor.Right, -134).Node;
         return line.Tall(190).Backed(Color.White, border: Palette.Sand).Holding(line.tf_IconG, line.obj_info,
             Kit.Row(4, Kit.Text(size: 50, color: Palette.Gain).Saying("×").Snug(), line.tx_num = Kit.Text(size: 50, color: Palette.Gain).Snug())

@@ -66,7 +66,7 @@ static class ShopShelves
         };
         var item = new UIFM_ShopGroupItem { tx_buyNum = Kit.ButtonText() };
         item.tx_GetRes = item.tx_gem1 = Kit.Text(size: 38);
-        item.tf_iconG = Kit.Group("pictures", Enumerable.Range(0, groupSize).Select(size => Kit.Icon($"shop_{name}_{size}", 220).Hidden()));
+        item.tf_iconG = Kit.Group("pictures").Looks(Enumerable.Range(0, groupSize).Select(size => Kit.Icon($"shop_{name}_{size}", 220).Hidden()));
         var stage = Stage(color, item.tf_iconG);
         if (row.type == RewardKind.Gems)
         {

@@ -43,21 +43,21 @@ static class ShopViews
 
     static Node Top(UIFM_Shop shop, MyButton close)
     {
-        var money = Counter(Icons.Money, out shop.tx_money, 380);
-        shop.tf_moneyFlyPos = money.Node.Children[0];
+        var money = Counter(Icons.Money, out shop.tx_money, 380, out var coin);
+        shop.tf_moneyFlyPos = coin.Node;
         return Kit.Group("top",
             Kit.Icon("shop_awning", 0).Sized(Screen.Width, 160).Docked(Anchor.Bottom),
             Kit.Plate(Palette.Navy, 0).Tall(150).Across(1).Holding(
                 close.Pinned(Anchor.Left, 76),
                 money.Pinned(Anchor.Right, -550),
-                Counter(Icons.Gem, out shop.tx_gem, 270).Pinned(Anchor.Right, -165)),
+                Counter(Icons.Gem, out shop.tx_gem, 270, out _).Pinned(Anchor.Right, -165)),
             Kit.Plate(Palette.Butter, 40).Bordered(Palette.Ink, 6).Sized(380, 100).At(0, -50).Holding(Kit.Text("k_hud_shop", 58).Filling(24, 0, 24, 4)))
             .Tall(TopHeight).Across(1);
     }
 
-    static Plate Counter(string icon, out MyText amount, float width) =>
+    static Plate Counter(string icon, out MyText amount, float width, out Image picture) =>
         Kit.Plate(Palette.Ink, 100).Bordered(Color.White.WithAlpha(0.2f)).Sized(width, 68).Holding(
-            Kit.Icon(icon, 84).Pinned(Anchor.Left, 8), amount = Kit.Text(size: 36, color: Color.White).Right().Filling(54, 0, 26, 0));
+            picture = Kit.Icon(icon, 84).Pinned(Anchor.Left, 8), amount = Kit.Text(size: 36, color: Color.White).Right().Filling(54, 0, 26, 0));
 
     static Plate Tabs(UIFM_Shop shop)
     {

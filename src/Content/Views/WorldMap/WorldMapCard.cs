@@ -29,8 +29,8 @@ static class WorldMapCard
     static Stack Bank(UIBigMapItemInfo card)
     {
         card.spG1_hand = new Rig(RigModel.Get("map_hand")).Play("tap", loop: true).Floating().Pinned(Anchor.Right, -30, -50);
-        card.tf_G1_awardG = Kit.Group("awards", Award(Icons.Money), Award(Icons.Gem),
-            Kit.Group("items", Kit.Icon(Icons.Experience, 48).Hidden()).Hidden()).Sized(48, 48);
+        card.tf_G1_awardG = Kit.Group("awards").Looks(Award(Icons.Money), Award(Icons.Gem),
+            Kit.Group("items").Looks(Kit.Icon(Icons.Experience, 48).Hidden()).Hidden()).Sized(48, 48);
         return Kit.Column(16,
             Kit.Row(14, Kit.Icon(Icons.Money, 52), card.tx_G1_incomeVal = Kit.Text().Left().Growing()).OnCard(18),
             Line(card.tx_G1_fubusiVal = Kit.Text(), Kit.Amount(Icons.Reputation, card.tx_G1_ShengWangVal = Kit.Text())),

@@ -92,7 +92,7 @@ static class WorldMapView
             sign.At(0, -size / 2 - 18), item.obj_unLockG, item.obj_LockG, item.obj_GetMoney);
     }
 
-    static Node Looks(string name, SceneObject gate, SceneObject bank) => Kit.Group(name, gate.Hidden(), bank.Hidden());
+    static Node Looks(string name, SceneObject gate, SceneObject bank) => Kit.Group(name).Looks(gate.Hidden(), bank.Hidden());
 
     static Stack SaleTag() => Kit.Pill(Palette.Green, Kit.Title("k_map_for_sale", 28).Snug(200)).Rotated(-8);
 

@@ -113,7 +113,7 @@ static class RoomNodes
         // The repairer's head is in front of the box, so the sparks of a repair fly from his spanner instead.
         var spanner = face + new Vector2(-0.4f * box.Facing.Look().X, -0.35f);
         return new Node("figureElectBox")
-            .Holding(WorldNodes.Prop(box), new Node("repairEffect").Holding(Effect("fault", face, 1.5f), Effect("repair", spanner, 1)));
+            .Holding(WorldNodes.Prop(box), new Node("repairEffect").Looks(Effect("fault", face, 1.5f), Effect("repair", spanner, 1)));
 
         static Node Effect(string name, Vector2 position, float scale)
         {

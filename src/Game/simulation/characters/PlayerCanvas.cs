@@ -6,6 +6,7 @@ public sealed class PlayerCanvas : Component
     const int NoBubble = -1;
 
     /// <summary>The need bubbles' parent; a child's index is its <see cref="NeedBubble"/>.</summary>
+    [Looks(typeof(Rig), Each = true)]
     public Node tf_xuqiuG = null!;
 
     /// <summary>The bar's fill. Its parent is shown and hidden as the bar.</summary>

@@ -1,11 +1,13 @@
 namespace Leasehold.Game;
 
-/// <summary>What hangs over a room: its lock, its construction, or a bubble that says what it needs.</summary>
+/// <summary>What hangs over a room: its lock, its construction, or a bubble that says what it needs. Child 0 holds them.</summary>
+[Looks(typeof(Node))]
 public sealed partial class RoomCanvas : Component
 {
     const string OfflineRewardView = "UIM_离线奖励";
 
     /// <summary>Child 0 asks for another room first; child 1 asks for reputation.</summary>
+    [Looks(typeof(Node), typeof(Plate))]
     public Node obj_Lock = null!;
 
     public Node obj_UnLock = null!;
@@ -33,6 +35,8 @@ public sealed partial class RoomCanvas : Component
     Node obj_group = null!, obj_LockTypeNeedBuild = null!;
 
     /// <summary>The panel that asks for reputation.</summary>
+    /// <summary>The need-reputation panel: the badge that holds the amount, then the words.</summary>
+    [Looks(typeof(Plate), typeof(MyText), FirstHolds = typeof(MyText))]
     Node obj_LockTypeNeedShengWang = null!;
 
     /// <summary>The reputation needed, and the player's out of that.</summary>

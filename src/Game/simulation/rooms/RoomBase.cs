@@ -42,6 +42,8 @@ public partial class RoomBase : Component, IColliderHandler
     public Node _tfHandPos = null!;
 
     Vector2 mouseDownPos;
+    /// <summary>The fault look, then the repairing look.</summary>
+    [Looks(typeof(Node), typeof(Node))]
     Node? tf_repair;
     AudioSource? _currentAudio;
 

@@ -9,9 +9,15 @@ public sealed class UIBCompanyScrollItem : Component
     public Func<string, Sprite?> spriteAtlas = Sprites.Find;
     public Image im_icon = null!, im_iconLv = null!;
     public MyText tx_Name = null!, tx_Info = null!, tx_needDeskNum = null!;
-    public Node tf_StarGroup = null!, obj_NeedDesk = null!;
+    /// <summary>The star slots, each holding its filled star.</summary>
+    [Looks(typeof(Image), Each = true, EachHolds = typeof(Image))]
+    public Node tf_StarGroup = null!;
+
+    public Node obj_NeedDesk = null!;
 
     /// <summary>Child 0 is its sign label and child 1 its signed label.</summary>
+    /// <summary>The button, whose face holds its sign label and then its signed label.</summary>
+    [Looks(typeof(MyText), typeof(MyText))]
     public MyButton btn_click = null!;
 
     bool _isSign;

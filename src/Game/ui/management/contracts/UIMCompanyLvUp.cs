@@ -9,6 +9,8 @@ public sealed class UIMCompanyLvUp : OfficeDialog
     public MyButton bt_lvUp = null!;
     public Image im_icon = null!;
     public MyText tx_name = null!;
+    /// <summary>The star slots, each holding its filled star.</summary>
+    [Looks(typeof(Image), Each = true, EachHolds = typeof(Image))]
     public Node tf_starG = null!;
 
     /// <summary>The rent.</summary>

@@ -6,7 +6,11 @@ public sealed class EffItem_BigShengWangFly : Component
     const float flyTime = 0.7f, SecondsPerTurn = 4, SwoopHeight = 2;
 
     public Image im_bg = null!;
-    public Node tf_target = null!, obj_effEnd = null!;
+    /// <summary>The moving group: the glow, then the reputation icon.</summary>
+    [Looks(typeof(Image), typeof(Image))]
+    public Node tf_target = null!;
+
+    public Node obj_effEnd = null!;
 
     /// <summary>The glow.</summary>
     Image im_guang = null!;

@@ -6,7 +6,11 @@ public sealed class UIMCompanyInfoView : UIBase
     public Func<string, Sprite?> sAtlas_companyIcon = Sprites.Find;
     public Image im_icon = null!, im_iconLv = null!, im_progress = null!;
     public MyText tx_name = null!, tx_info = null!, tx_progress = null!, tx_otherType = null!, tx_awardNum = null!;
-    public Node tf_starGroup = null!, obj_unLock = null!, obj_Lock = null!, tf_unLockTypeLayout = null!;
+    /// <summary>The star slots, each holding its filled star.</summary>
+    [Looks(typeof(Image), Each = true, EachHolds = typeof(Image))]
+    public Node tf_starGroup = null!;
+
+    public Node obj_unLock = null!, obj_Lock = null!, tf_unLockTypeLayout = null!;
 
     /// <summary>A frame for a locked card, where a template has one.</summary>
     public Node? obj_lockKuang;

@@ -9,6 +9,8 @@ public sealed class UIMChangeSex() : ProfileDialog(GuideEvent.ChangeSex)
     public Node obj_figureNan = null!, obj_figureNv = null!;
 
     /// <summary>The choice buttons of the man and of the woman; child 0 of each is its selection mark.</summary>
+    /// <summary>The two choices, whose first children are their selection marks.</summary>
+    [Looks(typeof(Plate))]
     public Node tf_btNan = null!, tf_btNv = null!;
 
     int _SexID;

@@ -7,7 +7,11 @@ public sealed partial class UIRoomItemInfo : Component
     public const int NoRoomType = -1;
 
     public Func<string, Sprite?> spriteAtlas = Sprites.Find;
-    public MyText tx_info = null!, tx_name = null!, tx_iconLv = null!, tx_needShengWang = null!, tx_buy_lvUp = null!;
+    public MyText tx_info = null!, tx_name = null!, tx_iconLv = null!, tx_needShengWang = null!;
+
+    /// <summary>The price, beside the money icon and then the gem icon.</summary>
+    [Looks(typeof(Image), typeof(Image), OfParent = true)]
+    public MyText tx_buy_lvUp = null!;
     public Image im_icon = null!;
     public MyText? tx_money, tx_power, tx_exp, tx_time, tx_mood;
     public Node obj_btBuy = null!, obj_btLvMax = null!, obj_btnoPower = null!;

@@ -16,6 +16,8 @@ public sealed class UIBigMapItem : Component
     public Node tf_bt = null!, obj_GetMoney = null!;
 
     /// <summary>The two looks, each with a child for every kind of item.</summary>
+    /// <summary>The looks of an owned and of an unowned item, one for each item kind in the order of the kinds.</summary>
+    [Looks(typeof(Node), typeof(Node))]
     public Node obj_unLockG = null!, obj_LockG = null!;
 
     /// <summary>A place for a pointing hand. The tutorials bring their own.</summary>

@@ -15,7 +15,11 @@ public sealed class UIBigMapItemInfo : Component
     public MyText tx_G0_shengwangVal = null!, tx_G0_buyVal = null!;
     public MyText tx_G1_incomeVal = null!, tx_G1_fubusiVal = null!, tx_G1_ShengWangVal = null!;
     public MyText tx_G1_awardNum = null!, tx_G1_buyVal = null!;
-    public Node obj_G1_awardG = null!, tf_G1_awardG = null!;
+    public Node obj_G1_awardG = null!;
+
+    /// <summary>One look for each award type, in the order of the types; the last holds one look for each item.</summary>
+    [Looks(typeof(Image), typeof(Image), typeof(Node))]
+    public Node tf_G1_awardG = null!;
     public Node obj_G0 = null!, obj_G1 = null!, obj_bg0 = null!, obj_bg1 = null!;
     public Rig spG1_hand = null!;
 

@@ -5,7 +5,11 @@ public sealed class AssitManageItem : UIBasePanel<AssitManageItem_View>
 {
     public MyButton buy = null!, manage = null!;
     public Node tableState1 = null!, tableState2 = null!, gemImg = null!, tipImg1 = null!;
-    public Node company1 = null!, company2 = null!, starGroup = null!, assitBuff = null!;
+    public Node company1 = null!, company2 = null!, assitBuff = null!;
+    /// <summary>The company's stars, each lit or dark.</summary>
+    [Looks(typeof(Image), Each = true)]
+    public Node starGroup = null!;
+
     public Node addImg = null!, tipImg2 = null!, noNanage = null!, figureEff = null!;
     public Image tableIcon = null!, companyIcon = null!, quality = null!, expFil = null!;
     public Image exp = null!, assit = null!, assitIcon = null!, buff1 = null!;

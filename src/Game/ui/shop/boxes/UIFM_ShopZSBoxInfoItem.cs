@@ -4,6 +4,8 @@ namespace Leasehold.Game;
 public sealed class UIFM_ShopZSBoxInfoItem : Component
 {
     /// <summary>One child for each kind of award, each with one child for each star type.</summary>
+    /// <summary>One group of looks for each kind of content, each with one look for each star type.</summary>
+    [Looks(typeof(Node), typeof(Node))]
     public Node tf_IconG = null!;
 
     public Node obj_info = null!;

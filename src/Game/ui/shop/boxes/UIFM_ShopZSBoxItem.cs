@@ -7,7 +7,11 @@ public sealed partial class UIFM_ShopZSBoxItem : Component
 {
     const int OrdinaryBox = 1;
 
-    public Node obj_btnGem = null!, obj_btnKey = null!, tf_iconG = null!;
+    public Node obj_btnGem = null!, obj_btnKey = null!;
+
+    /// <summary>One picture for each box, in the order of the boxes.</summary>
+    [Looks(typeof(Image), Each = true)]
+    public Node tf_iconG = null!;
     public MyText tx_keyNum = null!, tx_gemNum = null!, tx_btnKeyNum = null!;
     public Image im_keyIcon = null!, im_btnKeyIcon = null!;
     public Sprite[] sp_keyIcon = [];

@@ -4,7 +4,11 @@ namespace Leasehold.Game;
 public sealed class UIFM_ShopZhuLiBoxCardMore : BoxAwardCard
 {
     public Image im_DiBanK = null!, im_NameK = null!, im_LvK = null!, im_ZhuLiProgress = null!, im_ZhuLiSpHead = null!;
-    public Node obj_groupSp = null!, obj_groupKey = null!, obj_resMoneyLayout = null!, obj_resExpLayout = null!;
+    public Node obj_groupSp = null!, obj_groupKey = null!;
+
+    /// <summary>The bonus layouts, whose second child is the value.</summary>
+    [Looks(typeof(Image), typeof(MyText))]
+    public Node obj_resMoneyLayout = null!, obj_resExpLayout = null!;
     public MyText tx_awardNum = null!, tx_lv = null!, tx_ZhuLiName = null!, tx_ZhuLiProgress = null!, tx_keyName = null!;
 
     public void SetData(BoxAward award)

@@ -5,7 +5,11 @@ public sealed class UIM_MissionItem : Component
 {
     static readonly string[] _gsLv = ["D", "C", "B", "A", "S", "SS", "SSS"];
 
-    public Node obj_GroupMission = null!, obj_GroupNoMission = null!, obj_IconMoney = null!, obj_IconGem = null!;
+    public Node obj_GroupMission = null!, obj_GroupNoMission = null!;
+
+    /// <summary>The award pictures, each holding its amount.</summary>
+    [Looks(typeof(MyText))]
+    public Node obj_IconMoney = null!, obj_IconGem = null!;
 
     /// <summary>The buttons: claim, claimed, go to, and the greyed claim.</summary>
     public Node obj_LingQuBtn = null!, obj_YiLingQuBtn = null!, obj_QianWangBtn = null!, obj_canNotLingQuBtn = null!;

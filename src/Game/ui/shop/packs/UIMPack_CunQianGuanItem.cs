@@ -8,7 +8,11 @@ public sealed class UIMPack_CunQianGuanItem : Component
     public MyText tx_title = null!, tx_gemNum = null!;
 
     /// <summary>The claim button, and the label that stands in for it.</summary>
-    public Node obj_lingQu = null!, obj_yiLingQu = null!;
+    public Node obj_lingQu = null!;
+
+    /// <summary>The claimed plate, whose child is its label.</summary>
+    [Looks(typeof(MyText))]
+    public Node obj_yiLingQu = null!;
 
     MyButton btn_lingQu = null!;
     MyText tx_yiLingQu = null!;

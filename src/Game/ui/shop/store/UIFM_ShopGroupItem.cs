@@ -4,7 +4,11 @@ namespace Leasehold.Game;
 public sealed class UIFM_ShopGroupItem : Component
 {
     public MyText tx_GetRes = null!, tx_buyNum = null!, tx_gem1 = null!, tx_gem2 = null!;
-    public Node obj_doubleIcon = null!, tf_iconG = null!;
+    public Node obj_doubleIcon = null!;
+
+    /// <summary>One picture for each item of the group, in the order of its rows.</summary>
+    [Looks(typeof(Image), Each = true)]
+    public Node tf_iconG = null!;
 
     long _iResNum;
     int _type = -1, _id = -1;

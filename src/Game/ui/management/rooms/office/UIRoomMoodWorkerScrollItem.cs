@@ -8,6 +8,8 @@ public sealed class UIRoomMoodWorkerScrollItem : Component
     public MyText tx_Name = null!;
 
     /// <summary>Holds one face for each mood band.</summary>
+    /// <summary>One face for each mood band, from the lowest.</summary>
+    [Looks(typeof(Image), Each = true)]
     public Node tf_MoodG = null!;
 
     RoleBean _roleBean = null!;

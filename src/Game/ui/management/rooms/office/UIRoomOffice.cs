@@ -8,6 +8,8 @@ public sealed partial class UIRoomOffice : RoomPanel
     const int FirstBuilding = 0;
 
     public UIRoomCompanyTitle roomCompanyTitle = null!;
+    /// <summary>The two tabs, each with its unselected look and then its selected look.</summary>
+    [Looks(typeof(Plate), typeof(Plate))]
     public Node tf_BtnBuild = null!, tf_BtnWorker = null!;
 
     /// <summary>Marks that the company lacks something it needs.</summary>
