@@ -17,6 +17,36 @@ public sealed class RoomPanelTests
         Assert.Equal(0, Record(FirstOffice).iListFacilityBeans[1].iLv);
     });
 
+    [Theory]
+    [InlineData("night")]
+    [InlineData("broken")]
+    [InlineData("contract ended")]
+    public void TheExperienceRateShowsOnlyWhatIsPaid(string stop) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        TimeMgr.instance.SetGameTime(10, 0);
+        game.TapRoom(FirstOffice);
+        var (block, office) = (UIMgr.instance.GetInChildren<UIRoomCompanyInfo>()!, Record(FirstOffice));
+        var perSecond = GameBean.Instance.GetRoomAddAllExp_zhuLi(office, false);
+        Assert.True(perSecond > 0);
+        Assert.Equal($"{perSecond}/s", block.tx_addExp.Text);
+
+        switch (stop)
+        {
+            case "night":
+                TimeMgr.instance.SetGameTime(23, 0);
+                break;
+            case "broken":
+                UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, FirstOffice);
+                break;
+            default:
+                office.iCompanyBean.iEndTime = Clock.Now.AddSeconds(-1);
+                break;
+        }
+        block.UpdateView();
+        Assert.Equal(("", block.sp_expStop), (block.tx_addExp.Text, block.im_expProgress.Sprite));
+    }, prepare: () => FullBuilding.Save(0));
+
     [Fact]
     public void AnOfficeIsFurnishedLetAndEmptiedAndEachStepSurvivesACrash()
     {
