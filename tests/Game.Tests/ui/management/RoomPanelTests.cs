@@ -8,13 +8,15 @@ public sealed class RoomPanelTests
     static GameBeanRes Player => GameBeanRes.Instance;
 
     [Fact]
-    public void ADoubleClickBuysOneLevel() => FreshGame.Play(game =>
+    public void TwoQuickTapsBuyTwoLevelsAndPayForEach() => FreshGame.Play(game =>
     {
         game.EnterGame();
         game.TapRoom(FirstOffice);
         game.ClickThrough(SecondDesk);
+        var levels = OfficeData.Instance.GetDicFacilityType(FacilityType.Desk)!;
+        Player._Money = levels[0].costGold + levels[1].costGold + 5;
         game.ClickTwice("buyFacility");
-        Assert.Equal(0, Record(FirstOffice).iListFacilityBeans[1].iLv);
+        Assert.Equal((1, 5L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
     });
 
     [Theory]
