@@ -123,6 +123,19 @@ public sealed class TutorialTests
         prepare: () => FullBuilding.Save(0));
 
     [Fact]
+    public void AStoredBreakdownDeadlineInAnyFormBreaksARoomAtLaunch() => FreshGame.Play(
+        game =>
+        {
+            const string Deadline = "2026-12-29T10:00:00";
+            foreach (var other in Enum.GetValues<GuideType>().Except([GuideType.Guide2_1]))
+                Prefs.SetInt(other.ToString(), 1);
+            Prefs.SetString("guideBroken", Deadline);
+            game.EnterGame(withTutorials: true);
+            Assert.Equal((1, Deadline), (RoomMgr.instance.GetBrokenRoomCount(), Prefs.GetString("guideBroken")));
+        },
+        prepare: () => FullBuilding.Save(0));
+
+    [Fact]
     public void ARoomThatWasSavedBrokenStartsTheRepairAtLaunch() => FreshGame.Play(
         game =>
         {
