@@ -135,6 +135,21 @@ public sealed class TutorialTests
         },
         prepare: () => FullBuilding.Save(0));
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheAssistantLessonsSecondHalfCountsEverywhereAndResumesOnlyInItsBuilding(int building) => FreshGame.Play(
+        game =>
+        {
+            foreach (var other in Enum.GetValues<GuideType>().Except([GuideType.GuideM2_2_1]))
+                Prefs.SetInt(other.ToString(), 1);
+            game.EnterGame(withTutorials: true);
+            Assert.Equal((0, false), (Guide.GetGuideStep(GuideType.GuideM2_2_1), Guide.IsRunGuide()));
+            Guide.SaveGuide(GuideType.GuideM2_2_1);
+            Assert.Equal(1, Guide.GetGuideStep(GuideType.GuideM2_2_1));
+        },
+        prepare: () => FullBuilding.Save(building));
+
     [Fact]
     public void ARoomThatWasSavedBrokenStartsTheRepairAtLaunch() => FreshGame.Play(
         game =>
