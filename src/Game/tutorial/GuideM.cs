@@ -129,8 +129,8 @@ public sealed partial class GuideM : Component
     /// <summary>Null for a tutorial that runs in any building.</summary>
     static int? BuildingOf(GuideType guideType) => guideType switch
     {
-        GuideType.GuideNoPower_1 => null,
-        GuideType.GuideM2_1 or GuideType.GuideM2_2 or GuideType.GuideM2_2_1 or GuideType.GuideM2_3 => 1,
+        GuideType.GuideNoPower_1 or GuideType.GuideM2_2_1 => null,
+        GuideType.GuideM2_1 or GuideType.GuideM2_2 or GuideType.GuideM2_3 => 1,
         GuideType.GuideM3_1 => 2,
         _ => 0,
     };

@@ -39,5 +39,14 @@ public sealed class StartUpTests
         Assert.Equal(("3钻石", GameSetting.ChineseFont, TextStyles.Outlined), (text.Text, text.Font.Name, text.Style));
         DataMgr.gameLanguage = MyLanguage.English;
         Assert.Equal(("3 gems", FontFace.Default), (text.Text, text.Font));
+
+        // A stored number that names no language reads the English texts in the default font.
+        foreach (var stored in new[] { 99, -1, 11 })
+        {
+            DataMgr.gameLanguage = MyLanguage.ChineseSimplified;
+            Prefs.SetInt("SystemLanguage", stored);
+            LanguageMgr.Refresh();
+            Assert.Equal(("3 gems", FontFace.Default), (text.Text, text.Font));
+        }
     });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Leasehold.Game.Sdk;
 
 namespace Leasehold.Game.Tests;
@@ -78,6 +79,34 @@ public sealed class NativeServiceTests
             ],
             host.Calls);
         Assert.Equal(147, OxaMgr.AdjustFirebaseEvents.Count);
+    });
+
+    [Fact]
+    public void PricesAreReadAndWrittenAlikeInEveryCulture() => FreshGame.Isolate(() =>
+    {
+        var host = new RecordingHost();
+        Utils.NativeLayer = host;
+        var (before, commas) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+        try
+        {
+            var bridge = new NativeBridge();
+            bridge.OnAdsComplete("network|0.25");
+            bridge.OnPurchaseSuccess("0|pq_tovr830174626.300gems.249|2.49|USD|order|1");
+            NativeBridge.LtvIap = 1.5;
+            Assert.Equal((1.5, "1.5"), (NativeBridge.LtvIap, Prefs.GetString(nameof(NativeBridge.LtvIap))));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        var events = string.Join("\n", host.Calls.Select(call => call.Value as string));
+        Assert.Contains("\"ads_price\":\"0.25\"", events);
+        Assert.Contains("\"purchase_price\":2.49,", events);
+        Assert.Contains("\"dollar\":2.49,", events);
+        Assert.Contains(("Event_UserAddD", (object?)0.25), host.Calls);
     });
 
     [Fact]

@@ -123,6 +123,34 @@ public sealed class TutorialTests
         prepare: () => FullBuilding.Save(0));
 
     [Fact]
+    public void AStoredBreakdownDeadlineInAnyFormBreaksARoomAtLaunch() => FreshGame.Play(
+        game =>
+        {
+            const string Deadline = "2026-12-29T10:00:00";
+            foreach (var other in Enum.GetValues<GuideType>().Except([GuideType.Guide2_1]))
+                Prefs.SetInt(other.ToString(), 1);
+            Prefs.SetString("guideBroken", Deadline);
+            game.EnterGame(withTutorials: true);
+            Assert.Equal((1, Deadline), (RoomMgr.instance.GetBrokenRoomCount(), Prefs.GetString("guideBroken")));
+        },
+        prepare: () => FullBuilding.Save(0));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheAssistantLessonsSecondHalfCountsEverywhereAndResumesOnlyInItsBuilding(int building) => FreshGame.Play(
+        game =>
+        {
+            foreach (var other in Enum.GetValues<GuideType>().Except([GuideType.GuideM2_2_1]))
+                Prefs.SetInt(other.ToString(), 1);
+            game.EnterGame(withTutorials: true);
+            Assert.Equal((0, false), (Guide.GetGuideStep(GuideType.GuideM2_2_1), Guide.IsRunGuide()));
+            Guide.SaveGuide(GuideType.GuideM2_2_1);
+            Assert.Equal(1, Guide.GetGuideStep(GuideType.GuideM2_2_1));
+        },
+        prepare: () => FullBuilding.Save(building));
+
+    [Fact]
     public void ARoomThatWasSavedBrokenStartsTheRepairAtLaunch() => FreshGame.Play(
         game =>
         {

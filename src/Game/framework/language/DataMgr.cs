@@ -7,15 +7,16 @@ public sealed class DataMgr : Component
 
     const string LanguageKey = "SystemLanguage";
 
-    static readonly int LastLanguage = (int)Enum.GetValues<MyLanguage>().Max();
-
     /// <summary>Only error reports print it.</summary>
     public static int gameMode { get; set; }
 
-    /// <summary>The chosen language. Setting it stores it and updates every live text.</summary>
+    /// <summary>
+    /// The chosen language. Setting it stores it and updates every live text. A stored number that names no language
+    /// is kept as it is, and reads the English texts in the default font.
+    /// </summary>
     public static MyLanguage gameLanguage
     {
-        get => (MyLanguage)Prefs.GetInt(LanguageKey, (int)MyLanguage.ChineseSimplified, max: LastLanguage);
+        get => (MyLanguage)Prefs.GetInt(LanguageKey, (int)MyLanguage.ChineseSimplified, min: int.MinValue);
         set
         {
             Prefs.SetInt(LanguageKey, (int)value);

@@ -12,8 +12,6 @@ public class MyButton : Button
     /// <summary>In a burst, each of these spans of holding adds a click to every repeat.</summary>
     const float BurstSpan = 2;
 
-    const float DoubleClickSeconds = 0.25f;
-
     public bool useScaleAction = true;
     public bool useLongClick;
     public bool useSound = true;
@@ -23,7 +21,6 @@ public class MyButton : Button
     public bool matGray;
 
     bool _isPointerDown, _useWhileClick;
-    double _clickedAt = double.NegativeInfinity;
     Vector2 _scale = Vector2.One;
     float _longClickIntervalTimeMin = 0.01f;
 
@@ -92,13 +89,8 @@ public class MyButton : Button
     public override void OnPointerClick(Pointer pointer)
     {
         // A hold that has begun to repeat has had its clicks.
-        if (_timerStart >= _londClickStarTime)
-            return;
-        // A repeating button stays on screen after it charges, so it must tell a double click from two purchases.
-        if (useLongClick && Clock.Elapsed - _clickedAt < DoubleClickSeconds)
-            return;
-        _clickedAt = Clock.Elapsed;
-        base.OnPointerClick(pointer);
+        if (_timerStart < _londClickStarTime)
+            base.OnPointerClick(pointer);
     }
 
     protected override void OnCreate() => _scale = Node.Scale;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Leasehold.Game.Sdk;
 
 // The catalogue of events. Levels count from 0 in the game and from 1 in reports.
@@ -5,7 +7,7 @@ public static partial class OxaMgr
 {
     public static void Event_video_ads(AdsPage eventPage, string? adsPlatform, AdsStatus adsStatus, double price = 0) =>
         Send(nameof(Event_video_ads), ("event_page", eventPage), ("ads_platform", UnlessEmpty(adsPlatform)),
-            ("ads_status", adsStatus), ("ads_price", price > 0 ? price.ToString() : null));
+            ("ads_status", adsStatus), ("ads_price", price > 0 ? price.ToString(CultureInfo.InvariantCulture) : null));
 
     public static void Event_UpStart() => Send(nameof(Event_UpStart));
 

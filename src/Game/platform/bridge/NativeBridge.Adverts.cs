@@ -1,3 +1,4 @@
+using System.Globalization;
 using Leasehold.Game.Sdk;
 
 namespace Leasehold.Game;
@@ -82,7 +83,7 @@ public sealed partial class NativeBridge
         if (report.Split('|') is not [var platform, var priceText, ..])
             throw new FormatException($"The advert report '{report}' has no price.");
 
-        var price = priceText.Length > 0 ? double.Parse(priceText) : 0;
+        var price = priceText.Length > 0 ? double.Parse(priceText, CultureInfo.InvariantCulture) : 0;
         OxaMgr.Event_video_ads(_tempAdsPage, platform, AdsStatus.complete_ad, price);
         OxaMgr.Event_UserAdd(UserAdd.total_complete_ad, 1);
         OxaMgr.Event_UserAdd(UserAdd.total_ad_price, price);
@@ -90,5 +91,6 @@ public sealed partial class NativeBridge
     }
 
     /// <summary>The player's lifetime value from adverts.</summary>
-    public void OnAdsltv(string value) => GameLog.Verbose($"OnAdsltv adlty = {value}   lty = {double.Parse(value)}");
+    public void OnAdsltv(string value) =>
+        GameLog.Verbose($"OnAdsltv adlty = {value}   lty = {double.Parse(value, CultureInfo.InvariantCulture)}");
 }

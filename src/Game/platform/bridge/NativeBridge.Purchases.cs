@@ -1,3 +1,4 @@
+using System.Globalization;
 using Leasehold.Game.Sdk;
 using Newtonsoft.Json;
 
@@ -83,8 +84,8 @@ public sealed partial class NativeBridge
         if (report.Split('|') is not [var stateText, var id, .. var order])
             throw new FormatException($"The purchase report '{report}' names no product.");
 
-        var state = (PurchaseState)int.Parse(stateText);
-        var dollars = double.Parse(SDK.GetPayDollar(id));
+        var state = (PurchaseState)int.Parse(stateText, CultureInfo.InvariantCulture);
+        var dollars = double.Parse(SDK.GetPayDollar(id), CultureInfo.InvariantCulture);
         if (state is PurchaseState.failed or PurchaseState.quit)
             OxaMgr.Event_purchase(SDK.GetPayName(id), state, 0, "", "", dollars, (int)PurchaseType.Unknown);
         else if (state is PurchaseState.success)
@@ -98,7 +99,8 @@ public sealed partial class NativeBridge
 
         var player = GameBeanRes.Instance;
         OxaMgr.Event_purchase(
-            title, PurchaseState.success, double.Parse(price), currency, orderId, dollars, int.Parse(type));
+            title, PurchaseState.success, double.Parse(price, CultureInfo.InvariantCulture), currency, orderId, dollars,
+            int.Parse(type, CultureInfo.InvariantCulture));
         OxaMgr.Event_UserSetOnce(UserSetOnce.first_purchase_date);
         OxaMgr.Event_UserSetOnce(UserSetOnce.first_purchase_dollar, dollars);
         OxaMgr.Event_UserSetOnce(UserSetOnce.first_purchase_id, title);
@@ -114,11 +116,12 @@ public sealed partial class NativeBridge
     }
 
     static double ReadNumber(string key) =>
-        Prefs.ReadValue<double>(key, text => double.Parse(text) is >= 0 and < double.MaxValue and var value ? value : null) ?? 0;
+        Prefs.ReadValue<double>(key, static text => double.Parse(text, CultureInfo.InvariantCulture)
+            is >= 0 and < double.MaxValue and var value ? value : null) ?? 0;
 
     static void StoreNumber(string key, double value)
     {
-        Prefs.SetString(key, value.ToString());
+        Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
         Prefs.Save();
     }
 

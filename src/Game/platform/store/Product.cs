@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Leasehold.Game;
 
 /// <summary>Something sold in the platform's store. The price is a text, as the store lists it.</summary>
@@ -9,5 +11,5 @@ public sealed record Product(
 
     public string Id { get; } = $"{IdPrefix}.{Name}.{Dollars.Replace(".", "")}";
 
-    public decimal Yuan => decimal.Parse(Dollars) * YuanPerDollar;
+    public decimal Yuan => decimal.Parse(Dollars, CultureInfo.InvariantCulture) * YuanPerDollar;
 }

@@ -94,7 +94,8 @@ public sealed class RoomBroken : Incident
     {
         if (!GuideM.instance.IsFinished(GuideType.Guide2) || GuideM.instance.IsFinished(GuideType.Guide2_1))
             return;
-        if (StoredTime.Read(GuideDeadlineKey) is not null)
+        // A deadline that was stored has passed by the time the game is back, whatever form it was written in.
+        if (Prefs.GetString(GuideDeadlineKey).Length > 0)
         {
             StartSequence(WaitGuideBroken());
             return;

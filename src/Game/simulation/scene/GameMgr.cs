@@ -11,6 +11,7 @@ public sealed partial class GameMgr : Component
     const int CloseCurtain = 0, OpenCurtain = 1;
     const int BankTutorialAfter = 13, WorldMapTutorialAfter = 17;
     const int FramesBeforeOfflineReward = 3;
+    const int AssistantBuilding = 1;
 
     public static GameMgr instance = null!;
 
@@ -61,8 +62,10 @@ public sealed partial class GameMgr : Component
         }
         else
         {
+            // The assistant lesson's second half is kept for every building; only the one that teaches it resumes it.
+            GuideType[] secondHalf = mapId == AssistantBuilding ? [GuideType.GuideM2_2_1] : [];
             StartFirstUnfinished(
-                GuideType.GuideM2_1, GuideType.GuideM2_2, GuideType.GuideM2_2_1, GuideType.GuideM2_3, GuideType.GuideM3_1);
+                [GuideType.GuideM2_1, GuideType.GuideM2_2, .. secondHalf, GuideType.GuideM2_3, GuideType.GuideM3_1]);
             StartSequence(SetOffLineTimeData());
         }
     }

@@ -55,6 +55,18 @@ public sealed class HudTests
         Assert.Single(effects);
     });
 
+    [Fact]
+    public void RewardsFromTheZeroPointStartAtTheOriginOfTheirLayer() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var effects = EffectUIM.Instance;
+        effects.Node.AnchoredPosition = new(300, -200);
+        UIMgr.instance.OnCreateEffectGemFly(3, Vector2.Zero, null, UIMgr.instance._UIMainMenu.tf_gemIconPos.Position);
+        var gems = effects.GetAllInChildren<EffItem_moneyFly>();
+        Assert.Equal(3, gems.Count);
+        Assert.All(gems, gem => Assert.Equal(Vector2.Zero, gem.Node.LocalPosition));
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

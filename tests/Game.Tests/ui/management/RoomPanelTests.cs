@@ -8,14 +8,46 @@ public sealed class RoomPanelTests
     static GameBeanRes Player => GameBeanRes.Instance;
 
     [Fact]
-    public void ADoubleClickBuysOneLevel() => FreshGame.Play(game =>
+    public void TwoQuickTapsBuyTwoLevelsAndPayForEach() => FreshGame.Play(game =>
     {
         game.EnterGame();
         game.TapRoom(FirstOffice);
         game.ClickThrough(SecondDesk);
+        var levels = OfficeData.Instance.GetDicFacilityType(FacilityType.Desk)!;
+        Player._Money = levels[0].costGold + levels[1].costGold + 5;
         game.ClickTwice("buyFacility");
-        Assert.Equal(0, Record(FirstOffice).iListFacilityBeans[1].iLv);
+        Assert.Equal((1, 5L), (Record(FirstOffice).iListFacilityBeans[1].iLv, Player.GetMoney()));
     });
+
+    [Theory]
+    [InlineData("night")]
+    [InlineData("broken")]
+    [InlineData("contract ended")]
+    public void TheExperienceRateShowsOnlyWhatIsPaid(string stop) => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        TimeMgr.instance.SetGameTime(10, 0);
+        game.TapRoom(FirstOffice);
+        var (block, office) = (UIMgr.instance.GetInChildren<UIRoomCompanyInfo>()!, Record(FirstOffice));
+        var perSecond = GameBean.Instance.GetRoomAddAllExp_zhuLi(office, false);
+        Assert.True(perSecond > 0);
+        Assert.Equal($"{perSecond}/s", block.tx_addExp.Text);
+
+        switch (stop)
+        {
+            case "night":
+                TimeMgr.instance.SetGameTime(23, 0);
+                break;
+            case "broken":
+                UIEventMgr.TriggerEvent(UIEventType.指定房间损坏, FirstOffice);
+                break;
+            default:
+                office.iCompanyBean.iEndTime = Clock.Now.AddSeconds(-1);
+                break;
+        }
+        block.UpdateView();
+        Assert.Equal(("", block.sp_expStop), (block.tx_addExp.Text, block.im_expProgress.Sprite));
+    }, prepare: () => FullBuilding.Save(0));
 
     [Fact]
     public void AnOfficeIsFurnishedLetAndEmptiedAndEachStepSurvivesACrash()

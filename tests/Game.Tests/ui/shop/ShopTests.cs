@@ -54,7 +54,7 @@ public sealed class ShopTests
     }, prepare: () => FullBuilding.Save(1));
 
     [Fact]
-    public void FreeThingsComeDueWhileTheShopIsOpen() => FreshGame.Play(game =>
+    public void FreeBoxesComeDueInTheOpenShopAndFreeGemsAtItsNextOpening() => FreshGame.Play(game =>
     {
         game.EnterGame();
         // The damage is told when found: at the start, and again when the shop reads the rest of its keys.
@@ -76,9 +76,20 @@ public sealed class ShopTests
         Assert.False(UIFM_ShopZSBoxItem.IsFreeBoxReady);
 
         Pass(TimeSpan.FromDays(1));
-        Assert.True(UIFM_ShopZSBoxItem.IsFreeBoxReady);
         game.Expect("3/3");
-        Tap(game, "shopTab3", "claimDaily");
+        Tap(game, "shopTab3");
+        Assert.False(game.CanClick("claimDaily"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Tap(game, "shop", "shopTab3", "claimDaily");
+        Assert.Equal(20, Player.GetGem());
+
+        // The used-up count stays stored until the next opening, and nothing marks the boxes till then.
+        var shopDot = Stage.Root.GetAllInChildren<RedPoint>(includeInactive: true)
+            .Single(dot => dot.type == RedPointType.商城图标红点);
+        var boxTab = Stage.Root.GetAllInChildren<UIFM_ShopBottomItem>().Single(tab => tab.id == ShopSection.Boxes);
+        Assert.Equal((false, false), (shopDot.obj_redPoint.IsActive, boxTab.obj_free.IsActive));
+        Assert.False(UIFM_ShopZSBoxItem.IsFreeBoxReady);
 
         void Pass(TimeSpan time)
         {

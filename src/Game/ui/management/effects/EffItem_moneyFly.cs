@@ -14,7 +14,11 @@ public sealed class EffItem_moneyFly : Component
     {
         v3Speed = new(Chance.Range(-DriftSpeed, DriftSpeed), Chance.Range(-DriftSpeed, DriftSpeed));
         isFly = false;
-        Node.Position = startPos;
+        // The zero point stands for the middle of the effects' own layer, wherever that lies.
+        if (startPos.LengthSquared() < 1e-10f)
+            Node.LocalPosition = Vector2.Zero;
+        else
+            Node.Position = startPos;
         foreach (var (type, image) in obj_imageType.Index())
             image.SetActive(type == (int)kind);
 

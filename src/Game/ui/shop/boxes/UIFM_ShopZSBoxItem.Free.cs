@@ -18,8 +18,8 @@ public sealed partial class UIFM_ShopZSBoxItem
     bool isNext;
     int adCount;
 
-    /// <summary>Yesterday's count stays stored until the next opening, so the day is asked first.</summary>
-    public static bool IsFreeBoxReady => StoredNextDay <= Clock.Now || (StoredCount > 0 && nextTime <= Clock.Now);
+    /// <summary>Yesterday's count stays stored until the next opening, and until then nothing marks the box.</summary>
+    public static bool IsFreeBoxReady => StoredCount > 0 && nextTime <= Clock.Now;
 
     static DateTimeOffset StoredNextDay => StoredTime.Read(NextDayKey) ?? DateTimeOffset.MinValue;
 

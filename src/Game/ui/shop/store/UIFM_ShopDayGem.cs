@@ -13,7 +13,8 @@ public sealed class UIFM_ShopDayGem : Component
     /// <summary>The claimable look and the claimed look.</summary>
     public Node obj_lingQu = null!, obj_buKeLingQu = null!;
 
-    public static bool isNewDay => nextTime <= Clock.Now;
+    /// <summary>Whether the gems can be claimed. It is set only as the shop opens and at a claim.</summary>
+    public static bool isNewDay;
 
     public void UpdateView()
     {
@@ -27,6 +28,7 @@ public sealed class UIFM_ShopDayGem : Component
     public void OnClick()
     {
         nextTime = StoredTime.Write(NextClaimKey, Clock.Now.AddDays(1));
+        isNewDay = false;
         UpdateView();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         GameBeanRes.Instance.SetAddGem(Gems);
@@ -41,6 +43,7 @@ public sealed class UIFM_ShopDayGem : Component
     protected override void OnCreate()
     {
         nextTime = StoredTime.Read(NextClaimKey) ?? Clock.Now;
+        isNewDay = nextTime <= Clock.Now;
         TimeMgr.refreshTimeNoParam += UpdateView;
     }
 

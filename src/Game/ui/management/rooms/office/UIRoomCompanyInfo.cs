@@ -41,7 +41,7 @@ public sealed class UIRoomCompanyInfo : Component
         CompanyDisplay.ShowStars(tf_StraGroup, progress.iStar, _companyNew.GetStarMax());
         CompanyDisplay.ShowProgress(im_expProgress, tx_expProgress, CompanyDisplay.StarProgress(_companyNew, progress));
 
-        var perSecond = GameBean.Instance.GetRoomAddAllExp_zhuLi(_roombeanData, true);
+        var perSecond = GameBean.Instance.GetRoomAddAllExp_zhuLi(_roombeanData, false);
         tx_addExp.Text = perSecond == 0 ? "" : $"{perSecond}/s";
         im_expProgress.Sprite = perSecond == 0 ? sp_expStop : sp_exp[MoodBand()];
     }
@@ -72,7 +72,7 @@ public sealed class UIRoomCompanyInfo : Component
         var workers = _roombeanData.iCompanyBean.iListRoleBeans.Count(static worker => worker.iId >= 0);
         var (least, most) = (workers * tables.GetMoodData(0).addExp, workers * tables.GetMoodData(top).addExp);
         var quarter = (most - least) / sp_exp.Length;
-        var current = GameBean.Instance.GetRoomAddAllExp(_roombeanData, true);
+        var current = GameBean.Instance.GetRoomAddAllExp(_roombeanData, false);
         var band = 0;
         while (band < top && current > least + (band + 1) * quarter)
             band++;
