@@ -99,8 +99,10 @@ public class Label : Graphic, IMeasurable
         if (Style.Outline > 0)
         {
             var outline = painter.Paint(Style.OutlineColor.Faded(alpha), 2 * Style.Outline * _shownSize);
-            foreach (var (blob, _) in _blobs)
-                painter.Canvas.DrawText(blob, 0, 0, outline);
+            // A transparent colour tag hides its text, outline and all.
+            foreach (var (blob, tagged) in _blobs)
+                if (tagged?.A != 0)
+                    painter.Canvas.DrawText(blob, 0, 0, outline);
         }
         foreach (var (blob, tagged) in _blobs)
             painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged?.Faded(alpha) ?? Color.WithAlpha(alpha)));

@@ -24,6 +24,11 @@ static class LineBreaks
 
     public static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
 
+    /// <summary>Han, kana and Hangul: scripts whose every character is a syllable or a word of its own.</summary>
+    public static bool IsWide(int character) =>
+        character is (>= 0x2e80 and <= 0x9fff) or (>= 0xac00 and <= 0xd7af) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xffef)
+            or (>= 0x20000 and <= 0x3ffff);
+
     static bool IsThai(char character) => character is >= '\u0e00' and <= '\u0e7f';
 
     /// <summary>Thai, Chinese and Japanese. Korean breaks at its spaces.</summary>

@@ -16,11 +16,13 @@ sealed class Paragraph
 
     readonly List<Word> _words = [];
     readonly List<(int Start, int End, float Width)> _lines = [];
+    string _text = "";
 
     enum Joint { None, LastResort, MayBreak, NewLine }
 
     public void Set(string text, FontFace font)
     {
+        _text = text;
         _words.Clear();
         OpenColors.Clear();
         var (start, joint, previous) = (0, Joint.None, '\0');
@@ -41,7 +43,7 @@ sealed class Paragraph
             if (character == '\n')
             {
                 EndWord(i);
-                _words.Add(new Word(font.TypefaceFor(' ').Shape(" "), null, Joint.NewLine, IsBlank: true));
+                _words.Add(new Word(font.TypefaceFor(' ').Shape(" "), null, Joint.NewLine, IsBlank: true, i, 0));
                 (joint, previous, start) = (Joint.None, '\0', ++i);
                 continue;
             }
@@ -65,7 +67,7 @@ sealed class Paragraph
             if (end > start)
             {
                 var shaped = typeface!.Shape(text.AsSpan(start, end - start));
-                _words.Add(new Word(shaped, OpenColors.TryPeek(out var open) ? open : null, joint, text[start] == ' '));
+                _words.Add(new Word(shaped, OpenColors.TryPeek(out var open) ? open : null, joint, text[start] == ' ', start, end - start));
                 joint = Joint.None;
             }
             start = end;
@@ -77,15 +79,71 @@ sealed class Paragraph
     {
         _lines.Clear();
         var room = width / fontSize + 1e-3f;
-        var widest = 0f;
         for (var start = 0; start < _words.Count;)
         {
             var line = LineFrom(start, room);
             _lines.Add((start, line.End, line.Width));
-            widest = Math.Max(widest, line.Width);
             start = line.End;
         }
+        KeepLastCharacterCompany(room);
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = Math.Max(widest, line.Width);
         return new Vector2(widest, _lines.Count * LineHeight) * fontSize;
+    }
+
+    /// <summary>The text of each line last flowed, for tests.</summary>
+    internal IEnumerable<string> Lines() => _lines.Select(line =>
+    {
+        var (first, last) = (_words[line.Start], _words[line.End - 1]);
+        return _text[first.Start..(last.Start + last.Length)].Trim();
+    });
+
+    /// <summary>
+    /// A paragraph in Chinese, Japanese or Korean that would end on one character alone takes the word before it
+    /// down with it, when that still fits. The line count stays the same.
+    /// </summary>
+    void KeepLastCharacterCompany(float room)
+    {
+        for (var row = 1; row < _lines.Count; row++)
+        {
+            var (start, end, _) = _lines[row];
+            var endsParagraph = end == _words.Count || _words[end].Joint == Joint.NewLine;
+            if (!endsParagraph || _words[start].Joint == Joint.NewLine || !IsLoneCharacter(start, end))
+                continue;
+            var above = _lines[row - 1].Start;
+            for (var wrap = start - 1; wrap > above; wrap--)
+            {
+                if (_words[wrap].Joint is not (Joint.MayBreak or Joint.LastResort) || Inked(above, wrap) <= 0)
+                    continue;
+                if (Inked(wrap, end) <= room)
+                    (_lines[row - 1], _lines[row]) = ((above, wrap, Inked(above, wrap)), (wrap, end, Inked(wrap, end)));
+                break;
+            }
+        }
+    }
+
+    bool IsLoneCharacter(int start, int end)
+    {
+        var (letters, isWide) = (0, false);
+        for (var i = start; i < end; i++)
+            foreach (var rune in _text.AsSpan(_words[i].Start, _words[i].Length).EnumerateRunes())
+                if (Rune.IsLetterOrDigit(rune))
+                    (letters, isWide) = (letters + 1, LineBreaks.IsWide(rune.Value));
+        return letters == 1 && isWide;
+    }
+
+    /// <summary>The width of a run of words, less the blanks at its end.</summary>
+    float Inked(int start, int end)
+    {
+        float pen = 0, inked = 0;
+        for (var i = start; i < end; i++)
+        {
+            pen += _words[i].Width;
+            if (!_words[i].IsBlank)
+                inked = pen;
+        }
+        return inked;
     }
 
     /// <summary>
@@ -152,7 +210,7 @@ sealed class Paragraph
     }
 
     /// <summary>A run of one font and colour; the joint says how it follows the run before.</summary>
-    readonly record struct Word(ShapedWord Shape, Color? Color, Joint Joint, bool IsBlank)
+    readonly record struct Word(ShapedWord Shape, Color? Color, Joint Joint, bool IsBlank, int Start, int Length)
     {
         public float Width => Joint == Joint.NewLine ? 0 : Shape.Width;
     }

@@ -240,6 +240,26 @@ public sealed class TutorialTests
         }
     });
 
+    [Fact]
+    public void ALineKeepsItsBreaksWhileItTypesAndShowsOnlyWhatIsTyped() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        const string line = "哈！你要能把这儿做大，我就把<color=red>帽子</color>吃了。";
+        var text = new MyText { Text = line, FontSize = 46 };
+        var typewriter = Stage.Root.Add(new TypewriterEffect { MyText = text });
+        var whole = text.Measure(420);
+        typewriter.StartEffect(line, null);
+        game.Wait(0.15f);
+        for (var shown = ""; !typewriter.isFinish; game.Wait(0.1f))
+        {
+            Assert.Equal(whole, text.Measure(420));
+            var typed = RichText.Strip(text.Text);
+            Assert.True(typed.Length >= shown.Length && RichText.Strip(line).StartsWith(typed, StringComparison.Ordinal), typed);
+            shown = typed;
+        }
+        Assert.Equal(RichText.Strip(line), RichText.Strip(text.Text));
+    });
+
     static void GoBroke() => (GameBeanRes.Instance._Money, GameBeanRes.Instance._Gem) = (0, 0);
 
     internal static void AssertControlsAreBack()

@@ -99,7 +99,7 @@ static class ContractViews
             view.tx_name = Kit.Text(size: TextSize.Title),
             view.tf_starG = Stars(116),
             Kit.Column(14,
-                Fact(Icons.Money, Kit.Text("k_contract_rent"),
+                Fact(Icons.Money, Kit.Text("k_contract_star_rent"),
                     view.tf_shouRuG = (view.tx_zujin = Kit.Text(size: TextSize.Title, color: Palette.Gain).Snug()).Node),
                 Fact(Icons.Reputation, Kit.Text("k_contract_reputation"), Kit.Text(size: TextSize.Title, color: Palette.Gain).Saying("+1").Snug()))
                 .OnCard(28),

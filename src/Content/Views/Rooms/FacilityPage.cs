@@ -25,7 +25,7 @@ static class FacilityPage
             cell.obj_bgLock = Kit.Plate(Palette.Sand.WithAlpha(0.66f), 22).Filling(7)
                 .Holding(Kit.Plate(Palette.Green, 100).Bordered(Color.White, 4).Sized(56, 56).Pinned(Anchor.Bottom, 0, 34)
                     .Holding(Kit.Icon(Icons.Plus, 34))).Node,
-            cell.obj_bgUnLock = Kit.Row(4,
+            cell.obj_bgUnLock = Kit.Row(0,
                 cell.obj_lvUpIcon = Kit.Text("k_panel_level", TextSize.Small, Palette.Muted).Snug(90).Node,
                 cell.tx_lv = Kit.Text(size: 30).Snug()).Across(0, 8).Node);
         return cell;

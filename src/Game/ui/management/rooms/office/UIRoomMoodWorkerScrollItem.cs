@@ -23,7 +23,8 @@ public sealed class UIRoomMoodWorkerScrollItem : Component
     public void UpdateView()
     {
         im_icon.Sprite = sAtlasHead($"ui_yg_{_roleBean.iSkinId}");
-        tx_Name.Text = OfficeData.Instance.GetRoleName(_roleBean.iId).name;
+        var name = OfficeData.Instance.GetRoleName(_roleBean.iId);
+        tx_Name.SetT(text => text.Text = name.ShownName());
         foreach (var (band, face) in tf_MoodG.Children.Index())
             face.SetActive(band == _roleBean.GetMoodType() && TimeMgr.instance.GetIsWorking());
     }
