@@ -206,22 +206,6 @@ public sealed class RoomPanelTests
         Assert.Empty(UIMgr.instance.OpenViews);
     });
 
-    [Fact]
-    public void WorkersAreNamedInThePlayersLanguageAndFollowAChange() => FreshGame.Play(game =>
-    {
-        FullBuilding.Save(0);
-        game.EnterGame();
-        DataMgr.gameLanguage = MyLanguage.ChineseSimplified;
-        game.TapRoom(FirstOffice);
-        game.Click("workerTab");
-        var names = Stage.Root.GetAllInChildren<UIRoomMoodWorkerScrollItem>().Select(cell => cell.tx_Name).ToList();
-        Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.DoesNotContain(name.Text, char.IsAsciiLetter));
-
-        DataMgr.gameLanguage = MyLanguage.English;
-        Assert.All(names, name => Assert.True(name.Text.Length > 0 && name.Text.All(char.IsAsciiLetter), name.Text));
-    });
-
     static string CompanyName(int id) => LanguageMgr.GetText(OfficeData.Instance.GetDicIDCompany(id)!.nameKey);
 
     static RoomBeanData Record(int roomId) => RoomMgr.instance.GetRoom(roomId)!.iRoomBean;

@@ -20,8 +20,6 @@ public sealed class PeopleTableRule : TableRule
         RequireEach(TablePath.RoleName, Data._listRoleNames,
             row => row._skinArry.Length > 0 && row._skinArry.All(skin => skin is >= 0 and < WorkerSkins),
             $"skins must list worker skins, 0 to {WorkerSkins - 1}");
-        RequireEach(TablePath.RoleName, Data._listRoleNames, row => row.nameKey.Length > 0,
-            "needs a nameKey, so that workers are named in the player's language");
     }
 
     void CheckAssistants()

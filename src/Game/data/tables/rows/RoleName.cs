@@ -9,7 +9,4 @@ public class RoleName
     public string nameKey = "";
     /// <summary>Packed skin ids.</summary>
     public string skins = "";
-
-    /// <summary>The name in the chosen language, as the boss's is; as written when the row has no key.</summary>
-    public string ShownName() => nameKey.Length > 0 ? LanguageMgr.GetText(nameKey) : name;
 }

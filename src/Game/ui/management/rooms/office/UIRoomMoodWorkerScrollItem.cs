@@ -23,8 +23,7 @@ public sealed class UIRoomMoodWorkerScrollItem : Component
     public void UpdateView()
     {
         im_icon.Sprite = sAtlasHead($"ui_yg_{_roleBean.iSkinId}");
-        var name = OfficeData.Instance.GetRoleName(_roleBean.iId);
-        tx_Name.SetT(text => text.Text = name.ShownName());
+        tx_Name.Text = OfficeData.Instance.GetRoleName(_roleBean.iId).name;
         foreach (var (band, face) in tf_MoodG.Children.Index())
             face.SetActive(band == _roleBean.GetMoodType() && TimeMgr.instance.GetIsWorking());
     }
