@@ -23,6 +23,12 @@ public class Label : Graphic, IMeasurable
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
+    /// <summary>
+    /// A text that this one is the beginning of, as a line being typed out. The lines are broken as that whole text's
+    /// would be, with the rest laid out unseen, so that no word moves to another line as more of it shows.
+    /// </summary>
+    public string? LaidOutAs { get; set => Change(ref field, value); }
+
     public FontFace Font { get; set => Change(ref field, value); } = FontFace.Default;
 
     public TextStyle Style { get; set; } = TextStyle.Plain;
@@ -137,8 +143,16 @@ public class Label : Graphic, IMeasurable
     void Shape()
     {
         if (!_isShaped)
-            _paragraph.Set(Text, Font);
+            _paragraph.Set(LaidOutAs is { } whole ? WithUnseenRest(Text, whole) : Text, Font);
         _isShaped = true;
+    }
+
+    static string WithUnseenRest(string shown, string whole)
+    {
+        var (seen, all) = (RichText.Strip(shown), RichText.Strip(whole));
+        return all.Length > seen.Length && all.StartsWith(seen, StringComparison.Ordinal)
+            ? $"{shown}<color=#00000000>{all[seen.Length..]}</color>"
+            : shown;
     }
 
     bool Fits(float fontSize)

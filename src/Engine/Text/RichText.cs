@@ -9,21 +9,16 @@ public static class RichText
 {
     const string Opening = "<color=", Closing = "</color>";
 
-    /// <summary>The text as the player reads it: without its tags, nor what a transparent colour hides.</summary>
+    /// <summary>The text as the player reads it.</summary>
     public static string Strip(string text)
     {
         var plain = new StringBuilder();
-        var colors = new Stack<Color>();
         for (var i = 0; i < text.Length;)
         {
-            var length = TagLength(text.AsSpan(i), out var color);
-            if (length == 0 && !(colors.TryPeek(out var open) && open.A == 0))
-                plain.Append(text[i]);
-            if (length > 0 && color is { } opened)
-                colors.Push(opened);
-            else if (length > 0)
-                colors.TryPop(out _);
-            i += Math.Max(length, 1);
+            var length = TagLength(text.AsSpan(i), out _);
+            if (length == 0)
+                plain.Append(text[i++]);
+            i += length;
         }
         return plain.ToString();
     }

@@ -5,9 +5,6 @@ public sealed class TypewriterEffect : Component
 {
     const string ClosingTag = "/color";
 
-    /// <summary>The rest of the line stands in this colour while it types, so that no line break moves.</summary>
-    const string Unseen = "<color=#00000000>";
-
     /// <summary>Despite its name, the seconds that each character takes.</summary>
     public float CharsPerSecond = 0.1f;
 
@@ -15,11 +12,6 @@ public sealed class TypewriterEffect : Component
 
     /// <summary>The characters to type, each in its own colour tag where it has one.</summary>
     public readonly List<string> Words = [];
-
-    /// <summary>The same characters without their colours.</summary>
-    readonly List<string> _characters = [];
-
-    string _typed = "";
 
     float DeltaTimer;
     int CurrentPos;
@@ -44,29 +36,25 @@ public sealed class TypewriterEffect : Component
     {
         ClearText();
         Words.Clear();
-        _characters.Clear();
         var parts = text.Split('<', '>');
         for (var i = 0; i < parts.Length; i++)
         {
             var isColoured = i + 2 < parts.Length && parts[i + 2] == ClosingTag;
             var characters = Characters(parts[isColoured ? i + 1 : i]);
             Words.AddRange(isColoured ? characters.Select(character => $"<{parts[i]}>{character}<{ClosingTag}>") : characters);
-            _characters.AddRange(characters);
             if (isColoured)
                 i += 2;
         }
 
         (IsActive, DeltaTimer, CurrentPos) = (false, 0, 0);
+        // The line is broken as it will stand when whole, so that no character hops to another line as it appears.
+        MyText?.LaidOutAs = text;
     }
 
     /// <summary>Has the next step show the whole line.</summary>
     public void FinishEffect() => (isFinish, CurrentPos) = (true, Math.Max(Words.Count - 1, 0));
 
-    public void ClearText()
-    {
-        _typed = "";
-        MyText?.Text = "";
-    }
+    public void ClearText() => MyText?.Text = "";
 
     public void ResetValue() => (_canClickFinish, isFinish) = (false, false);
 
@@ -82,8 +70,7 @@ public sealed class TypewriterEffect : Component
             return;
         }
 
-        _typed += Words[CurrentPos++];
-        MyText.Text = $"{_typed}{Unseen}{string.Concat(_characters.Skip(CurrentPos))}</color>";
+        MyText.Text += Words[CurrentPos++];
         _canClickFinish |= CurrentPos > 1;
     }
 
