@@ -26,7 +26,7 @@ public sealed class WorldGroup(WorldLayer layer = WorldLayer.Standing) : DrawGro
         for (var i = 0; i < Shown.Count; i++)
         {
             var group = Shown[i];
-            group._place = (group.Layer, -(group.Node.Position.Y + group.Bias), group._place.Serial);
+            group._place = (group.Layer, Nearness(group.Node.Position, group.Bias), group._place.Serial);
             var j = i;
             for (; j > 0 && group.IsBehind(Shown[j - 1]); j--)
                 Shown[j] = Shown[j - 1];
@@ -34,6 +34,9 @@ public sealed class WorldGroup(WorldLayer layer = WorldLayer.Standing) : DrawGro
         }
         return Shown;
     }
+
+    /// <summary>Within a layer, what has more of it is drawn later.</summary>
+    public static float Nearness(Vector2 position, float bias) => -(position.Y + bias);
 
     protected internal override void OnCreate() => _place.Serial = _nextSerial++;
 

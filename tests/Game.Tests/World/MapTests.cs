@@ -40,4 +40,29 @@ public sealed class MapTests
         Assert.True(grid.FindPath(Iso.ToWorld(room.Corner + new Vector2(4, -2.4f)), Iso.ToWorld(desk.Seats.Single().Tile), path));
         Assert.Contains(path, corner => Vector2.Distance(Iso.ToTile(corner), room.Door) < RoomPlan.DoorWidth / 2 + 0.2f);
     });
+
+    [Fact]
+    public void AFacilityShowsInsideItsRoomAtEveryLevel() => FreshGame.Isolate(() =>
+    {
+        var layout = new RoomLayout("test", new(9, 8));
+        layout.LeftWall.AddRange(["-", "-", "-", "-"]);
+        layout.RightWall.AddRange(["-", "-", "-", "-"]);
+        var room = new RoomPlan(0, layout, new(new(SurfaceKind.Plain, Palette.Cream), Palette.Cream, Palette.Ink), Vector2.Zero);
+        var (plant, bench) = (Furniture.Facility(3), Furniture.Model("bench"));
+
+        // Against the front wall, behind a bench, off beside it, and poking out through the back wall.
+        (Vector2 Plant, Vector2? Bench, string[] Flaws)[] cases =
+        [
+            (new(3, 7), null, []),
+            (new(3, 0), null, []),
+            (new(3, 7), new(2.5f, 8.4f), ["is hidden by a bench outside at level 0"]),
+            (new(3, 7), new(5, 8.4f), []),
+            (new(3, -1.5f), null, ["reaches out of the room at level 0", "draws over the back wall at level 0"]),
+        ];
+        foreach (var (corner, benchCorner, flaws) in cases)
+        {
+            Placement[] outside = benchCorner is { } at ? [new(bench, at)] : [];
+            Assert.Equal(flaws, FacilityPlaceRules.Flaws(room, new(plant, corner), outside));
+        }
+    });
 }

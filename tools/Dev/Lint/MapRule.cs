@@ -1,6 +1,9 @@
 namespace Leasehold.Dev;
 
-/// <summary>Each map matches its room table, fits the camera's bounds, and lets people reach all they must.</summary>
+/// <summary>
+/// Each map matches its room table, fits the camera's bounds, lets people reach all they must, and shows every facility
+/// in its room.
+/// </summary>
 sealed class MapRule : ILintRule
 {
     const int FewestQueuePlaces = 5;
@@ -26,6 +29,7 @@ sealed class MapRule : ILintRule
             .. rooms.SelectMany(room => Fittings(room, OfficeData.Instance.GetDicOfficeNew(plan.Id, room.roomId)!)),
             .. rooms.SelectMany(room => Framing(room, plan.CameraBounds)),
             .. Ways(map, rooms),
+            .. FacilityPlaceRules.Flaws(plan),
         ];
     }
 

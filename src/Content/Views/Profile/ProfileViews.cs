@@ -7,6 +7,8 @@ static class ProfileViews
 {
     const string Man = "boss_nan", Woman = "boss_nv";
 
+    static string BossSkin => GameBeanRes.Instance.GetSex() == UIMChangeSex.Woman ? Woman : Man;
+
     public static void Install(UIMgr router)
     {
         router.UimChangeSex = new("UIMChangeSex", () => Sex(new()));
@@ -25,8 +27,8 @@ static class ProfileViews
 
     static UIMChangeName BossName(UIMChangeName view) =>
         Question(view, "k_profile_name",
-            Kit.Spotlight(470, Palette.Sky, Figure(GameBeanRes.Instance.GetSex() == UIMChangeSex.Woman ? Woman : Man)),
-            NamePlate(out view.tx_Name, view.OnClickRandom),
+            Kit.Spotlight(470, Palette.Sky, Figure(BossSkin)),
+            Kit.NameCard(out view.tx_Name, $"bust_{BossSkin}", view.OnClickRandom),
             Confirm("confirmName", view.OnClick));
 
     static UIMChangeGSName CompanyName(UIMChangeGSName view)
@@ -34,7 +36,7 @@ static class ProfileViews
         view.btn_Close = Kit.CloseButton(view.OnClose);
         var window = Kit.Window(Tone.Navigate, Kit.Title("k_profile_company"), view.btn_Close,
             Kit.Spotlight(400, Palette.Sky, Kit.Icon("profile_building", 370)),
-            NamePlate(out view.tx_Name, view.OnClickRandom),
+            Kit.NameCard(out view.tx_Name, "profile_building", view.OnClickRandom),
             view.btn_FreeChange = Confirm("confirmCompanyName", view.OnClick).Node,
             view.btn_GemChange = PriceButton("payCompanyName", "k_profile_rename", Tone.Buy, view.OnClickGem, Icons.Gem, out view.tx_GemNum).Node);
         return Kit.Popup(view, window, view.btn_Close);
@@ -54,10 +56,6 @@ static class ProfileViews
         Kit.Card().Tappable(name, choose).Sized(250, 230).Looks(
             Kit.Plate(Palette.Butter).Bordered(Palette.Gold, 8).Filling().Holding(Kit.Icon(Icons.Check, 72).Pinned(Anchor.TopRight, -14, -14)),
             Kit.Icon($"bust_{skin}", 190)).Node;
-
-    static Stack NamePlate(out MyText name, Action reroll) => Kit.Row(20,
-        Kit.Card().Tall(124).Growing().Holding(name = Kit.Text(size: TextSize.Title).Filling(24, 0, 24, 0)),
-        Kit.IconButton("reroll", "profile_dice", Tone.Select, reroll, 124));
 
     static MyButton Confirm(string name, Action click) => Kit.Button(name, "k_profile_confirm", Tone.Buy, click).Wide(460);
 }

@@ -22,6 +22,9 @@ sealed class Surroundings
 
     public List<Placement> Props { get; }
 
+    /// <summary>The props that stand in the world; the rest lie flat in the backdrop.</summary>
+    public IEnumerable<Placement> Standing => Props.Where(prop => Hides(prop, _busy));
+
     /// <summary>Draws all it can on the backdrop, and returns the props that somebody may pass behind.</summary>
     public Node Build(Backdrop backdrop)
     {

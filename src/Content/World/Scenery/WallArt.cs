@@ -21,7 +21,15 @@ static class WallArt
     static readonly Color Coping = Color.Hex(0xfffaf3);
     static readonly Dictionary<Piece, Sprite> Drawn = [];
 
-    public static IEnumerable<Node> Build(RoomPlan room)
+    public static IEnumerable<Node> Build(RoomPlan room) => Pieces(room).Select(placed =>
+    {
+        if (!Drawn.TryGetValue(placed.Piece, out var sprite))
+            Drawn[placed.Piece] = sprite = Draw(placed.Piece);
+        return WorldNodes.Picture(sprite, Iso.ToWorld(placed.Start), bias: placed.Bias);
+    });
+
+    /// <summary>Where each piece of a room's walls stands, and how it sorts.</summary>
+    internal static IEnumerable<PlacedPiece> Pieces(RoomPlan room)
     {
         var (area, layout, style) = (room.Area, room.Layout, room.Style);
         float doorStart = room.Door.X - RoomPlan.DoorWidth / 2, doorEnd = room.Door.X + RoomPlan.DoorWidth / 2;
@@ -37,17 +45,15 @@ static class WallArt
     }
 
     /// <summary>A tall wall with a piece for each hanging or, without any, a low wall with one to a tile.</summary>
-    static IEnumerable<Node> Run(RoomStyle style, Vector2 start, bool alongX, float length, List<string>? hangings = null)
+    static IEnumerable<PlacedPiece> Run(RoomStyle style, Vector2 start, bool alongX, float length, List<string>? hangings = null)
     {
         var count = hangings?.Count ?? (int)MathF.Ceiling(length);
         var step = length / count;
         for (var i = 0; i < count; i++)
         {
-            var piece = new Piece(style, alongX, step, hangings?[i], IsLast: i == count - 1);
-            if (!Drawn.TryGetValue(piece, out var sprite))
-                Drawn[piece] = sprite = Draw(piece);
             var bias = hangings is null ? -(step + Thickness) / 2 : SetBack;
-            yield return WorldNodes.Picture(sprite, Iso.ToWorld(start + (alongX ? Vector2.UnitX : Vector2.UnitY) * step * i), bias: bias * Iso.HalfHeight);
+            var piece = new Piece(style, alongX, step, hangings?[i], IsLast: i == count - 1);
+            yield return new(piece, start + (alongX ? Vector2.UnitX : Vector2.UnitY) * step * i, bias * Iso.HalfHeight);
         }
     }
 
@@ -56,7 +62,7 @@ static class WallArt
         var (style, alongX, _, hanging, isLast) = piece;
         var length = piece.Length + (isLast ? 0 : Lap);
         var area = alongX ? new Rect(0, 0, length, Thickness) : new Rect(0, 0, Thickness, length);
-        var height = hanging is null ? LowHeight : Height;
+        var height = piece.IsTall ? Height : LowHeight;
         return Sprite.Drawn("wall", Rect.Enclosing(IsoShapes.Silhouette(area, height)).Inflated(0.03f), sketch =>
         {
             Band(style.Wall, 0, height);
@@ -92,5 +98,17 @@ static class WallArt
         sketch.Transformed(onWall, _ => sketch.Sprite(picture, picture.Bounds, piece.AlongX ? null : Iso.Left(Color.White)));
     }
 
-    readonly record struct Piece(RoomStyle Style, bool AlongX, float Length, string? Hanging, bool IsLast);
+    internal readonly record struct Piece(RoomStyle Style, bool AlongX, float Length, string? Hanging, bool IsLast)
+    {
+        public bool IsTall => Hanging is not null;
+    }
+
+    /// <param name="Start">The tile of the piece's least corner.</param>
+    internal readonly record struct PlacedPiece(Piece Piece, Vector2 Start, float Bias)
+    {
+        /// <summary>The solid it draws, in tiles.</summary>
+        public (Vector3 Min, Vector3 Max) Box =>
+            (new(Start, 0), new(Start + (Piece.AlongX ? new Vector2(Piece.Length, Thickness) : new Vector2(Thickness, Piece.Length)),
+                Piece.IsTall ? Height : LowHeight));
+    }
 }

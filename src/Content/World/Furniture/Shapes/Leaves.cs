@@ -32,5 +32,18 @@ sealed class Leaves(Vector3 root, int count, float length, Paint paint, float sp
         }
     }
 
+    /// <summary>Points round what it draws: the root, and the tip and the widest place of each leaf.</summary>
+    public IEnumerable<Vector2> Outline()
+    {
+        yield return Iso.ToWorld(root);
+        foreach (var leaf in Enumerable.Range(0, count))
+        {
+            var size = Reach * (1 - 0.22f * Math.Abs(Lean(leaf)));
+            var placement = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(Lean(leaf) * spread) * Matrix3x2.CreateTranslation(Iso.ToWorld(root));
+            foreach (var point in (Vector2[])[new(0, 1), new(-0.17f, 0.5f), new(0.17f, 0.5f)])
+                yield return Vector2.Transform(point, placement);
+        }
+    }
+
     float Lean(int leaf) => count > 1 ? 2f * leaf / (count - 1) - 1 : 0;
 }
