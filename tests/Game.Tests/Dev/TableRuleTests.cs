@@ -23,6 +23,11 @@ public sealed class TableRuleTests
             () => Tables.GetDicOfficeNew(0, Toilet)!.needPoint = 999);
 
     [Fact]
+    public void AFirstVaultThatThePhoneCannotRaiseIsFound() =>
+        Finds<ProgressTableRule>("BaseData/Vault, row 1: the phone opens at reputation 4",
+            () => Tables.GetVaultData(1).needPoint = 6);
+
+    [Fact]
     public void AMissionOfALaterBuildingMustWaitForIt() =>
         Finds<MissionTableRule>("must follow a mission to reach building 2",
             () => Tables.GetMainTaskNew(0, 1)!.UnLockMap = 2);

@@ -61,6 +61,8 @@ sealed class Autoplayer
         {
             _timeline.NotePurchase();
             purchase.Make();
+            if (_style.PauseSeconds > 0)
+                _hands.Wait(_style.PauseSeconds);
         }
         else if (_concerns.All(concern => concern is Assisting || !concern.Unreached().Any()))
         {

@@ -19,6 +19,9 @@ abstract class Concern(Hands hands)
 
     public static long VaultLimit => Tables.GetVaultData(Wallet.GetBaoXianKuLv()).moneyLimit;
 
+    /// <summary>Whether the phone is there, and offers the vault's next level.</summary>
+    public static bool IsVaultRaiseOffered => RedPoint.IsVaultReady && UIMgr.instance._UIMainMenu.obj_btn_phone.ActiveSelf;
+
     /// <summary>Whether to take some money now: it fits in the vault, or waiting would hardly make more room.</summary>
     protected static bool Fits(long amount) =>
         Wallet.TryAddMoneyIsFull(amount) <= 0 || amount > VaultLimit / 2 || Wallet.GetMoneyIsMax();

@@ -21,7 +21,7 @@ sealed class Rewards(Hands hands, PlayStyle style) : Concern(hands)
 
     bool RaiseVault()
     {
-        if (!RedPoint.IsVaultReady || !Hud.obj_btn_phone.ActiveSelf)
+        if (!IsVaultRaiseOffered || (style.WaitsForFullVault && !Wallet.GetMoneyIsMax()))
             return false;
         Hands.TapOnHud(Hud.obj_btn_phone);
         Hands.Tap("upgradeVault");

@@ -5,13 +5,17 @@ sealed class Timeline(TextWriter output)
 {
     const string Grades = "DCBA";
 
-    static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
+    static readonly TimeSpan Opening = TimeSpan.FromMinutes(30), FirstHour = TimeSpan.FromHours(1);
 
     readonly HashSet<string> _passed = [];
     readonly SortedDictionary<int, Lull> _longestWaits = [];
     TimeSpan _lastAction, _lastPurchase, _lastProgress;
     Lull _longestOpeningLull;
     int _purchases, _daysAway;
+
+    readonly SortedDictionary<int, VaultLevel> _vault = [];
+    TimeSpan _lastObserved, _atCapInFirstHour;
+    bool _wasAtCap;
 
     public TimeSpan SinceProgress => Now - _lastProgress;
 
@@ -42,9 +46,10 @@ sealed class Timeline(TextWriter output)
     {
         if (_passed.Count == 0)
             output.WriteLine($"{"played",8}  {"reputation",10}  {"income",11}");
+        ObserveVault();
         foreach (var milestone in Milestones().Where(_passed.Add))
         {
-            output.WriteLine($"{Format(Now),8}  {Wallet.GetShengWang(),10}  {Concern.Income,11:N0}  {milestone}");
+            WriteRow(milestone);
             _lastProgress = Now;
         }
     }
@@ -53,10 +58,41 @@ sealed class Timeline(TextWriter output)
     {
         output.WriteLine($"played {Format(Now)}, with {_purchases} purchases and {_daysAway} days away");
         output.WriteLine($"longest wait with nothing to do in the first half hour: {_longestOpeningLull}");
+        output.WriteLine($"time at the vault's cap in the first hour: {Format(_atCapInFirstHour)}");
+        foreach (var (level, vault) in _vault.Where(each => each.Value.Full is not null))
+        {
+            var raise = vault.RaiseInReach is { } inReach ? $"at {Format(inReach)}" : "never";
+            output.WriteLine($"vault level {level + 1} first full at {Format(vault.Full!.Value)}, its raise within reach {raise}");
+        }
         foreach (var (building, wait) in _longestWaits)
             output.WriteLine($"longest wait with nothing to buy in building {building}: {wait}");
         output.WriteLine($"building {Wallet.GetMapID()}");
     }
+
+    /// <summary>
+    /// Notes when each level of the vault first stands full and when the phone first offers its raise, and sums the
+    /// time spent at the cap, when income is lost.
+    /// </summary>
+    void ObserveVault()
+    {
+        if (_wasAtCap && _lastObserved < FirstHour)
+            _atCapInFirstHour += (Now < FirstHour ? Now : FirstHour) - _lastObserved;
+        _lastObserved = Now;
+        _wasAtCap = Wallet.GetMoneyIsMax();
+        var level = Wallet.GetBaoXianKuLv();
+        var vault = _vault.GetValueOrDefault(level);
+        if (_wasAtCap && vault.Full is null)
+        {
+            vault = vault with { Full = Now };
+            WriteRow($"vault level {level + 1} full");
+        }
+        if (vault.RaiseInReach is null && Concern.IsVaultRaiseOffered)
+            vault = vault with { RaiseInReach = Now };
+        _vault[level] = vault;
+    }
+
+    void WriteRow(string what) =>
+        output.WriteLine($"{Format(Now),8}  {Wallet.GetShengWang(),10}  {Concern.Income,11:N0}  {what}");
 
     static IEnumerable<string> Milestones()
     {
@@ -76,6 +112,8 @@ sealed class Timeline(TextWriter output)
     }
 
     static string Format(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
+
+    readonly record struct VaultLevel(TimeSpan? Full, TimeSpan? RaiseInReach);
 
     readonly record struct Lull(TimeSpan Start, TimeSpan Length)
     {

@@ -8,15 +8,17 @@ public sealed class PhoneTests
     public void TheVaultRisesWithReputationAndStopsAtItsLastLevel() => FreshGame.Play(game =>
     {
         game.EnterGame();
-        Player.SetAddShengWang(OfficeData.Instance.GetVaultData(1).needPoint - 1);
+        // The first raise comes with the phone itself, so the refusal is tried on the second.
+        Player.SetAddShengWang(OfficeData.Instance.GetVaultData(2).needPoint - 1);
         game.Wait(1);
         game.ClickThrough("phone");
+        game.Click("upgradeVault");
         var upgrade = Stage.Find("upgradeVault")!.Require<MyButton>();
-        Assert.False(upgrade.Interactable);
+        Assert.Equal((1, false), (Player.GetBaoXianKuLv(), upgrade.Interactable));
         Player.SetAddShengWang(1);
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         game.ClickTwice("upgradeVault");
-        Assert.Equal(1, Player.GetBaoXianKuLv());
+        Assert.Equal(2, Player.GetBaoXianKuLv());
 
         Player.SetAddShengWang(10_000);
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);

@@ -6,7 +6,7 @@ namespace Leasehold.Dev;
 /// </summary>
 public sealed class ProgressTableRule : TableRule
 {
-    const int Gate = 0, Bank = 1, BankTutorialReputation = 14, MapTutorialReputation = 18;
+    const int Gate = 0, Bank = 1, PhoneReputation = 4, BankTutorialReputation = 14, MapTutorialReputation = 18;
 
     protected override void Check()
     {
@@ -46,6 +46,9 @@ public sealed class ProgressTableRule : TableRule
         RequireEach(TablePath.BankData, Data._listMapBankData, row => row.awardNum == 0, "no purchase grants awardNum");
         Require(Data._listVaultDatas is [{ moneyLimit: > GameBeanRes.StartingMoney }, _, ..], TablePath.Vault,
             "needs two rows, and room in the first for the starting money");
+        // Money stops at the first limit within minutes, and the phone is the only place to raise it.
+        Require(Data._listVaultDatas is not [_, { needPoint: > PhoneReputation }, ..], TablePath.Vault, "row 1",
+            $"the phone opens at reputation {PhoneReputation}, and the first raise must be there with it");
     }
 
     void CheckThresholds(int mapId, int reputation)
