@@ -11,14 +11,17 @@ public static class TableFit
     public const string Building = "k_fit_building", Vault = "k_fit_vault", Tenant = "k_fit_tenant",
         Furniture = "k_fit_furniture", Assistants = "k_fit_assistants", Levels = "k_fit_levels", Names = "k_fit_names";
 
+    /// <summary>The order of the lines: the general one last.</summary>
+    static readonly string[] Order = [Building, Vault, Tenant, Furniture, Assistants, Names, Levels];
+
     static readonly List<string> Changes = [];
 
-    /// <summary>Takes the language keys of the changes not yet shown, one for each kind, in the order they were made.</summary>
+    /// <summary>Takes the language keys of the changes not yet shown, one for each kind.</summary>
     public static bool TryTake(out string[] changes)
     {
         lock (Changes)
         {
-            changes = [.. Changes];
+            changes = [.. Changes.OrderBy(key => Array.IndexOf(Order, key))];
             Changes.Clear();
         }
         return changes.Length > 0;
