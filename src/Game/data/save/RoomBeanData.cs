@@ -160,15 +160,19 @@ public sealed partial class RoomBeanData
         && (iRoleBean_ZhuLi is null or { iId: -1 } || iRoleBean_ZhuLi.IsUsableAssistant());
 
     /// <summary>Moves whatever names a row that the tables no longer have to the nearest row they have.</summary>
-    /// <param name="row">Null when the table has dropped the room, whose level then stays as it is.</param>
+    /// <param name="row">
+    /// Null when the table has dropped the room, which is then kept as it is but for an assistant who is gone: linking
+    /// them would make the player own them again.
+    /// </param>
     internal void FitTables(Office1New? row)
     {
-        if (row is not null)
-            iLv = TableFit.Highest(iLv, row.AllBuildExp.Count, TableFit.Furniture, $"the level of room {iRoomID}");
-        iListFacilityBeans.ForEach(slot => slot.FitTables(iRoomID));
-        iCompanyBean.FitTables(this);
         if (iRoleBean_ZhuLi is { iId: >= 0 } assistant && !assistant.FitAssistant())
             iRoleBean_ZhuLi.iId = -1;
+        if (row is null)
+            return;
+        iLv = TableFit.Highest(iLv, row.AllBuildExp.Count, TableFit.Furniture, $"the level of room {iRoomID}");
+        iListFacilityBeans.ForEach(slot => slot.FitTables(iRoomID));
+        iCompanyBean.FitTables(this);
     }
 
     bool Meets(int[] want) => GetFacilityLvNum(type: want[0], minLevel: want[1]) >= want[2];
