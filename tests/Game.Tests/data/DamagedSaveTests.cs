@@ -108,7 +108,8 @@ public sealed class DamagedSaveTests : IDisposable
         foreach (var name in new[] { Main, Good })
         {
             var written = JObject.Parse((string)Load(Path.Combine(_save.Folder, name))[SaveKey.Resources]!);
-            Assert.Equal((true, OfficeData.Instance.GetVaultLvMax() - 1), ((long)written["_Money"]! >= money, (int)written["_baoXiankuLv"]!));
+            Assert.Equal((true, OfficeData.Instance.GetVaultLvMax() - 1),
+                ((long)written["_Money"]! >= money, (int)written["_baoXiankuLv"]!));
             Assert.True((long)written["_Gem"]! > Gems, $"{name} holds {written["_Gem"]} gems.");
         }
     }

@@ -22,6 +22,7 @@ public sealed class FacilityBean
     internal bool IsUsable() => iLv >= -1;
 
     /// <summary>A level above the type's last becomes the last. A type that the tables have lost is left as it is.</summary>
-    internal void FitTables(int roomId) => iLv = TableFit.Highest(iLv, OfficeData.Instance.GetDicFacilityType(iType)?.Count ?? 0,
-        TableFit.Furniture, $"the level of a facility of type {iType} in room {roomId}");
+    internal void FitTables(int roomId) =>
+        iLv = TableFit.Highest(iLv, OfficeData.Instance.GetDicFacilityType(iType)?.Count ?? 0, TableFit.Furniture,
+            $"the level of a facility of type {iType} in room {roomId}");
 }

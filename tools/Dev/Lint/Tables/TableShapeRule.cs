@@ -1,5 +1,5 @@
-using Leasehold.Game.GameDatas;
 using System.Reflection;
+using Leasehold.Game.GameDatas;
 using Newtonsoft.Json.Linq;
 
 namespace Leasehold.Dev;
