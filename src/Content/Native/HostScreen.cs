@@ -40,6 +40,8 @@ sealed class HostScreen : Component
         {
             if (Prefs.TryTakeNotice(out var notice))
                 ShowNote("k_save_title", Tone.Danger, HostSheets.SaveNotice(notice, Prefs.TakeDamagedKeys()));
+            else if (TableFit.TryTake(out var changes))
+                ShowNote("k_save_title", Tone.Navigate, HostSheets.FitNotice(changes));
         }
         else if (Input.TakeKey(Key.Escape) | Input.TakeKey(Key.Backspace))
         {

@@ -45,6 +45,13 @@ static class HostSheets
         yield return Kit.Column(0, Kit.Paragraph(size: TextSize.Small).Saying(parts)).OnCard();
     }
 
+    /// <summary>What loading changed in a save that names things the tables no longer have.</summary>
+    public static IEnumerable<SceneObject> FitNotice(string[] changes) =>
+    [
+        Kit.Paragraph("k_save_fitted"),
+        Kit.Column(8, changes.Select(key => Kit.Paragraph(key, TextSize.Small))).OnCard(),
+    ];
+
     public static SceneObject[] Contact(string subject) =>
     [
         Kit.Paragraph("k_contact_info"),

@@ -8,6 +8,28 @@ public sealed class TableRuleTests
     public void ARowOutOfPlaceIsNamed() =>
         Finds<TableShapeRule>("BaseData/Vault, row 1: its position", () => Tables.GetVaultData(1).lv = 5);
 
+    /// <summary>A cell left out would read as 0: a vault without its limit would cap money at nothing.</summary>
+    [Fact]
+    public void ARowWithoutAColumnIsNamed()
+    {
+        using var copy = new FreshGame();
+        var root = copy.Folder;
+        FreshGame.Isolate(() =>
+        {
+            foreach (var file in Assets.List("Datas", "*.json"))
+            {
+                var text = Assets.ReadText(file);
+                if (file == TablePath.FileOf(TablePath.Vault))
+                    text = text.Replace("\"lv\": 1, \"moneyLimit\": 150000, ", "\"lv\": 1, ", StringComparison.Ordinal);
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, file))!);
+                File.WriteAllText(Path.Combine(root, file), text);
+            }
+            Assets.Root = root;
+            Assert.Equal(0, Tables.GetVaultData(1).moneyLimit);
+            Assert.Contains("BaseData/Vault, row 1: it lacks the column 'moneyLimit'", new TableShapeRule().Faults());
+        });
+    }
+
     [Fact]
     public void SlotsLostInAMoveAreFound() =>
         Finds<RoomTableRule>("Map_1/Office2, room 4: must keep", () => Reshape(1, Office, "0,2|32,1"));

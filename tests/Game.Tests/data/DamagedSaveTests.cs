@@ -70,6 +70,50 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// A vault level and a company that the tables no longer have: only those change, the player is told so, and the
+    /// copies written afterwards, the good one among them, keep everything else.
+    /// </summary>
+    [Fact]
+    public void ASaveThatNamesLostRowsIsKeptAndSoIsItsGoodCopy()
+    {
+        var save = JObject.Parse(Healthy);
+        var resources = JObject.Parse((string)save[SaveKey.Resources]!);
+        var building = JObject.Parse((string)save[SaveKey.Building(LateSave.Building)]!);
+        var money = (long)resources["_Money"]!;
+        resources["_baoXiankuLv"] = 99;
+        var office = building.SelectTokens("$.iListRoomBeanDatas.*").First(room => (int)room["iCompanyBean"]!["iId"]! >= 0);
+        office["iCompanyBean"]!["iId"] = 999;
+        (save[SaveKey.Resources], save[SaveKey.Building(LateSave.Building)]) = (resources.ToString(), building.ToString());
+        Lay(_save.Folder, save.ToString(), save.ToString());
+
+        var (roomId, slots) = ((int)office["iRoomID"]!, office["iListFacilityBeans"]!.ToString());
+        _save.Run(game =>
+        {
+            EnterAsItStands(game);
+            Array.ForEach(["k_save_fitted", TableFit.Vault, TableFit.Tenant], key => game.Expect(LanguageMgr.GetText(key)));
+            Assert.False(game.Sees(LanguageMgr.GetText("k_save_restored")));
+            // Income has been paid since, so the money may only have grown.
+            Assert.Equal((LateSave.Building, Gems, true),
+                (GameBeanRes.Instance.GetMapID(), GameBeanRes.Instance.GetGem(), GameBeanRes.Instance.GetMoney() >= money));
+            var vacated = GameBean.Instance.GetRoomBeanData(roomId, LateSave.Building)!;
+            Assert.Equal((-1, slots), (vacated.iCompanyBean.iId, JArray.FromObject(vacated.iListFacilityBeans).ToString()));
+            GameBeanRes.Instance.SetAddGem(1);
+            game.Wait(3);
+            GameBeanRes.Instance.SetAddGem(1);
+            game.Wait(3);
+        });
+
+        Assert.Empty(Directory.GetFiles(_save.Folder, SetAside));
+        foreach (var name in new[] { Main, Good })
+        {
+            var written = JObject.Parse((string)Load(Path.Combine(_save.Folder, name))[SaveKey.Resources]!);
+            Assert.Equal((true, OfficeData.Instance.GetVaultLvMax() - 1),
+                ((long)written["_Money"]! >= money, (int)written["_baoXiankuLv"]!));
+            Assert.True((long)written["_Gem"]! > Gems, $"{name} holds {written["_Gem"]} gems.");
+        }
+    }
+
     [Fact]
     public void AFullDiskLosesNothingAlreadySavedAndSavingResumes()
     {

@@ -130,8 +130,8 @@ public sealed class SaveTests
 
     [Theory]
     [InlineData(SaveKey.Resources, "null")]
-    [InlineData(SaveKey.Resources, """{"_mapID":3}""")]
-    [InlineData(SaveKey.Resources, """{"_baoXiankuLv":99}""")]
+    [InlineData(SaveKey.Resources, """{"_mapID":-1}""")]
+    [InlineData(SaveKey.Resources, """{"iDicCompanyBeanlv":null}""")]
     [InlineData(SaveKey.Resources, """{"_Money":""")]
     [InlineData("MapBean0", """{"iListRoomBeanDatas":{"4":{}}}""")]
     [InlineData(SaveKey.Missions, "[null]")]
@@ -150,6 +150,82 @@ public sealed class SaveTests
         Assert.NotEqual(text, Prefs.GetString(key));
         Assert.Equal((0, 9), (Player.GetMapID(), Bean.iCunQianGuanBean.currentMoney));
         Assert.NotNull(Bean.GetZhuLiBean(0));
+    });
+
+    /// <summary>
+    /// How a save comes to name a row that the tables lack, what loading makes of it, and the line that tells the
+    /// player; none for a change that the player would not miss.
+    /// </summary>
+    static readonly Dictionary<string, (Action Spoil, Func<(object Got, object Want)> Read, string? Line)> LostRows = new()
+    {
+        ["vault level"] = (() => Player._baoXiankuLv = 99,
+            () => (Player.GetBaoXianKuLv(), Tables.GetVaultLvMax() - 1), TableFit.Vault),
+        ["building"] = (() => (Player._mapID, Player._mapLevelMax) = (7, 2),
+            () => ((Player.GetMapID(), Player.GetMapLevexMax()), (2, 2)), TableFit.Building),
+        ["company of an office"] = (() => Room(Office).iCompanyBean.iId = 999,
+            () => ((Room(Office).iCompanyBean.iId, Desks()), (-1, "0:1 0:2")), TableFit.Tenant),
+        ["facility level"] = (() => Room(Office).iListFacilityBeans[1].iLv = 99,
+            () => (Desks(), $"0:1@10 0:{Tables.GetDicFacilityType(Desk)!.Count - 1}@11"), TableFit.Furniture),
+        ["room level"] = (() => Room(Office).iLv = 99,
+            () => (Room(Office).iLv, Tables.GetDicOfficeNew(0, Office)!.AllBuildExp.Count - 1), TableFit.Furniture),
+        ["worker name"] = (() => Room(Office).iCompanyBean.iListRoleBeans[0].iId = 999,
+            () => (Tables.GetRoleList().HasIndex(Room(Office).iCompanyBean.iListRoleBeans[0].iId), true), TableFit.Names),
+        ["worker look"] = (() => Room(Office).iCompanyBean.iListRoleBeans[0].iSkinId = 999,
+            () => (Tables.GetRoleName(10)._skinArry.Contains(Room(Office).iCompanyBean.iListRoleBeans[0].iSkinId), true),
+            TableFit.Names),
+        ["player's name"] = (() => Player._myNameID = 999, () => (Player._myNameID, Player._sex), TableFit.Names),
+        ["assistant of a room"] = (() => Room(Office).iRoleBean_ZhuLi = new RoleBean { iId = 99 },
+            () => ((Room(Office).GetHasZhuLi(), Bean.GetZhuLiBean(99)), (false, (RoleBean?)null)), TableFit.Assistants),
+        ["assistant"] = (() => Player.SetAddZhuLiCard(Bean.SetZhuliBean(99, 0).iId, 3),
+            () => ((Bean.GetZhuLiBean(99), Player.GetZHuLiUnLock(99), Player.GetZhuLiCardNum()),
+                ((RoleBean?)null, false, 1)),
+            TableFit.Assistants),
+        ["assistant level"] = (() => Bean.SetZhuliBean(0, 99),
+            () => (Bean.GetZhuLiBean(0)!.ilv, Tables.GetZhuLiSLvListData(Tables.GetZhuLiData(0).SLv).Count - 1),
+            TableFit.Levels),
+        ["company stars"] = (() => Player.GetCompanyBenLv(2)!.iStar = 99,
+            () => (Player.GetCompanyBenLv(2)!.iStar, Tables.GetDicIDCompany(2)!.allStarUpLvExp.Length), TableFit.Levels),
+        ["piggy bank level"] = (() => Bean.iCunQianGuanBean.currentLv = 99,
+            () => (Bean.iCunQianGuanBean.currentLv, Tables.GetCunQianGuanDataLvMax() - 1), TableFit.Levels),
+        ["bank level"] = (() => Bean.SetMapAssetBean(1, 99),
+            () => (Bean.GetMapAssetBean(1)!.lv, Tables.GetBankDataListCount(1) - 1), TableFit.Levels),
+        ["offered company"] = (() => Bean.SetNewCompanySignViewList([2, 999]),
+            () => (string.Join(',', Bean.GetCompanySignList()), "2"), null),
+        ["shown mission"] = (() => Bean.SetMissionTaskIndex(1, 999),
+            () => (Bean.GetMissionTaskIndex(1), Tables.GetGroupMainTaskList(1).Count), null),
+    };
+
+    public static TheoryData<string> LostRowCases => [.. LostRows.Keys];
+
+    [Theory, MemberData(nameof(LostRowCases))]
+    public void ARowThatTheTablesLostIsReplacedAndCostsNothingElse(string lost) => NewGame(() =>
+    {
+        var office = Furnish(Office, (Desk, 1), (Desk, 2));
+        office.iCompanyBean.SetSignCompany(2, office);
+        Name(office, 0, 1);
+        (Player._Money, Player._Gem, Player._ShengWang) = (90_000, 5, 30);
+        LostRows[lost].Spoil();
+        Save();
+        Load();
+
+        var (got, want) = LostRows[lost].Read();
+        Assert.Equal(want, got);
+        Assert.Equal((90_000L, 5L, 30), (Player.GetMoney(), Player.GetGem(), Player.GetShengWang()));
+        Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
+        Assert.Equal(LostRows[lost].Line is { } line ? [line] : [], TableFit.TryTake(out var lines) ? lines : []);
+    });
+
+    /// <summary>A text that lacks members is read onto the defaults, and keeps what it has.</summary>
+    [Fact]
+    public void AResourcesTextWithoutSomeMembersKeepsTheOthers() => NewGame(() =>
+    {
+        Prefs.SetString(SaveKey.Resources, """{"_Money":5000,"_Gem":3,"_ShengWang":40,"_mapID":1}""");
+        Load();
+        Assert.Equal((5000L, 3L, 40, 1), (Player.GetMoney(), Player.GetGem(), Player.GetShengWang(), Player.GetMapID()));
+        Assert.Equal(Tables.GetAllCompanyNew().Count, Player.iDicCompanyBeanlv.Count);
+        // The fill of a new game does not run, so a text without cards owns no assistant.
+        Assert.Equal(0, Player.GetZhuLiCardNum());
+        Assert.False(Prefs.TryTakeNotice(out _));
     });
 
     [Theory]
@@ -178,6 +254,9 @@ public sealed class SaveTests
         Assert.Contains(TablePath.Facility, failure.Message);
         Assert.Equal(before, File.ReadAllText(store));
     }
+
+    /// <summary>The two bought desks of the office, which the table gives more slots when it loads.</summary>
+    static string Desks() => string.Join(' ', Describe(Room(Office)).Split(' ')[..2]);
 
     /// <summary>Puts recognisable workers at some slots.</summary>
     static void Name(RoomBeanData room, params int[] slots)

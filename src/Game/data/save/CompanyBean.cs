@@ -86,9 +86,18 @@ public sealed class CompanyBean
             iListRoleBeans.ElementAtOrDefault(newSlots?[i] ?? i)?.SetBeanJiCheng(old.iListRoleBeans[i]);
     }
 
-    internal bool IsUsable() =>
-        (iId == -1 || OfficeData.Instance._listCompany.Exists(row => row.id == iId))
-        && iListRoleBeans?.TrueForAll(worker => worker?.IsUsableWorker() == true) == true;
+    internal bool IsUsable() => iId >= -1 && iListRoleBeans?.TrueForAll(worker => worker?.IsUsableWorker() == true) == true;
+
+    /// <summary>A company that the tables have lost moves out, and leaves the room as it stands.</summary>
+    internal void FitTables(RoomBeanData room)
+    {
+        if (iId >= 0 && Row() is null)
+        {
+            TableFit.Note(TableFit.Tenant, $"company {iId} is gone from room {room.iRoomID}");
+            SetSignCompany(room);
+        }
+        iListRoleBeans.ForEach(worker => worker.FitWorker());
+    }
 
     void Staff(int companyId, RoomBeanData room, int? deskType)
     {

@@ -21,6 +21,5 @@ public sealed class CompanyBeanLv
 
     public void SetAddStar(int stars) => iStar += stars;
 
-    internal bool IsUsable() => iId >= 0 && iStar >= 0 && iExp >= 0
-        && OfficeData.Instance._listCompany.TrueForAll(row => row.id != iId || iStar <= row.allStarUpLvExp.Length);
+    internal bool IsUsable() => iId >= 0 && iStar >= 0 && iExp >= 0;
 }

@@ -28,6 +28,8 @@ public sealed class CunQianGuanBean
     /// <summary>Whether an award is claimed.</summary>
     public bool GetHasLingQu(int award) => lingQu.Contains(award);
 
-    internal bool IsUsable() =>
-        lingQu is not null && currentMoney >= 0 && OfficeData.Instance._listCunQianGuanData.HasIndex(currentLv);
+    internal bool IsUsable() => lingQu is not null && currentMoney >= 0 && currentLv >= 0;
+
+    internal void FitTables() => currentLv = TableFit.Highest(currentLv, OfficeData.Instance.GetCunQianGuanDataLvMax(),
+        TableFit.Levels, "the piggy bank's level");
 }

@@ -19,6 +19,10 @@ public sealed class FacilityBean
     /// <summary>The table row of what stands in the slot; null while nothing does.</summary>
     public Facility? BoughtRow() => iLv < 0 ? null : OfficeData.Instance.GetDicFacility(iType, iLv);
 
-    internal bool IsUsable() =>
-        iLv == -1 || OfficeData.Instance._listFacility.Exists(row => row.type == iType && row.lv == iLv);
+    internal bool IsUsable() => iLv >= -1;
+
+    /// <summary>A level above the type's last becomes the last. A type that the tables have lost is left as it is.</summary>
+    internal void FitTables(int roomId) =>
+        iLv = TableFit.Highest(iLv, OfficeData.Instance.GetDicFacilityType(iType)?.Count ?? 0, TableFit.Furniture,
+            $"the level of a facility of type {iType} in room {roomId}");
 }

@@ -14,12 +14,22 @@ public sealed partial class GameBean
         iListBuyCar = LoadList<int>(SaveKey.Cars, id => id >= 0) ?? [];
         iListBuyHouse = LoadList<int>(SaveKey.Houses, id => id >= 0) ?? [];
         iListMapAssetBean = LoadList<MapAssetBean>(SaveKey.MapAssets, bank => bank.IsUsable()) ?? [];
-        iCompanySignViewList = LoadList<int>(SaveKey.CompanyOffers, id => tables._listCompany.Exists(row => row.id == id)) ?? [];
+        iListMapAssetBean.ForEach(bank => bank.FitTables());
+        iCompanySignViewList = LoadList<int>(SaveKey.CompanyOffers, id => id >= 0) ?? [];
+        if (iCompanySignViewList.RemoveAll(id => tables.GetDicIDCompany(id) is null) > 0)
+            TableFit.Note(null, "an offered company is gone");
         iListMissionBean = LoadList<MissionBean>(SaveKey.Missions, mission => mission is { TaskKey: not null, Val: >= 0 })
             ?? [.. tables._listMainTaskNew.Select(row => new MissionBean(row.TaskKey, row.FinishedType))];
         iListMissionViewIndex = RecordCodec.Load<List<int>>(SaveKey.ShownMissions, AreShowable) ?? [.. new int[MissionGroups]];
+        // Past its last mission, a group shows none.
+        foreach (var group in Enumerable.Range(0, MissionGroups))
+        {
+            iListMissionViewIndex[group] = TableFit.Highest(iListMissionViewIndex[group],
+                tables.GetGroupMainTaskList(group).Count + 1, null, $"the mission shown in group {group}");
+        }
         iListbuyShopGemItem = LoadList<int>(SaveKey.ShopGemItems, id => id >= 0) ?? iListbuyShopGemItem;
         iCunQianGuanBean = RecordCodec.Load<CunQianGuanBean>(SaveKey.PiggyBank, piggy => piggy.IsUsable()) ?? new();
+        iCunQianGuanBean.FitTables();
         LoadAssistants();
         iAddUpBean = RecordCodec.Load<AddUpBean>(SaveKey.AddUp) ?? new();
         LoadBuilding(mapId);
@@ -90,6 +100,7 @@ public sealed partial class GameBean
     {
         var saved = LoadList<RoleBean>(SaveKey.Assistants, assistant => assistant.IsUsableAssistant());
         iZhuLiRoleBean = saved ?? [];
+        iZhuLiRoleBean.RemoveAll(assistant => !assistant.FitAssistant());
         if (saved is null)
             SetZhuliBean(GameBeanRes.FirstAssistant, 0);
         // The cards are under another key, and may have outlived the levels.
@@ -106,12 +117,14 @@ public sealed partial class GameBean
         }
         MapBeanIsNotMapData(mapId, building);
         foreach (var room in building.iListRoomBeanDatas.Values)
+        {
+            room.FitTables(OfficeData.Instance.GetDicOfficeNew(mapId, room.iRoomID));
             room.RelinkAssistant();
+        }
         dictMapBeanDatas[mapId] = building;
     }
 
-    static bool AreShowable(List<int> shown) => shown.Count == MissionGroups
-        && shown.Index().All(each => each.Item >= -1 && each.Item <= OfficeData.Instance.GetGroupMainTaskList(each.Index).Count);
+    static bool AreShowable(List<int> shown) => shown.Count == MissionGroups && shown.TrueForAll(index => index >= -1);
 
     static List<T>? LoadList<T>(string key, Predicate<T>? isUsable = null) =>
         RecordCodec.Load<List<T>>(key, list => list.TrueForAll(item => item is not null && isUsable?.Invoke(item) != false));

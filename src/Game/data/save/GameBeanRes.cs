@@ -55,6 +55,7 @@ public sealed partial class GameBeanRes
             Init();
             return;
         }
+        saved.FitTables(tables);
         saved.AddMissingCompanies();
         Instance = saved;
     }
@@ -158,14 +159,41 @@ public sealed partial class GameBeanRes
             iDicCompanyBeanlv.TryAdd(company.id, new CompanyBeanLv(company.id));
     }
 
+    // A number beyond its table is no damage: the tables may have lost the row since the save was written.
     bool IsUsable(OfficeData tables) =>
-        tables._listMapUnlock.HasIndex(_mapID) && tables._listMapUnlock.HasIndex(_mapLevelMax) && _worldMapID >= 0
-        && tables._listVaultDatas.HasIndex(_baoXiankuLv)
+        _mapID >= 0 && _mapLevelMax >= 0 && _worldMapID >= 0 && _baoXiankuLv >= 0
         && _sex is 0 or 1 && _myNameID >= 0 && _myGSNameID >= -1
         && _Money >= 0 && _Gem >= 0 && _ShengWang >= 0 && _freeAdCount >= 0
         && _ZhuLiKey is [>= 0, >= 0]
-        && _listZLCardData?.TrueForAll(cards => cards is [var id, >= 0] && tables._listZhuLiData.HasIndex(id)) == true
-        && iDicCompanyBeanlv is { Count: > 0 } && iDicCompanyBeanlv.Values.All(progress => progress?.IsUsable() == true);
+        && _listZLCardData?.TrueForAll(cards => cards is [>= 0, >= 0]) == true
+        && iDicCompanyBeanlv?.Values.All(progress => progress?.IsUsable() == true) == true;
+
+    /// <summary>Moves whatever names a row that the tables no longer have to the nearest row they have.</summary>
+    void FitTables(OfficeData tables)
+    {
+        var buildings = tables._listMapUnlock.Count;
+        _mapID = TableFit.Highest(_mapID, buildings, TableFit.Building, "the building");
+        _mapLevelMax = TableFit.Highest(_mapLevelMax, buildings, TableFit.Levels, "the highest building");
+        _baoXiankuLv = TableFit.Highest(_baoXiankuLv, tables._listVaultDatas.Count, TableFit.Vault, "the vault level");
+        if (tables.GetMyName(_myNameID) is null && tables.GetMyName(_sex) is not null)
+        {
+            TableFit.Note(TableFit.Names, $"the player's name {_myNameID} is now {_sex}");
+            _myNameID = _sex;
+        }
+        if (_myGSNameID >= 0 && tables.GetCompanyName(_myGSNameID) is null && tables._listMyCompanyName is [var first, ..])
+        {
+            TableFit.Note(TableFit.Names, $"the company's name {_myGSNameID} is now {first.id}");
+            _myGSNameID = first.id;
+        }
+        if (_listZLCardData.RemoveAll(cards => !tables._listZhuLiData.HasIndex(cards[0])) > 0)
+            TableFit.Note(TableFit.Assistants, "the cards of an assistant are gone");
+        foreach (var progress in iDicCompanyBeanlv.Values)
+        {
+            if (tables.GetDicIDCompany(progress.iId) is { } company)
+                progress.iStar = TableFit.Highest(progress.iStar, company.allStarUpLvExp.Length + 1, TableFit.Levels,
+                    $"the stars of company {progress.iId}");
+        }
+    }
 
     /// <summary>An amount below zero is no reason to lose the rest of the record.</summary>
     void ClearDebts()

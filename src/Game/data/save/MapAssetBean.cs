@@ -33,5 +33,9 @@ public sealed class MapAssetBean
 
     public void SetNewCount(int steps) => count = steps;
 
-    internal bool IsUsable() => lv >= -1 && lv < OfficeData.Instance.GetBankDataListCount(id) && saveNum >= 0 && count >= 0;
+    internal bool IsUsable() => lv >= -1 && saveNum >= 0 && count >= 0;
+
+    /// <summary>A level above the bank's last becomes the last. A bank that the tables have lost is kept as it is.</summary>
+    internal void FitTables() =>
+        lv = TableFit.Highest(lv, OfficeData.Instance.GetBankDataListCount(id), TableFit.Levels, $"the level of bank {id}");
 }

@@ -94,13 +94,39 @@ public sealed class RoleBean
         iIsMoodBaoJi = false;
     }
 
-    internal bool IsUsableWorker() =>
-        iId == -1 || OfficeData.Instance.GetRoleList().HasIndex(iId) && iMoodVal >= 0
-        && OfficeData.Instance.GetRoleList().Exists(row => row._skinArry.Contains(iSkinId));
+    internal bool IsUsableWorker() => iId == -1 || iId >= 0 && iSkinId >= 0 && iMoodVal >= 0;
 
-    internal bool IsUsableAssistant()
+    internal bool IsUsableAssistant() => iId >= 0 && ilv >= 0;
+
+    /// <summary>A worker whose name or look the tables have lost gets a new one.</summary>
+    internal void FitWorker()
+    {
+        var names = OfficeData.Instance.GetRoleList();
+        if (iId < 0 || names.Count == 0)
+            return;
+        if (!names.HasIndex(iId))
+        {
+            TableFit.Note(TableFit.Names, $"worker name {iId} is gone");
+            (iId, iSkinId) = (Chance.Range(0, names.Count), -1);
+        }
+        if (!names.Exists(row => row._skinArry.Contains(iSkinId)))
+        {
+            TableFit.Note(TableFit.Names, $"worker look {iSkinId} is gone");
+            iSkinId = names[iId].GetRandomSkinID();
+        }
+    }
+
+    /// <summary>Whether the tables still have the assistant. A level above their last becomes the last.</summary>
+    internal bool FitAssistant()
     {
         var tables = OfficeData.Instance;
-        return tables._listZhuLiData.HasIndex(iId) && tables.GetZhuLiSLvListData(tables.GetZhuLiData(iId).SLv).HasIndex(ilv);
+        if (!tables._listZhuLiData.HasIndex(iId))
+        {
+            TableFit.Note(TableFit.Assistants, $"assistant {iId} is gone");
+            return false;
+        }
+        ilv = TableFit.Highest(ilv, tables.GetZhuLiSLvListData(tables.GetZhuLiData(iId).SLv).Count, TableFit.Levels,
+            $"the level of assistant {iId}");
+        return true;
     }
 }

@@ -148,12 +148,28 @@ public sealed partial class RoomBeanData
 
     /// <param name="row">Null when the table has dropped the room.</param>
     internal bool IsUsable(Office1New? row) =>
-        (row is null || row.roomType == iRoomType && iLv < Math.Max(1, row.AllBuildExp.Count))
+        (row is null || row.roomType == iRoomType)
         && iLv >= 0 && iExp >= 0 && iRoombuild is -1 or 0 && Enum.IsDefined(iRoomState)
         // A slot of a type that the room no longer has is no damage: reconciling takes it out.
         && iListFacilityBeans?.TrueForAll(slot => slot is not null && (row?.GetTypeNum(slot.iType) == 0 || slot.IsUsable())) == true
         && iCompanyBean?.IsUsable() == true
         && (iRoleBean_ZhuLi is null or { iId: -1 } || iRoleBean_ZhuLi.IsUsableAssistant());
+
+    /// <summary>Moves whatever names a row that the tables no longer have to the nearest row they have.</summary>
+    /// <param name="row">
+    /// Null when the table has dropped the room, which is then kept as it is but for an assistant who is gone: linking
+    /// them would make the player own them again.
+    /// </param>
+    internal void FitTables(Office1New? row)
+    {
+        if (iRoleBean_ZhuLi is { iId: >= 0 } assistant && !assistant.FitAssistant())
+            iRoleBean_ZhuLi.iId = -1;
+        if (row is null)
+            return;
+        iLv = TableFit.Highest(iLv, row.AllBuildExp.Count, TableFit.Furniture, $"the level of room {iRoomID}");
+        iListFacilityBeans.ForEach(slot => slot.FitTables(iRoomID));
+        iCompanyBean.FitTables(this);
+    }
 
     bool Meets(int[] want) => GetFacilityLvNum(type: want[0], minLevel: want[1]) >= want[2];
 }

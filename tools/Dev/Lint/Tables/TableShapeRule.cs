@@ -1,9 +1,13 @@
+using System.Reflection;
 using Leasehold.Game.GameDatas;
 using Newtonsoft.Json.Linq;
 
 namespace Leasehold.Dev;
 
-/// <summary>What loading lets pass in silence: a misspelt column, and a row that is not where its id says.</summary>
+/// <summary>
+/// What loading lets pass in silence: a misspelt column, a missing one, which would read as 0 or nothing, and a row that
+/// is not where its id says.
+/// </summary>
 public sealed class TableShapeRule : TableRule
 {
     protected override void Check()
@@ -37,9 +41,6 @@ public sealed class TableShapeRule : TableRule
         Numbered(TablePath.BankData, Data._listMapBankData, row => row.Lv, row => row.id);
         Numbered(TablePath.ZhuLiSLvData, Data._listZhuLiSLvData, row => row.lv, row => row.SId);
         Numbered(TablePath.MainTaskNew, Data._listMainTaskNew, row => row.GroupIndex, row => row.GroupID);
-
-        RequireEach(TablePath.Facility, Cells(TablePath.Facility), row => row.ContainsKey(nameof(Facility.qianZhiType)),
-            "qianZhiType must be written out, because 0 means that a desk is needed");
     }
 
     static IEnumerable<JObject> Cells(string table) =>
@@ -47,10 +48,13 @@ public sealed class TableShapeRule : TableRule
 
     void Columns<T>(string table)
     {
+        var read = typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance);
         foreach (var (index, row) in Cells(table).Index())
         {
             foreach (var (column, _) in row)
                 Require(typeof(T).GetField(column) is not null, table, $"row {index}", $"there is no column '{column}'");
+            foreach (var field in read.Where(field => !row.ContainsKey(field.Name)))
+                Require(false, table, $"row {index}", $"it lacks the column '{field.Name}'");
         }
     }
 
