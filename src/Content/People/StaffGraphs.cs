@@ -25,11 +25,7 @@ public sealed class StaffGraphs
     public static GraphStep Worker()
     {
         var graph = new StaffGraphs();
-        return graph.Day(
-            graph.Visit(PlayerState.去开会, PlayerAnim.移动, new NodePlayerFigureAnim(PlayerAnim.开会)),
-            graph.Visit(PlayerState.去洗手间, PlayerAnim.跑步, new NodePlayerFigureAnim(PlayerAnim.上厕所)),
-            graph.Visit(PlayerState.去休息室, PlayerAnim.移动, new NodePlayerFigureAnim(PlayerAnim.坐沙发)),
-            graph.Visit(PlayerState.去娱乐室, PlayerAnim.移动, new NodePlayItemFigureAnim(PlayerState.去娱乐室)));
+        return graph.Day([.. VisitKind.All.Select(graph.Visit)]);
     }
 
     /// <summary>The boss or a repairman, who can be sent to a faulty room.</summary>
@@ -65,12 +61,12 @@ public sealed class StaffGraphs
             .. errands,
         ]));
 
-    GraphState Visit(PlayerState visit, PlayerAnim gait, ActionStep pose) => When(visit,
-        GoTo(visit, gait),
-        new NodeSetPlayerDoQueue(visit),
-        new NodeSetPlayerWorkDir(visit),
-        pose,
-        new NodeSetPlayerDoEverything(visit),
+    GraphState Visit(VisitKind visit) => When(visit.State,
+        GoTo(visit.State, visit.Gait),
+        new NodeSetPlayerDoQueue(visit.State),
+        new NodeSetPlayerWorkDir(visit.State),
+        visit.Pose is { } pose ? new NodePlayerFigureAnim(pose) : new NodePlayItemFigureAnim(visit.State),
+        new NodeSetPlayerDoEverything(visit.State),
         BackToDesk());
 
     GraphState Repair() => When(PlayerState.去维修,

@@ -73,11 +73,11 @@ public abstract class TenDaysTests(int mapId)
             Assert.True(Vector2.Distance(person.Node.Position, person.GetDeskCtr().transSeatPos.Position) < 0.1f);
         if (person.roleData.mIsDayToMeeting)
             met.Add(person);
-        if (person.RoomFor(person.playerState) is not { } room)
+        if (VisitKind.Of(person.playerState) is not { } visit || visit.Room(person) is not { } room)
             return;
         if (room.listObj.Contains(person))
             queuedFor.Add(room);
-        if (person.HeldSeat(person.playerState)?.transSeatPos.Position == person.Node.Position)
+        if (visit.HeldSeat(person)?.transSeatPos.Position == person.Node.Position)
             visited.Add(room);
     }
 

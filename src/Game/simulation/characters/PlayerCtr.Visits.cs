@@ -1,88 +1,25 @@
 namespace Leasehold.Game;
 
-// A visit is a trip to one of the four queue rooms. It is named by the state that sends the character there.
+// The end of a visit to a queue room, used or abandoned. What differs between the kinds of visit is in VisitKind.
 public sealed partial class PlayerCtr
 {
-    static readonly PlayerState[] Visits =
-        [PlayerState.去洗手间, PlayerState.去开会, PlayerState.去休息室, PlayerState.去娱乐室];
-
-    public static bool IsVisit(PlayerState state) => Array.IndexOf(Visits, state) >= 0;
-
-    public QueueRoom? RoomFor(PlayerState visit) => visit switch
-    {
-        PlayerState.去洗手间 => _roomToilet,
-        PlayerState.去开会 => _roomMeeting,
-        PlayerState.去休息室 => _roomXiuXiShi,
-        PlayerState.去娱乐室 => _roomYuLeShi,
-        _ => null,
-    };
-
-    /// <summary>The seat that the character has in mind for a visit. It may not have claimed it yet.</summary>
-    public SeatCtr? SeatFor(PlayerState visit) => visit switch
-    {
-        PlayerState.去洗手间 => _wcCtr,
-        PlayerState.去开会 => _hyDeskCtr,
-        PlayerState.去休息室 => _sofaPosCtr,
-        PlayerState.去娱乐室 => _gamePosCtr,
-        _ => null,
-    };
-
-    /// <summary>The seat that the character has claimed for a visit.</summary>
-    public SeatCtr? HeldSeat(PlayerState visit) => SeatFor(visit) is { } seat && seat.player == this ? seat : null;
-
-    /// <summary>The queue flag of a visit: set from setting out until the character is admitted.</summary>
-    public ref bool MustWait(PlayerState visit)
-    {
-        switch (visit)
-        {
-            case PlayerState.去洗手间: return ref roleData.mIsQueue;
-            case PlayerState.去开会: return ref roleData.mIsQueueMeeting;
-            case PlayerState.去休息室: return ref roleData.mIsQueueXiuXiShi;
-            case PlayerState.去娱乐室: return ref roleData.mIsQueueYuLeShi;
-            default: throw new ArgumentOutOfRangeException(nameof(visit), visit, "Not a visit to a queue room.");
-        }
-    }
-
-    public void RememberRoom(PlayerState visit, QueueRoom? room)
-    {
-        switch (visit)
-        {
-            case PlayerState.去洗手间: _roomToilet = (RoomToilet?)room; break;
-            case PlayerState.去开会: _roomMeeting = (RoomMeeting?)room; break;
-            case PlayerState.去休息室: _roomXiuXiShi = (RoomXiuXiShi?)room; break;
-            case PlayerState.去娱乐室: _roomYuLeShi = (RoomYuLeShi?)room; break;
-        }
-    }
-
-    public void RememberSeat(PlayerState visit, SeatCtr? seat)
-    {
-        var point = seat?.transSeatPos;
-        switch (visit)
-        {
-            case PlayerState.去洗手间: (_wcCtr, _wcPosTf) = ((WcCtr?)seat, point); break;
-            case PlayerState.去开会: (_hyDeskCtr, _hyDeskPosTf) = ((HuiYiDeskCtr?)seat, point); break;
-            case PlayerState.去休息室: (_sofaPosCtr, _sofaPosTf) = ((SofaPosCtr?)seat, point); break;
-            case PlayerState.去娱乐室: (_gamePosCtr, _gamePosTf) = ((GameDeskPosCtr?)seat, point); break;
-        }
-    }
-
     public void SetUseFinishWc()
     {
         roleData.mIsDayToToilet = true;
-        FinishVisit(PlayerState.去洗手间);
+        FinishVisit(VisitKind.Toilet);
     }
 
     /// <summary>Ends a rest in the lounge.</summary>
     public void SetUseFinishXiuXiShi()
     {
         roleData.mIsDayToXiuXiShi = true;
-        FinishVisit(PlayerState.去休息室);
+        FinishVisit(VisitKind.Lounge);
     }
 
     public void setUseFinishMeeting()
     {
         roleData.mIsDayToMeeting = true;
-        FinishVisit(PlayerState.去开会);
+        FinishVisit(VisitKind.Meeting);
         IRoomBase.SetRoomPlayerMeetingFinish(this);
     }
 
@@ -94,11 +31,11 @@ public sealed partial class PlayerCtr
             : 0;
         GameLog.Verbose($"addMood=={gain}");
         roleData.mIsDayToYuLeShi = true;
-        FinishVisit(PlayerState.去娱乐室);
+        FinishVisit(VisitKind.Entertainment);
         IRoleBean.SetRoleMoodAdd(gain);
     }
 
-    void FinishVisit(PlayerState visit)
+    void FinishVisit(VisitKind visit)
     {
         ForgetVisit(visit);
         _isNeedMood = false;
@@ -106,17 +43,17 @@ public sealed partial class PlayerCtr
         OnCloseBiaoQing();
     }
 
-    void AbandonVisit(PlayerState visit)
+    void AbandonVisit(VisitKind visit)
     {
-        if (RoomFor(visit) is { } room)
+        if (visit.Room(this) is { } room)
         {
             room.RemoveRunningObj(this);
             room.RemoveQueueList(this);
 
             // A turn that was given but not used passes on, whether or not a seat had been taken for it.
-            var seat = HeldSeat(visit);
+            var seat = visit.HeldSeat(this);
             seat?.ReleaseFacility();
-            if (seat is not null || !MustWait(visit))
+            if (seat is not null || !visit.MustWait(roleData))
                 room.SetNextQueue();
             if (seat is WcCtr)
                 GameLog.Verbose("通知厕所下一个进入");
@@ -125,10 +62,10 @@ public sealed partial class PlayerCtr
         ForgetVisit(visit);
     }
 
-    void ForgetVisit(PlayerState visit)
+    void ForgetVisit(VisitKind visit)
     {
-        RememberRoom(visit, null);
-        RememberSeat(visit, null);
-        MustWait(visit) = false;
+        visit.KeepRoom(this, null);
+        visit.KeepSeat(this, null);
+        visit.MustWait(roleData) = false;
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class PlayerCtr : PlayerBase
     /// <summary>Starts the countdown of a use or a repair. Only a repair shows its bar.</summary>
     public void DoAnyThing(PlayerState state, float time)
     {
-        if (IsVisit(state))
+        if (VisitKind.Of(state) is not null)
         {
             _playerCanvas.SetProgress(time, false);
             OnCloseBiaoQing();
@@ -106,7 +106,7 @@ public sealed partial class PlayerCtr : PlayerBase
     /// <summary>The contract has ended: gives up every seat, place in a queue and repair.</summary>
     public void JieYuePlayer()
     {
-        foreach (var visit in Visits)
+        foreach (var visit in VisitKind.All)
             AbandonVisit(visit);
         IRoomBase.SetRoomPlayerMeetingFinish(this);
 

@@ -46,17 +46,17 @@ public abstract class PlayerBreakNeed() : PlayerNeed(percent: 50, neededRoomId: 
 
     protected abstract void Send();
 
-    protected void SendTo(QueueRoom? room, PlayerState visit, int bubble)
+    protected void SendTo(QueueRoom? room, VisitKind visit, int bubble)
     {
         if (playerCtr.playerState != PlayerState.工作中 || room is not { roomState: RoomState.正常 }
             || room.GetQueueLength() + room.GetRunningObjCount() >= MostCallers)
             return;
 
         playerCtr.OnOpenBiaoQing(bubble);
-        playerCtr.SetPlayerState(visit);
+        playerCtr.SetPlayerState(visit.State);
         room.AddRunningObj(playerCtr);
-        playerCtr.MustWait(visit) = true;
-        playerCtr.RememberRoom(visit, room);
+        visit.MustWait(playerCtr.roleData) = true;
+        visit.KeepRoom(playerCtr, room);
         Enabled = false;
         playerCtr.SetNeedMood(true);
     }

@@ -31,7 +31,7 @@ public sealed class PlayerMeeting() : PlayerNeed(percent: Always, neededRoomId: 
 
         if (room.getCanUseHyDeskCtr() is { } chair && room.getIsCanDo() && room.GetQueueLength() == 0)
         {
-            playerCtr.RememberSeat(PlayerState.去开会, chair);
+            VisitKind.Meeting.KeepSeat(playerCtr, chair);
             playerCtr.SetIsQueueMeeting(false);
             chair.SetPlayer(playerCtr);
             GameLog.Verbose("去会议室座位");

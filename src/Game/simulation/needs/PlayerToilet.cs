@@ -4,7 +4,7 @@ namespace Leasehold.Game;
 public sealed class PlayerToilet : PlayerBreakNeed
 {
     public void doToilet() =>
-        SendTo(RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor), PlayerState.去洗手间, NeedBubble.Toilet);
+        SendTo(RoomMgr.instance.GetRoomToilet(RoomMgr.GroundFloor), VisitKind.Toilet, NeedBubble.Toilet);
 
     protected override void Send() => doToilet();
 }

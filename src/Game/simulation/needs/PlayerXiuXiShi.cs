@@ -5,7 +5,7 @@ public sealed class PlayerXiuXiShi : PlayerBreakNeed
 {
     /// <summary>Sends the worker to the lounge, if it can take one more.</summary>
     public void doXiuXiShi() =>
-        SendTo(RoomMgr.instance.GetRoomXiuXiShi(RoomMgr.GroundFloor), PlayerState.去休息室, NeedBubble.Lounge);
+        SendTo(RoomMgr.instance.GetRoomXiuXiShi(RoomMgr.GroundFloor), VisitKind.Lounge, NeedBubble.Lounge);
 
     protected override void Send() => doXiuXiShi();
 }

@@ -8,7 +8,7 @@ public sealed class PlayerYuLeShi : PlayerBreakNeed
     protected override RoomBeanData? NeededRecord => _needRoomBase?.iRoomBean;
 
     public void doThing() =>
-        SendTo(RoomMgr.instance.GetRoomYuLeShi(RoomMgr.GroundFloor), PlayerState.去娱乐室, NeedBubble.Entertainment);
+        SendTo(RoomMgr.instance.GetRoomYuLeShi(RoomMgr.GroundFloor), VisitKind.Entertainment, NeedBubble.Entertainment);
 
     protected override void FetchRooms()
     {

@@ -3,14 +3,17 @@ namespace Leasehold.Game;
 /// <summary>Times a use or a repair on the wall clock, then hands its end to the character and the room.</summary>
 public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionStep<PlayerCtr>
 {
+    readonly VisitKind? _visit = VisitKind.Of(playerState);
+
     DateTimeOffset _endTime = DateTimeOffset.MaxValue;
 
     protected override void OnExecute()
     {
         if (playerState == PlayerState.去维修)
             Agent.SetPlayerFlip(Agent.GetBrokenRoom()!.repairDir);
-        else if (playerState == PlayerState.去娱乐室)
-            Agent.GetGamePosCtr()?.gameDeskCtr?.SetGameItemPlay();
+
+        // A game device hears when a game on it starts and stops.
+        (_visit?.Seat(Agent) as GameDeskPosCtr)?.gameDeskCtr?.SetGameItemPlay();
 
         var seconds = UseSeconds();
         if (seconds is not null)
@@ -22,24 +25,21 @@ public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionS
     {
         if (Clock.Steady < _endTime)
             return;
-        if (playerState == PlayerState.去维修)
+        if (_visit is null)
             FinishRepair(Agent.GetBrokenRoom()!);
         else
-            FinishVisit(Agent.RoomFor(playerState)!);
+            FinishVisit(_visit, _visit.Room(Agent)!);
         EndAction();
     }
 
-    double? UseSeconds() => playerState switch
+    double? UseSeconds()
     {
-        PlayerState.去洗手间 when Agent.GetRoomTilet() is { } toilet =>
-            GameBean.Instance.GetRoomTiletUseTime(toilet.iRoomBean, toilet.GetWcCtrIndex(Agent.GetWcCtr()!)),
-        PlayerState.去开会 => GameDefine.MEETING_timeMax,
-        PlayerState.去维修 => Agent.playerType == PlayerType.Boss ? GameDefine.WEIXIU_timeMax_boss : GameDefine.WEIXIU_timeMax,
-        PlayerState.去休息室 when Agent.GetRoomXiuXiShi() is { } lounge =>
-            GameBean.Instance.GetRoomShaFaUseTuime(lounge.iRoomBean, lounge.GetSofaCtrIndex(Agent.GetSofaPosCtr()!.sofaCtr!)),
-        PlayerState.去娱乐室 => GameDefine.PLAYGAME_timeMax,
-        _ => null,
-    };
+        if (_visit is not null)
+            return _visit.UseSeconds(Agent);
+        if (playerState == PlayerState.去维修)
+            return Agent.playerType == PlayerType.Boss ? GameDefine.WEIXIU_timeMax_boss : GameDefine.WEIXIU_timeMax;
+        return null;
+    }
 
     void FinishRepair(RoomBase room)
     {
@@ -49,28 +49,12 @@ public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionS
         GuideM.instance.ClickGuide(GuideEvent.OfficeXiuLiEnd);
     }
 
-    void FinishVisit(QueueRoom room)
+    void FinishVisit(VisitKind visit, QueueRoom room)
     {
-        var seat = Agent.HeldSeat(playerState);
+        var seat = visit.HeldSeat(Agent);
         seat?.ReleaseFacility();
         (seat as GameDeskPosCtr)?.gameDeskCtr?.SetGameItemStop();
         room.SetNextQueue();
-
-        switch (playerState)
-        {
-            case PlayerState.去洗手间:
-                Agent.SetUseFinishWc();
-                break;
-            case PlayerState.去开会:
-                Agent.setUseFinishMeeting();
-                Agent.setAddExp(GameBean.Instance.GetRoomMeetingExp(room.iRoomBean));
-                break;
-            case PlayerState.去休息室:
-                Agent.SetUseFinishXiuXiShi();
-                break;
-            case PlayerState.去娱乐室:
-                Agent.SetUseFinishYuLeShi();
-                break;
-        }
+        visit.Finish(Agent, room);
     }
 }

@@ -5,24 +5,26 @@ public sealed class NodeSetPlayerDoQueue(PlayerState playerState) : ActionStep<P
 {
     const float OnTheSpot = 0.01f;
 
+    readonly VisitKind? _visit = VisitKind.Of(playerState);
+
     /// <summary>True until the character has a seat to walk to.</summary>
     bool isDoOnce = true;
 
     protected override void OnExecute()
     {
         isDoOnce = true;
-        if (Agent.RoomFor(playerState) is not { } room)
+        if (_visit?.Room(Agent) is not { } room)
             return;
         room.RemoveRunningObj(Agent);
 
         // One who has a chair, or was admitted on the way here, does not queue again.
-        if (!Agent.MustWait(playerState))
+        if (!_visit.MustWait(Agent.roleData))
             return;
 
         if (room.GetQueueLength() == 0 && room.roomState == RoomState.正常 && room.FreeSeat() is { } seat)
         {
-            Agent.RememberSeat(playerState, seat);
-            Agent.MustWait(playerState) = false;
+            _visit.KeepSeat(Agent, seat);
+            _visit.MustWait(Agent.roleData) = false;
             return;
         }
 
@@ -33,13 +35,13 @@ public sealed class NodeSetPlayerDoQueue(PlayerState playerState) : ActionStep<P
 
     protected override void OnUpdate()
     {
-        if (!isDoOnce || Agent.RoomFor(playerState) is not { } room)
+        if (!isDoOnce || _visit?.Room(Agent) is not { } room)
             return;
 
-        if (!Agent.MustWait(playerState) && ClaimSeat(room) is { } seat)
+        if (!_visit.MustWait(Agent.roleData) && ClaimSeat(_visit, room) is { } seat)
         {
             isDoOnce = false;
-            WalkTo(seat.transSeatPos, playerState == PlayerState.去洗手间 ? PlayerAnim.跑步 : PlayerAnim.移动, () => Sit(seat));
+            WalkTo(seat.transSeatPos, _visit.Gait, () => Sit(_visit, seat));
         }
         else if (Agent.navAgent.HasArrived)
         {
@@ -53,11 +55,11 @@ public sealed class NodeSetPlayerDoQueue(PlayerState playerState) : ActionStep<P
         }
     }
 
-    SeatCtr? ClaimSeat(QueueRoom room)
+    QueueSeat? ClaimSeat(VisitKind visit, QueueRoom room)
     {
-        if (room.roomState != RoomState.正常 || (Agent.HeldSeat(playerState) ?? room.FreeSeat()) is not { } seat)
+        if (room.roomState != RoomState.正常 || (visit.HeldSeat(Agent) ?? room.FreeSeat()) is not { } seat)
             return null;
-        Agent.RememberSeat(playerState, seat);
+        visit.KeepSeat(Agent, seat);
         seat.SetPlayer(Agent);
         return seat;
     }
@@ -80,13 +82,13 @@ public sealed class NodeSetPlayerDoQueue(PlayerState playerState) : ActionStep<P
         Agent.SetPlayerFlip(room.roomWaitDir);
     }
 
-    void Sit(SeatCtr seat)
+    void Sit(VisitKind visit, SeatCtr seat)
     {
         if (!IsRunning)
             return;
         Agent.navAgent.Halt();
         EndAction();
-        if (playerState != PlayerState.去洗手间)
+        if (visit.FacesSeatOnArrival)
             Agent.SetPlayerFlip(seat.useDir);
     }
 }

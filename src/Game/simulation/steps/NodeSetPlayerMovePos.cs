@@ -7,6 +7,6 @@ public sealed class NodeSetPlayerMovePos(PlayerState playerState, GraphParam<Nod
     {
         PlayerState.去工位 => Agent.GetDeskCtr().transSeatPos,
         PlayerState.去维修 => Agent.GetBrokenRoom()?.repairPos,
-        _ => Agent.RoomFor(playerState)?.waitPos,
+        _ => VisitKind.Of(playerState)?.Room(Agent)?.waitPos,
     } ?? target.Value;
 }

@@ -5,14 +5,17 @@ public sealed class NodeSetPlayerWorkDir(PlayerState playerState) : InstantStep<
 {
     protected override void Act()
     {
-        if (playerState is PlayerState.去休息室 or PlayerState.去娱乐室)
+        var visit = VisitKind.Of(playerState);
+
+        // A character stays put on the seat of a queue room.
+        if (visit is not null)
             Agent.navAgent.Halt();
 
         var direction = playerState switch
         {
             PlayerState.去工位 => Agent.GetDeskCtr().useDir,
             PlayerState.去维修 => Agent.GetBrokenRoom()?.repairDir,
-            _ => Agent.SeatFor(playerState)?.useDir,
+            _ => visit?.Seat(Agent)?.useDir,
         };
         if (direction is { } facing)
             Agent.SetPlayerFlip(facing);
