@@ -100,6 +100,26 @@ public sealed partial class Node
 
     public bool Contains(Vector2 world) => ToWorldMatrix.GetDeterminant() != 0 && Rect.Contains(ToLocal(world));
 
+    /// <summary>
+    /// The upright world rectangle round the node's own and everything drawn under it, such as an icon that sticks out
+    /// of its button, as far as a clip lets it be seen. What is switched off, faded out or drawn in a group of its own
+    /// does not count.
+    /// </summary>
+    public Rect ShownRect()
+    {
+        var shown = Rect.Transformed(ToWorldMatrix);
+        return Clip is null ? ChildList.Aggregate(shown, static (shown, child) => child.AddShown(shown)) : shown;
+    }
+
+    Rect AddShown(Rect shown)
+    {
+        if (!ActiveSelf || DrawGroup is not null || AlphaGroup is { Alpha: <= 0 })
+            return shown;
+        if ((Graphic is not null || Clip is not null) && _size is { X: > 0, Y: > 0 })
+            shown = shown.Union(Rect.Transformed(ToWorldMatrix));
+        return Clip is null ? ChildList.Aggregate(shown, static (shown, child) => child.AddShown(shown)) : shown;
+    }
+
     /// <summary>Has the layouts on this node run again before the frame is drawn.</summary>
     public void MarkLayout()
     {
