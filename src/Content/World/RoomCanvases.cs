@@ -26,7 +26,7 @@ public static class RoomCanvases
     public static RoomCanvas Create()
     {
         var canvas = new RoomCanvas { pre_AddItem = Income };
-        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay)).Holding(Kit.Group("icons",
+        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay), new AlphaGroup(), new HudClearance(canvas)).Holding(Kit.Group("icons",
             canvas.obj_BuildGroup = Kit.Group("unbuilt",
                 canvas.obj_Lock = Lock(canvas).Hidden(),
                 canvas.obj_UnLock = BuildSign(canvas).Hidden(),
@@ -36,6 +36,16 @@ public static class RoomCanvases
             canvas.iFigureRoomState = Figure("room_status").Hidden(),
             canvas.iFigureRoomWeiXiu = Figure("room_repair").Hidden(),
             canvas.ip_iconBtn = Target("bubbleTap", RoomClickType.CLICK_RoomIcon).Hidden()).Scaled(UnitsPerPixel));
+    }
+
+    /// <summary>The world rectangle round a room's bubbles and what hangs from them, or null when none shows.</summary>
+    public static Rect? Extent(RoomCanvas canvas)
+    {
+        var icons = canvas.obj_BuildGroup.Parent!;
+        var bubbles = icons.Descendants().Where(node => node.Get<Rig>() is { IsRunning: true }).ToList();
+        return bubbles.Count == 0
+            ? null
+            : bubbles.Aggregate(icons.ShownRect(), (shown, bubble) => shown.Union(BubbleArea.Transformed(bubble.ToWorldMatrix)));
     }
 
     // The canvas finds the two panels, and the figures on the second, by their places among the children.
