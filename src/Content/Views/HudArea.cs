@@ -16,10 +16,11 @@ public static class HudArea
                 return Parts;
             _frame = Clock.Frame;
             Parts.Clear();
+            // The counters are buttons too; the clock and the income are the two that are not.
             if (UIMgr.instance is { IsAlive: true } router && router._UIMainMenu is { IsAlive: true } hud)
                 Parts.AddRange(
                     from node in hud.Node.Descendants()
-                    where (node.Get<MyButton>() is not null || node.Name is "clock" or "income")
+                    where node.IsActive && (node.Get<MyButton>() is not null || node.Name is "clock" or "income")
                         && AlphaGroup.AlphaOf(node) >= FaintestAlpha
                     let shown = node.ShownRect()
                     select (node.Name, Rect.Between(Screen.FromInterface(shown.Min), Screen.FromInterface(shown.Max))));

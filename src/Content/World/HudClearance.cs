@@ -14,10 +14,21 @@ sealed class HudClearance(RoomCanvas canvas) : Component
 
     protected override void OnLateFrame()
     {
-        var isCovered = Camera.Main is { } camera && RoomCanvases.Extent(canvas) is { } world
-            && Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)) is var seen
-            && HudArea.Covered.Any(part => part.Rect.Overlaps(seen));
         var step = Clock.Delta * FadesPerSecond;
-        _group.Alpha = Math.Clamp(_group.Alpha + (isCovered ? -step : step), 0, 1);
+        _group.Alpha = Math.Clamp(_group.Alpha + (IsCovered() ? -step : step), 0, 1);
+    }
+
+    bool IsCovered()
+    {
+        if (Camera.Main is not { } camera || RoomCanvases.Extent(canvas) is not { } world)
+            return false;
+        var seen = Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        var parts = HudArea.Covered;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Rect.Overlaps(seen))
+                return true;
+        }
+        return false;
     }
 }

@@ -42,10 +42,21 @@ public static class RoomCanvases
     public static Rect? Extent(RoomCanvas canvas)
     {
         var icons = canvas.obj_BuildGroup.Parent!;
-        var bubbles = icons.Descendants().Where(node => node.Get<Rig>() is { IsRunning: true }).ToList();
-        return bubbles.Count == 0
-            ? null
-            : bubbles.Aggregate(icons.ShownRect(), (shown, bubble) => shown.Union(BubbleArea.Transformed(bubble.ToWorldMatrix)));
+        Rect? bubbles = null;
+        AddBubbles(icons, ref bubbles);
+        return bubbles?.Union(icons.ShownRect());
+
+        // Every frame, for every room: no allocations.
+        static void AddBubbles(Node node, ref Rect? bubbles)
+        {
+            if (node.Get<Rig>() is { IsRunning: true })
+                bubbles = BubbleArea.Transformed(node.ToWorldMatrix) is var area && bubbles is { } some ? some.Union(area) : area;
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].ActiveSelf)
+                    AddBubbles(node.Children[i], ref bubbles);
+            }
+        }
     }
 
     // The canvas finds the two panels, and the figures on the second, by their places among the children.

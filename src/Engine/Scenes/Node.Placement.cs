@@ -108,16 +108,22 @@ public sealed partial class Node
     public Rect ShownRect()
     {
         var shown = Rect.Transformed(ToWorldMatrix);
-        return Clip is null ? ChildList.Aggregate(shown, static (shown, child) => child.AddShown(shown)) : shown;
+        if (Clip is null)
+            AddChildrenShown(ref shown);
+        return shown;
     }
 
-    Rect AddShown(Rect shown)
+    void AddChildrenShown(ref Rect shown)
     {
-        if (!ActiveSelf || DrawGroup is not null || AlphaGroup is { Alpha: <= 0 })
-            return shown;
-        if ((Graphic is not null || Clip is not null) && _size is { X: > 0, Y: > 0 })
-            shown = shown.Union(Rect.Transformed(ToWorldMatrix));
-        return Clip is null ? ChildList.Aggregate(shown, static (shown, child) => child.AddShown(shown)) : shown;
+        foreach (var child in ChildList)
+        {
+            if (!child.ActiveSelf || child.DrawGroup is not null || child.AlphaGroup is { Alpha: <= 0 })
+                continue;
+            if ((child.Graphic is not null || child.Clip is not null) && child._size is { X: > 0, Y: > 0 })
+                shown = shown.Union(child.Rect.Transformed(child.ToWorldMatrix));
+            if (child.Clip is null)
+                child.AddChildrenShown(ref shown);
+        }
     }
 
     /// <summary>Has the layouts on this node run again before the frame is drawn.</summary>
