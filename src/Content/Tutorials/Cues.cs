@@ -47,7 +47,7 @@ static class Cues
     /// <summary>A line that does not wait long for its tap.</summary>
     public static GraphStep Remark(string line, float seconds) => Sequence(Line(line, seconds), new GuideActionCloseTalk());
 
-    /// <summary>Has the player press a button.</summary>
+    /// <summary>Has the player press a button. The ring is no smaller than the size, and goes round the whole button.</summary>
     public static GraphStep Press(string button, float size = 300, float then = Settle) =>
         If(button,
             new GuideClickRegion { ObjName = button, IsUi = true, Region = new(size), IsFingerFlipY = false, guideEvent = GuideEvent.clickEvent },

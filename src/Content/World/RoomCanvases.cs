@@ -26,7 +26,7 @@ public static class RoomCanvases
     public static RoomCanvas Create()
     {
         var canvas = new RoomCanvas { pre_AddItem = Income };
-        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay)).Looks(Kit.Group("icons",
+        return canvas.Named("roomCanvas").With(new WorldGroup(WorldLayer.Overlay), new AlphaGroup(), new HudClearance(canvas)).Looks(Kit.Group("icons",
             canvas.obj_BuildGroup = Kit.Group("unbuilt",
                 canvas.obj_Lock = Lock(canvas).Hidden(),
                 canvas.obj_UnLock = BuildSign(canvas).Hidden(),
@@ -36,6 +36,27 @@ public static class RoomCanvases
             canvas.iFigureRoomState = Figure("room_status").Hidden(),
             canvas.iFigureRoomWeiXiu = Figure("room_repair").Hidden(),
             canvas.ip_iconBtn = Target("bubbleTap", RoomClickType.CLICK_RoomIcon).Hidden()).Scaled(UnitsPerPixel));
+    }
+
+    /// <summary>The world rectangle round a room's bubbles and what hangs from them, or null when none shows.</summary>
+    public static Rect? Extent(RoomCanvas canvas)
+    {
+        var icons = canvas.obj_BuildGroup.Parent!;
+        Rect? bubbles = null;
+        AddBubbles(icons, ref bubbles);
+        return bubbles?.Union(icons.ShownRect());
+
+        // Every frame, for every room: no allocations.
+        static void AddBubbles(Node node, ref Rect? bubbles)
+        {
+            if (node.Get<Rig>() is { IsRunning: true })
+                bubbles = BubbleArea.Transformed(node.ToWorldMatrix) is var area && bubbles is { } some ? some.Union(area) : area;
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].ActiveSelf)
+                    AddBubbles(node.Children[i], ref bubbles);
+            }
+        }
     }
 
     // The canvas finds the two panels, and the figures on the second, by their places among the children.

@@ -100,6 +100,32 @@ public sealed partial class Node
 
     public bool Contains(Vector2 world) => ToWorldMatrix.GetDeterminant() != 0 && Rect.Contains(ToLocal(world));
 
+    /// <summary>
+    /// The upright world rectangle round the node's own and everything drawn under it, such as an icon that sticks out
+    /// of its button, as far as a clip lets it be seen. What is switched off, faded out or drawn in a group of its own
+    /// does not count.
+    /// </summary>
+    public Rect ShownRect()
+    {
+        var shown = Rect.Transformed(ToWorldMatrix);
+        if (Clip is null)
+            AddChildrenShown(ref shown);
+        return shown;
+    }
+
+    void AddChildrenShown(ref Rect shown)
+    {
+        foreach (var child in ChildList)
+        {
+            if (!child.ActiveSelf || child.DrawGroup is not null || child.AlphaGroup is { Alpha: <= 0 })
+                continue;
+            if ((child.Graphic is not null || child.Clip is not null) && child._size is { X: > 0, Y: > 0 })
+                shown = shown.Union(child.Rect.Transformed(child.ToWorldMatrix));
+            if (child.Clip is null)
+                child.AddChildrenShown(ref shown);
+        }
+    }
+
     /// <summary>Has the layouts on this node run again before the frame is drawn.</summary>
     public void MarkLayout()
     {

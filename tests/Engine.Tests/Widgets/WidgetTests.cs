@@ -4,6 +4,9 @@ public sealed class WidgetTests : StageFixture
 {
     static readonly Vector2 Middle = Screen.Size / 2;
 
+    static readonly IEqualityComparer<Vector2> Near =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 0.01f, _ => 0);
+
     readonly Node _canvas;
 
     public WidgetTests() => _canvas = Stage.Root.Add(new Canvas(0)).Node;
@@ -22,6 +25,21 @@ public sealed class WidgetTests : StageFixture
         veil.Require<AlphaGroup>().CatchesPointer = false;
         Gesture(Middle, Middle);
         Assert.Equal(2, Events.Count);
+    }
+
+    [Fact]
+    public void TheShownRectTakesInWhatSticksOutButNotWhatIsHiddenFadedOrClipped()
+    {
+        var button = _canvas.Add(new Image().Sized(200, 100)).Holding(
+            new Image().Sized(80, 80).At(-110, 0),
+            new Image().Sized(900, 900).Hidden(),
+            new Image().Sized(900, 900).With(new AlphaGroup { Alpha = 0 }),
+            new Node("list").Sized(100, 100).With(new Clip()).Holding(new Image().Sized(1000, 1000)),
+            new Node("group").Holding(new Image().Sized(20, 20).At(120, 0)));
+        Run(0.1f);
+        var shown = button.Node.ShownRect();
+        Assert.Equal(new Vector2(-150, -50), shown.Min / Screen.InterfaceScale, Near);
+        Assert.Equal(new Vector2(130, 50), shown.Max / Screen.InterfaceScale, Near);
     }
 
     [Fact]

@@ -53,6 +53,24 @@ public sealed class TutorialTests
         }
     });
 
+    [Fact]
+    public void EveryHoleOverTheInterfaceFramesTheWholeOfItsTarget() => FreshGame.Play(game =>
+    {
+        var unframed = new HashSet<string>();
+        var tour = new TutorialTour(game, () => game.FollowTutorial(
+            () =>
+            {
+                if (TutorialSteps.Unframed() is { } target)
+                    unframed.Add(target);
+            },
+            seconds: 300));
+        tour.Opening();
+        tour.SecondTenant();
+        tour.ThirdTenant();
+        tour.MovingUp();
+        Assert.Empty(unframed);
+    });
+
     [Theory]
     [InlineData(0, "signContract")]
     [InlineData(1, "box1Keys")]

@@ -62,9 +62,30 @@ public static class TutorialSteps
         }
     }
 
+    /// <summary>
+    /// The interface target of the hole that is open, when the hole's frame does not go round the whole of what the
+    /// target shows; null when it does, or when no such hole is open.
+    /// </summary>
+    public static string? Unframed()
+    {
+        if (Awaited != Prompt.Finger || Running is not Game.Guide.Action.GuideRegion { IsUi: true } step
+            || Stage.Find(step.ObjName) is not { IsActive: true } target)
+            return null;
+
+        var hole = GuideM.instance.maskClickRegion;
+        var pixel = hole.Node.Parent!.ToWorldMatrix.M11;
+        var (shown, around) = (target.ShownRect().Inflated(-pixel), hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix));
+        var isFramed = hole.Slice > 0
+            ? around.Inflated(-GuideM.BoxRim * pixel) is var clear && clear.Contains(shown.Min) && clear.Contains(shown.Max)
+            : (Vector2.Abs(shown.Center - around.Center) + shown.Size / 2).Length() <= GuideM.RingInside * around.Width / 2;
+        return isFramed ? null : step.ObjName;
+    }
+
+    static GraphStep? Running => GuideM.instance.owner?.Root.SelfAndDescendants().LastOrDefault(step => step.IsRunning);
+
     /// <summary>The line or the target that the tutorial is at, or else the kind of its step.</summary>
     public static string RunningStep() =>
-        GuideM.instance.owner?.Root.SelfAndDescendants().LastOrDefault(step => step.IsRunning) switch
+        Running switch
         {
             GuideActionOpenTalk line => line.talkKey.Value,
             Game.Guide.Action.GuideRegion { ObjName.Length: > 0 } hole when Awaited != Prompt.Profile => hole.ObjName,

@@ -25,6 +25,9 @@ sealed class TutorialGallery : GalleryPage
         if (prompt == TutorialSteps.Prompt.Dialogue)
             GuideM.instance.talkMgr.typewriterEffect.FinishEffect();
         game.Wait(prompt == TutorialSteps.Prompt.Dialogue ? 0.9f : 0.4f);
-        Shot($"{++_shots:000}-{string.Concat(step.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}");
+        var state = $"{++_shots:000}-{string.Concat(step.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}";
+        Shot(state);
+        if (TutorialSteps.Unframed() is { } target)
+            Console.Error.WriteLine($"       {state}: the hole does not frame the whole of {target}");
     }
 }

@@ -8,6 +8,12 @@ public static class Maps
     /// <summary>The camera starts on the first office, which every building has.</summary>
     const int FirstOffice = 4;
 
+    /// <summary>
+    /// From the first office's middle to where the camera starts, in world units: toward the street and to the left, so
+    /// that the bubbles of the rooms behind and beside it are wholly off the screen and not under the HUD or cut in two.
+    /// </summary>
+    static readonly Vector2 StartShift = new(-0.5f, -1.9f);
+
     /// <summary>How far from its stop, in tiles, a vehicle is when it sets out or has gone.</summary>
     const float Run = 30;
 
@@ -46,7 +52,7 @@ public static class Maps
         var points = Points(plan);
         var start = plan.Rooms.Single(room => room.Id == FirstOffice).Area.Center;
         var map = new Node().Holding(
-            WorldNodes.Point("MapStartPos", start),
+            new Node("MapStartPos").At(Iso.ToWorld(start) + StartShift),
             backdrop,
             surroundings.Build(backdrop),
             Doors.Main(plan.Entrance),

@@ -12,6 +12,7 @@ public sealed class GuideClickRegion : GuideRegion
             return;
 
         PointAt(target);
-        Director.SetClickRegion(true, IsUi, IsBox, IsUi && IsBox ? target.Size : Region, target.Get<MyButton>(), IsShowAction);
+        var size = IsUi ? Director.HoleAround(target, IsBox, Region) : Region;
+        Director.SetClickRegion(true, IsUi, IsBox, size, target.Get<MyButton>(), IsShowAction);
     }
 }

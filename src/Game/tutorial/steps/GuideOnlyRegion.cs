@@ -24,7 +24,8 @@ public sealed class GuideOnlyRegion : GuideRegion
             return;
 
         PointAt(target);
-        Director.SetOnlyRegion(true, IsUi, IsBox, IsUi ? target.Size + offsetUiSize : Region, IsShowAction);
+        var size = IsUi ? Director.HoleAround(target, IsBox, Vector2.Zero) + offsetUiSize : Region;
+        Director.SetOnlyRegion(true, IsUi, IsBox, size, IsShowAction);
     }
 
     protected override void OnSuccessEvent()
