@@ -199,13 +199,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
     }
 
+    /// <summary>
+    /// Places the pixels that workers have finished. A still waits for them all, so that where each lands, and so every
+    /// still, is the same however fast the workers were.
+    /// </summary>
     void TakeFinished()
     {
         var start = Stopwatch.GetTimestamp();
-        for (var i = _pending.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < FrameBudget; i--)
+        for (var i = _pending.Count - 1; i >= 0 && (IsStill || Stopwatch.GetElapsedTime(start) < FrameBudget); i--)
         {
             var (order, pixels) = _pending[i];
-            if (!pixels.IsCompleted)
+            if (!pixels.IsCompleted && !IsStill)
                 continue;
             _pending.RemoveAt(i);
             var raster = Add(order, pixels.Result);
