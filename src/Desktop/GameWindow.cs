@@ -25,6 +25,11 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
+    /// <summary>Seen, and the player's keys and clicks go to it.</summary>
+    public bool IsFocused =>
+        (SDL_GetWindowFlags(Handle) & (Unseen | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+        == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
+
     protected SDL_Window* Handle { get; } = handle;
 
     public static GameWindow Open(bool software)
