@@ -12,6 +12,8 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    readonly WindowIcon _icon = new();
+
     /// <summary>In the units of mouse positions, which are larger than pixels on some dense displays.</summary>
     public Vector2 Size
     {
@@ -52,6 +54,7 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Draws the stage, unless nobody could see it.</summary>
     public void Show()
     {
+        _icon.GiveWhenDrawn(Handle);
         if (Device.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
@@ -61,7 +64,11 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
             Draw(width, height);
     }
 
-    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+    public virtual void Dispose()
+    {
+        _icon.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
 
     /// <summary>A hidden window of the starting size, or null.</summary>
     protected static SDL_Window* Create(SDL_WindowFlags flags)
