@@ -10,7 +10,7 @@ sealed unsafe class FocusTaker : IDisposable
 
     public FocusTaker()
     {
-        _handle = SDL_CreateWindow(Platform.Title, 64, 64, SDL_WindowFlags.SDL_WINDOW_UTILITY);
+        _handle = SDL_CreateWindow("", 64, 64, SDL_WindowFlags.SDL_WINDOW_UTILITY);
         if (_handle is null)
             throw new PlatformException("The window that takes the focus could not be opened");
         SDL_RaiseWindow(_handle);

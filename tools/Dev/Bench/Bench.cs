@@ -54,7 +54,7 @@ sealed class Bench(GameWindow window)
         Evening(game);
         yield return ("unfocused_cpu_ratio", UnfocusedLoadRatio(game));
         window.Hide();
-        yield return ("hidden_cpu_percent", 100 * PacedLoad(game));
+        yield return ("hidden_cpu_percent", 100 * PacedLoad(game).Share);
         yield return ("start_seconds", StartSeconds());
     }
 
@@ -119,7 +119,10 @@ sealed class Bench(GameWindow window)
         var focused = PacedLoad(game);
         using var other = new FocusTaker();
         AwaitFocus(game, false);
-        return PacedLoad(game) / focused;
+        var unfocused = PacedLoad(game);
+        // A machine too busy to keep the focused window at its full rate makes the ratio look worse than it is.
+        Console.Error.WriteLine($"With the focus: {focused.Rate:0} frames a second, {100 * focused.Share:0}% of a core; without: {unfocused.Rate:0}, {100 * unfocused.Share:0}%.");
+        return unfocused.Share / focused.Share;
     }
 
     void AwaitFocus(GameDriver game, bool focused)
@@ -133,14 +136,14 @@ sealed class Bench(GameWindow window)
         }
     }
 
-    /// <summary>The share of a core that the game takes at the pace that the real loop keeps.</summary>
-    double PacedLoad(GameDriver game)
+    /// <summary>The share of a core that the game takes at the pace that the real loop keeps, and that pace.</summary>
+    (double Share, double Rate) PacedLoad(GameDriver game)
     {
         var pacer = new FramePacer(window);
-        var (watch, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        while (watch.Elapsed.TotalSeconds < PacedSeconds)
+        var (watch, used, frames) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, 0);
+        for (; watch.Elapsed.TotalSeconds < PacedSeconds; frames++)
             Frame(game.Step, pacer.WaitForFrame());
-        return (Environment.CpuUsage.TotalTime - used) / watch.Elapsed;
+        return ((Environment.CpuUsage.TotalTime - used) / watch.Elapsed, frames / watch.Elapsed.TotalSeconds);
     }
 
     double[] Frames(Action<float> step, int count)
