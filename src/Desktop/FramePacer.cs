@@ -7,8 +7,10 @@ sealed class FramePacer(GameWindow window)
 {
     const double NanosecondsInSecond = 1e9;
 
-    /// <summary>Two frames to a tick of the game's clock are enough while nobody is looking.</summary>
-    const int UnseenFrameRate = 20;
+    /// <summary>
+    /// Two frames to a tick of the game's clock are enough while the player is in another program, or nobody is looking.
+    /// </summary>
+    const int BackgroundFrameRate = 20;
 
     ulong _last = SDL_GetTicksNS();
 
@@ -16,7 +18,7 @@ sealed class FramePacer(GameWindow window)
     public float WaitForFrame()
     {
         var now = SDL_GetTicksNS();
-        var rate = window.IsSeen ? Device.FrameRate : UnseenFrameRate;
+        var rate = window.IsFocused ? Device.FrameRate : BackgroundFrameRate;
         // Counting between due times absorbs oversleeping; frames that were missed are not made up for.
         var due = Math.Max(now, _last + (ulong)(NanosecondsInSecond / rate));
         SDL_DelayNS(due - now);

@@ -12,6 +12,15 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    /// <summary>States in which the window's size and position are not where the player left it.</summary>
+    const SDL_WindowFlags Unplaced =
+        Unseen | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
+    readonly WindowIcon _icon = new();
+
+    /// <summary>Where the window's place is kept between runs, if it is.</summary>
+    string? _placeFolder;
+
     /// <summary>In the units of mouse positions, which are larger than pixels on some dense displays.</summary>
     public Vector2 Size
     {
@@ -25,11 +34,20 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
+    /// <summary>Seen, and the player's keys and clicks go to it.</summary>
+    public bool IsFocused =>
+        (SDL_GetWindowFlags(Handle) & (Unseen | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
+        == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
+
     protected SDL_Window* Handle { get; } = handle;
 
-    public static GameWindow Open(bool software)
+    /// <param name="software">Whether to draw without OpenGL.</param>
+    /// <param name="placeFolder">Where the window's place is kept between runs, if it is.</param>
+    public static GameWindow Open(bool software, string? placeFolder = null)
     {
         var window = (software ? null : OpenGlWindow.TryOpen()) ?? SoftwareWindow.Open();
+        if (placeFolder is not null)
+            window.PutBack(placeFolder);
         SDL_ShowWindow(window.Handle);
         return window;
     }
@@ -47,6 +65,7 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Draws the stage, unless nobody could see it.</summary>
     public void Show()
     {
+        _icon.GiveWhenDrawn(Handle);
         if (Device.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
@@ -56,7 +75,12 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
             Draw(width, height);
     }
 
-    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+    public virtual void Dispose()
+    {
+        _icon.Dispose();
+        KeepPlace();
+        SDL_DestroyWindow(Handle);
+    }
 
     /// <summary>A hidden window of the starting size, or null.</summary>
     protected static SDL_Window* Create(SDL_WindowFlags flags)
@@ -74,6 +98,46 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     }
 
     protected abstract void Draw(int width, int height);
+
+    /// <summary>The bounds of every display, in the units of window positions.</summary>
+    static List<WindowPlace> Displays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var bounds = new List<WindowPlace>();
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect display;
+            if (SDL_GetDisplayBounds(displays[i], &display))
+                bounds.Add(new(display.x, display.y, display.w, display.h));
+        }
+        SDL_free(displays);
+        return bounds;
+    }
+
+    /// <summary>Moves the hidden window to where it was left last time, unless that is on no display now.</summary>
+    void PutBack(string folder)
+    {
+        _placeFolder = folder;
+        if (WindowPlace.Read(folder) is not { } place)
+            return;
+        if (!place.FitsOn(Displays()))
+        {
+            Log.Info($"The window's last place, {place}, is on no display now, and is left out.");
+            return;
+        }
+        SDL_SetWindowSize(Handle, place.Width, place.Height);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+    }
+
+    void KeepPlace()
+    {
+        if (_placeFolder is null || (SDL_GetWindowFlags(Handle) & Unplaced) != 0)
+            return;
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            new WindowPlace(x, y, width, height).Write(_placeFolder);
+    }
 
     static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 }

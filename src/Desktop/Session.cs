@@ -36,7 +36,7 @@ static class Session
 
     static void Play(GameLoop loop, LaunchOptions launch, bool software)
     {
-        using var window = GameWindow.Open(software);
+        using var window = GameWindow.Open(software, Device.DataFolder);
         using var speaker = Speaker.TryOpen();
         var events = new EventPump(window);
         var pacer = new FramePacer(window);

@@ -30,6 +30,21 @@ eventually() {
 
 logged() { grep -qF "$1" "$data/log.txt"; }
 
+# The sizes in the window's icon, largest first.
+icon_sizes() {
+  xprop -len 100000000 -id "$window" -f _NET_WM_ICON 32c '=$0+\n' _NET_WM_ICON |
+    awk -F= '{ n = split($2, v, ", *"); for (i = 1; i < n; i += v[i] * v[i + 1] + 2) printf "%s ", v[i] }'
+}
+
+has_its_icon() { [[ $(icon_sizes) == "256 128 64 48 32 24 16 " ]]; }
+
+# is_at X Y WIDTH HEIGHT
+is_at() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  ((X == $1 && Y == $2 && WIDTH == $3 && HEIGHT == $4))
+}
+
 shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l) > 500)); }
 
 start() {
@@ -63,15 +78,18 @@ read -r agree_x agree_y < <(printf 'wait 2\ntargets\n' | DEV_NO_BUILD=1 "$root/d
 start
 eventually "it draws with OpenGL" logged "Drawing with OpenGL"
 eventually "the privacy panel is drawn" shows_a_picture
+eventually "the window carries its icon at every size from 256 to 16 pixels" has_its_icon
 ! logged "Loaded the scene 'Game'" || fail "the game waits for consent"
 eventually "a click accepts it" accept_privacy
 eventually "the game scene loads" logged "Loaded the scene 'Game'"
 refusal=$(timeout 60 "${game[@]}" --data-dir "$data" 2>&1) && fail "a second instance refuses to start"
 [[ $refusal == *"already running"* ]] || fail "a second instance says why it refuses: $refusal"
+xdotool windowsize "$window" 450 800 windowmove "$window" 30 40
 sleep 3
 stop
 
 start --software
+eventually "the window opens where it was left" is_at 30 40 450 800
 eventually "the next start skips the panel" logged "Loaded the scene 'Game'"
 eventually "the software window is drawn" shows_a_picture
 stop

@@ -7,7 +7,10 @@ namespace Leasehold.Dev;
 sealed class Bench(GameWindow window)
 {
     const int WindowHeight = 960, LastBuilding = 2, WarmFrames = 240, MeasuredFrames = 1200, OpeningFrames = 30;
-    const int HeadlessSeconds = 60, HiddenSeconds = 5;
+    const int HeadlessSeconds = 60, PacedSeconds = 5;
+
+    /// <summary>How long the window system may take to move the focus.</summary>
+    static readonly TimeSpan FocusTimeout = TimeSpan.FromSeconds(5);
 
     readonly EventPump _events = new(window);
 
@@ -49,7 +52,9 @@ sealed class Bench(GameWindow window)
         yield return ("open_ratio", openings[0].Milliseconds / reference);
 
         Evening(game);
-        yield return ("hidden_cpu_percent", HiddenLoad(game));
+        yield return ("unfocused_cpu_ratio", UnfocusedLoadRatio(game));
+        window.Hide();
+        yield return ("hidden_cpu_percent", 100 * PacedLoad(game).Share);
         yield return ("start_seconds", StartSeconds());
     }
 
@@ -107,14 +112,38 @@ sealed class Bench(GameWindow window)
         }
     }
 
-    double HiddenLoad(GameDriver game)
+    /// <summary>The share of a core that the window takes while another window has the focus, over its share with it.</summary>
+    double UnfocusedLoadRatio(GameDriver game)
     {
-        window.Hide();
+        AwaitFocus(game, true);
+        var focused = PacedLoad(game);
+        using var other = new FocusTaker();
+        AwaitFocus(game, false);
+        var unfocused = PacedLoad(game);
+        // A machine too busy to keep the focused window at its full rate makes the ratio look worse than it is.
+        Console.Error.WriteLine($"With the focus: {focused.Rate:0} frames a second, {100 * focused.Share:0}% of a core; without: {unfocused.Rate:0}, {100 * unfocused.Share:0}%.");
+        return unfocused.Share / focused.Share;
+    }
+
+    void AwaitFocus(GameDriver game, bool focused)
+    {
+        var watch = Stopwatch.StartNew();
+        while (window.IsFocused != focused)
+        {
+            if (watch.Elapsed > FocusTimeout)
+                throw new DriverException($"The window did not {(focused ? "have" : "lose")} the focus.");
+            Frame(game.Step, GameDriver.FrameSeconds);
+        }
+    }
+
+    /// <summary>The share of a core that the game takes at the pace that the real loop keeps, and that pace.</summary>
+    (double Share, double Rate) PacedLoad(GameDriver game)
+    {
         var pacer = new FramePacer(window);
-        var (watch, used) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        while (watch.Elapsed.TotalSeconds < HiddenSeconds)
+        var (watch, used, frames) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, 0);
+        for (; watch.Elapsed.TotalSeconds < PacedSeconds; frames++)
             Frame(game.Step, pacer.WaitForFrame());
-        return 100 * (Environment.CpuUsage.TotalTime - used) / watch.Elapsed;
+        return ((Environment.CpuUsage.TotalTime - used) / watch.Elapsed, frames / watch.Elapsed.TotalSeconds);
     }
 
     double[] Frames(Action<float> step, int count)

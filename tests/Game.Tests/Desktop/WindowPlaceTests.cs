@@ -1,0 +1,49 @@
+using Leasehold.Desktop;
+
+namespace Leasehold.Game.Tests;
+
+public sealed class WindowPlaceTests
+{
+    /// <summary>A wide display, with a smaller one to its left whose top is lower.</summary>
+    static readonly WindowPlace[] Displays = [new(0, 0, 1920, 1080), new(-1280, 200, 1280, 1024)];
+
+    [Theory]
+    [InlineData(700, 60, 540, 960, true)]
+    [InlineData(0, 0, 1920, 1080, true)]
+    [InlineData(-1000, 250, 540, 960, true)]
+    [InlineData(-270, 250, 540, 960, false)] // across both
+    [InlineData(-1000, 100, 540, 960, false)] // above the smaller one
+    [InlineData(2200, 60, 540, 960, false)] // on a display that has gone
+    [InlineData(700, 60, 540, 1100, false)] // taller than the display
+    [InlineData(700, 60, 0, 960, false)]
+    [InlineData(int.MaxValue, 60, 540, 960, false)]
+    public void APlaceIsKeptOnlyWhollyOnOneDisplay(int x, int y, int width, int height, bool fits) =>
+        Assert.Equal(fits, new WindowPlace(x, y, width, height).FitsOn(Displays));
+
+    [Fact]
+    public void APlaceIsReadBackAsItWasLeft()
+    {
+        var folder = Directory.CreateTempSubdirectory("leasehold-").FullName;
+        try
+        {
+            Assert.Null(WindowPlace.Read(folder));
+            var place = new WindowPlace(-1000, 250, 540, 960);
+            place.Write(folder);
+            Assert.Equal(place, WindowPlace.Read(folder));
+            Assert.Equal([WindowPlace.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+
+            // Whatever else is found there is left out, and the window opens as on a first run.
+            var path = Path.Combine(folder, WindowPlace.FileName);
+            foreach (var text in new[] { "", "{\"x\": 10, \"y\":", "[1, 2]", "{\"x\": 1, \"y\": 2, \"width\": 3}",
+                "{\"x\": \"left\", \"y\": 2, \"width\": 3, \"height\": 4}", "{\"x\": 1e12, \"y\": 2, \"width\": 3, \"height\": 4}" })
+            {
+                File.WriteAllText(path, text);
+                Assert.Null(WindowPlace.Read(folder));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
