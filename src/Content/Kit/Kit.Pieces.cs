@@ -54,8 +54,9 @@ public static partial class Kit
         Row(4).Looks(Enumerable.Range(0, count).Select(_ => Icon(Icons.EmptyStar, size).Looks(Icon(Icons.Star, size)))).Named("stars").Snug();
 
     /// <summary>A notification dot for its parent's top right corner, hidden until there is news.</summary>
-    public static Plate Dot() =>
-        Plate(Palette.Coral, 100).Bordered(Color.White, 5).Named("dot").Sized(42, 42).Pinned(Anchor.TopRight, -8, -8).Floating()
+    /// <param name="inset">From the corner of what it sits on to the dot's middle, along each edge.</param>
+    public static Plate Dot(float inset = 8) =>
+        Plate(Palette.Coral, 100).Bordered(Color.White, 5).Named("dot").Sized(42, 42).Pinned(Anchor.TopRight, -inset, -inset).Floating()
             .With(new Pulsing()).Hidden();
 
     /// <summary>A heading inside a list, with a rule on either side.</summary>

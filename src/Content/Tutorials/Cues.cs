@@ -47,15 +47,18 @@ static class Cues
     /// <summary>A line that does not wait long for its tap.</summary>
     public static GraphStep Remark(string line, float seconds) => Sequence(Line(line, seconds), new GuideActionCloseTalk());
 
-    /// <summary>Has the player press a button. The ring is no smaller than the size, and goes round the whole button.</summary>
+    /// <summary>
+    /// Has the player press a button. The size is the ring's, which must go round the whole of the button, from its
+    /// middle to its farthest corner or badge.
+    /// </summary>
     public static GraphStep Press(string button, float size = 300, float then = Settle) =>
         If(button,
             new GuideClickRegion { ObjName = button, IsUi = true, Region = new(size), IsFingerFlipY = false, guideEvent = GuideEvent.clickEvent },
             Wait(then));
 
     /// <summary>A press that cannot be undone. The tutorial is saved with it, so that a restart does not ask again.</summary>
-    public static GraphStep Commit(GuideType type, string button, float then = Settle) =>
-        Sequence(Press(button, then: 0), Save(type), Wait(then));
+    public static GraphStep Commit(GuideType type, string button, float size = 300, float then = Settle) =>
+        Sequence(Press(button, size, then: 0), Save(type), Wait(then));
 
     /// <summary>Frames part of the interface until it is tapped. The tap does not reach it.</summary>
     public static GraphStep Show(string target, bool fromBelow = false) => If(target,

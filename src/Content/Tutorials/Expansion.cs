@@ -17,7 +17,7 @@ static class Expansion
     /// <summary>The purchase is left to the player, who may not have the money.</summary>
     public static GraphStep Bank() => Tutorial(GuideType.GuideBank1_2,
         Wait(MapAppears),
-        PointOut(FirstBank, "bank_intro", "bank_buy"));
+        PointOut(FirstBank, "bank_intro", "bank_buy", size: 460));
 
     public static GraphStep NewArea() => Tutorial(GuideType.GuideMap1_1, then: GuideType.GuideMap1_2,
         Save(GuideType.GuideBank1_2),
@@ -26,8 +26,8 @@ static class Expansion
     /// <summary>Ends before the gate is bought, so that the next building's welcome can start.</summary>
     public static GraphStep Gate() => Tutorial(GuideType.GuideMap1_2,
         Wait(MapAppears),
-        If(SecondArea, ScrollTo(SecondArea), Press(SecondArea, then: 1.8f)),
-        PointOut(SecondGate, "area_tower", "area_move"));
+        If(SecondArea, ScrollTo(SecondArea), Press(SecondArea, size: 360, then: 1.8f)),
+        PointOut(SecondGate, "area_tower", "area_move", size: 580));
 
     public static GraphStep Downtown() => Tutorial(GuideType.GuideM2_1, then: GuideType.GuideM2_2,
         Welcome(building: 1, "downtown_welcome", "downtown_moved"));
@@ -42,15 +42,15 @@ static class Expansion
                 LookAtRoom(FirstOffice),
                 Say("assistant_intro"),
                 TapRoom(FirstOffice),
-                Press("assistantBadge", size: 260),
+                Press("assistantBadge", size: 280),
                 Say("assistant_desk"),
-                Press("buy#MyButton", then: 0))),
+                Press("buy#MyButton", size: 420, then: 0))),
         Tutorial(GuideType.GuideM2_2_1, then: GuideType.GuideM2_3,
             Wait(1.2f),
-            Unless("manage#MyButton", CloseViews(), LookAtRoom(FirstOffice), TapRoom(FirstOffice), Press("assistantBadge", size: 260)),
+            Unless("manage#MyButton", CloseViews(), LookAtRoom(FirstOffice), TapRoom(FirstOffice), Press("assistantBadge", size: 280)),
             Press("manage#MyButton"),
-            Press("AssitCardItem/manage#MyButton"),
-            Commit(GuideType.GuideM2_2_1, "AssitLevelUp/btnGroup/manage#MyButton", then: 1),
+            Press("AssitCardItem/manage#MyButton", size: 510),
+            Commit(GuideType.GuideM2_2_1, "AssitLevelUp/btnGroup/manage#MyButton", size: 430, then: 1),
             Say("assistant_boost"),
             CloseViews()));
 
@@ -73,8 +73,8 @@ static class Expansion
     static GraphStep ScrollTo(string item) => Sequence(Raise(UIEventType.大地图移动位置, item), Wait(0.8f));
 
     /// <summary>Scrolls the world map to an item that is there, says what it is, presses it and says what comes next.</summary>
-    static GraphStep PointOut(string item, string intro, string pressed) =>
-        If(item, ScrollTo(item), Say(intro), Press(item, then: 1), Say(pressed));
+    static GraphStep PointOut(string item, string intro, string pressed, float size) =>
+        If(item, ScrollTo(item), Say(intro), Press(item, size, then: 1), Say(pressed));
 
     static GraphStep Welcome(int building, params string[] lines) => Sequence(
         LookAt(Mark.View.In(building), RoomZoom),

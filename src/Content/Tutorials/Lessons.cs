@@ -13,9 +13,9 @@ static class Lessons
 
     /// <summary>From an office panel with enough desks to a signed contract.</summary>
     public static GraphStep SignFirstOffer(GuideType tutorial) => Sequence(
-        Press("findTenant"),
+        Press("findTenant", size: 340),
         Press("offer_0", size: 260),
-        Commit(tutorial, "signContract"));
+        Commit(tutorial, "signContract", size: 420));
 
     /// <summary>Saved first, because the missions button stays hidden until it is.</summary>
     public static GraphStep Missions() => Tutorial(GuideType.Guide2,
@@ -46,7 +46,7 @@ static class Lessons
         Wait(3.6f),
         Say("visitor_gift"),
         TapVisitor(VisitorTemplates.RichVisitor.Name, GuideEvent.richmanClick),
-        Commit(GuideType.Guide3, "richManFree", then: 1.2f),
+        Commit(GuideType.Guide3, "richManFree", size: 360, then: 1.2f),
         Say("visitor_again"));
 
     public static GraphStep FirstStar() => Tutorial(GuideType.Guide4,
@@ -55,7 +55,7 @@ static class Lessons
         Say("star_ready"),
         TapOwnBubble(GuideEvent.companyLvUp),
         Wait(1.4f),
-        Commit(GuideType.Guide4, "bt_lvUp", then: 1.6f),
+        Commit(GuideType.Guide4, "bt_lvUp", size: 470, then: 1.6f),
         Say("star_reward"));
 
     public static GraphStep BetterCompanies() => Tutorial(GuideType.Guide5, then: GuideType.Guide6,
@@ -67,7 +67,7 @@ static class Lessons
     public static GraphStep Mood() => Tutorial(GuideType.Guide6,
         Unless("workerTab", CloseViews(), LookAtRoom(BetterCompaniesOffice), TapRoom(BetterCompaniesOffice)),
         Say("mood_picky"),
-        Press("workerTab", size: 240),
+        Press("workerTab", size: 520),
         Say("mood_needs"),
         Show("workerPage"),
         Say("mood_growth"));

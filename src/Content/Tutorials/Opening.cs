@@ -61,8 +61,8 @@ static class Opening
         OpenOffice(Say("office_intro")),
         Unless("findTenant",
             Say("office_desks"),
-            Press($"facilityItem_room{Cues.FirstOffice}_type{FacilityType.Desk}_index1", size: 240),
-            Press("buyFacility")));
+            Press($"facilityItem_room{Cues.FirstOffice}_type{FacilityType.Desk}_index1", size: 250),
+            Press("buyFacility", size: 320)));
 
     public static GraphStep FirstCompany() => Tutorial(GuideType.Guide1_1, then: GuideType.Guide1_2,
         OpenOffice(),
@@ -81,9 +81,9 @@ static class Opening
         Show("money", fromBelow: true),
         Say("income_upgrade"),
         TapRoom(Cues.FirstOffice),
-        Commit(GuideType.Guide1_2, "buyFacility"),
+        Commit(GuideType.Guide1_2, "buyFacility", size: 320),
         Say("income_reputation"),
-        Press("close", size: 170),
+        Press("close", size: 120),
         CloseViews(),
         LookAtRoom(SecondOffice),
         Say("income_next"));

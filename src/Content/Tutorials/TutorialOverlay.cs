@@ -10,7 +10,8 @@ static class TutorialOverlay
     public static GuideM Create()
     {
         var guide = new GuideM { sprCircle = Sprites.Get("guide_ring"), sprBox = Sprites.Get("guide_frame") };
-        var hole = guide.maskClickRegion = new Image().Catching(false).Named("tapHole").With(new MyButton { useScaleAction = false });
+        var hole = new TapHole();
+        guide.maskClickRegion = hole.Catching(false).Named("tapHole").With(new MyButton { useScaleAction = false });
         guide._figureFinger = new Rig(RigModel.Get("finger")).Play("tap", loop: true);
         guide.transFinger = Kit.Group("finger", guide._figureFinger).Hidden();
         guide.guideView = Kit.Group("guideView",

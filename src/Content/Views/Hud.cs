@@ -3,7 +3,13 @@ namespace Leasehold.Content;
 /// <summary>The HUD: counters along the top, offers down the right and the main buttons along the bottom.</summary>
 static class Hud
 {
-    const float CounterHeight = 68, SideSize = 124;
+    const float CounterHeight = 68, IconInset = 8, SideSize = 124;
+
+    /// <summary>
+    /// Keeps a main button's dot on its rounded corner, so that a tutorial's ring round the whole button, dot and all,
+    /// stays on the screen.
+    /// </summary>
+    const float MainDotInset = 24;
 
     public static UIMainMenu Create()
     {
@@ -33,7 +39,7 @@ static class Hud
         return Kit.Group("top",
             Kit.TopShade(300),
             Counter(reputation, out hud.tx_ShengWang, 190).Tappable("reputation", hud.OnClickShengWang).Docked(Anchor.TopLeft, 56, -40),
-            Counter(money, out hud.tx_Money, 410, buyMoney).Tappable("money", hud.OnClickMoney).Docked(Anchor.TopLeft, 306, -40),
+            WithIcon(Counter(money, out hud.tx_Money, 410, buyMoney), 84, 306, -40).Tappable("money", hud.OnClickMoney),
             Counter(gems, out hud.tx_Gem, 270, Plus("buyGems", hud.OnClickShopGemBTN)).Tappable("gems", hud.OnClickShopGemBTN).Docked(Anchor.TopRight, -30, -40),
             Counter(Kit.Icon(Icons.Power, 80).Bumping(() => hud.tx_Power.Text), out hud.tx_Power, 210).Tappable("power", hud.OnClickPowerBTN).Docked(Anchor.TopLeft, 56, -132),
             Counter(Kit.Group("sky", hud.obj_timeSun, hud.obj_timeMoon), out hud.tx_time, 200).Named("clock").Docked(Anchor.TopRight, -30, -132),
@@ -45,8 +51,20 @@ static class Hud
     static Plate Counter(SceneObject icon, out MyText amount, float width, MyButton? plus = null)
     {
         amount = Kit.Text(size: 36, color: Color.White).Right().Filling(54, 0, plus is null ? 26 : 76, 0);
-        var pill = Kit.Plate(Palette.Navy, 100).Sized(width, CounterHeight).Holding(icon.Pinned(Anchor.Left, 8), amount);
+        var pill = Kit.Plate(Palette.Navy, 100).Sized(width, CounterHeight).Holding(icon.Pinned(Anchor.Left, IconInset), amount);
         return plus is null ? pill : pill.Holding(plus);
+    }
+
+    /// <summary>
+    /// The counter in a rectangle that also holds its icon, which sticks out of the pill, so that whatever frames the
+    /// counter (a tutorial's hole) frames the icon too. The pill stands where docking its top left corner would put it.
+    /// </summary>
+    static Node WithIcon(Plate pill, float iconSize, float x, float y)
+    {
+        var overhang = new Vector2(iconSize / 2 - IconInset, Math.Max(0, (iconSize - CounterHeight) / 2));
+        var size = pill.Node.Size + new Vector2(overhang.X, 2 * overhang.Y);
+        return Kit.Group("counter", pill.Docked(Anchor.Right)).Sized(size.X, size.Y)
+            .Pinned(Anchor.TopLeft, x - overhang.X + size.X / 2, y + overhang.Y - size.Y / 2);
     }
 
     static MyButton Plus(string name, Action click) =>
@@ -54,10 +72,10 @@ static class Hud
 
     static Node Bottom(UIMainMenu hud) =>
         Kit.Row(64,
-                hud.obj_btn_renwu = MainButton("missions", "k_hud_missions", hud.OnClickMission).Dotted(RedPointType.任务红点).Node,
-                hud.obj_btn_shop = MainButton("shop", "k_hud_shop", () => hud.OnClickShop(ShopSection.Packs)).Dotted(RedPointType.商城图标红点).Node,
-                hud.obj_btn_phone = MainButton("phone", "k_hud_phone", hud.OnClickPhone).Dotted(RedPointType.手机图标红点).Node,
-                hud.obj_btn_map = MainButton("map", "k_hud_map", hud.OnClickMap).Dotted(RedPointType.世界图标红点).Node)
+                hud.obj_btn_renwu = MainButton("missions", "k_hud_missions", hud.OnClickMission).Dotted(RedPointType.任务红点, MainDotInset).Node,
+                hud.obj_btn_shop = MainButton("shop", "k_hud_shop", () => hud.OnClickShop(ShopSection.Packs)).Dotted(RedPointType.商城图标红点, MainDotInset).Node,
+                hud.obj_btn_phone = MainButton("phone", "k_hud_phone", hud.OnClickPhone).Dotted(RedPointType.手机图标红点, MainDotInset).Node,
+                hud.obj_btn_map = MainButton("map", "k_hud_map", hud.OnClickMap).Dotted(RedPointType.世界图标红点, MainDotInset).Node)
             .Named("bottom").Across(0, 44).With(hud.cg_bottomBtn = new AlphaGroup()).Node;
 
     static MyButton MainButton(string name, string key, Action click) =>

@@ -126,6 +126,41 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// How far from a world point the farthest part of what <see cref="ShownRect"/> takes in reaches, less the corners
+    /// that a rounded plate leaves out: the least radius of a circle round that point that holds all of it.
+    /// </summary>
+    public float ShownReach(Vector2 from)
+    {
+        var reach = Reach(from);
+        if (Clip is null)
+            AddChildrenReach(from, ref reach);
+        return reach;
+    }
+
+    void AddChildrenReach(Vector2 from, ref float reach)
+    {
+        foreach (var child in ChildList)
+        {
+            if (!child.ActiveSelf || child.DrawGroup is not null || child.AlphaGroup is { Alpha: <= 0 })
+                continue;
+            if ((child.Graphic is not null || child.Clip is not null) && child._size is { X: > 0, Y: > 0 })
+                reach = Math.Max(reach, child.Reach(from));
+            if (child.Clip is null)
+                child.AddChildrenReach(from, ref reach);
+        }
+    }
+
+    float Reach(Vector2 from)
+    {
+        var rect = Rect.Transformed(ToWorldMatrix);
+        var corner = Graphic is Image { Sprite: null } plain && _size.X > 0
+            ? Math.Min(plain.CornerRadius * rect.Width / _size.X, Math.Min(rect.Width, rect.Height) / 2)
+            : 0;
+        var inner = rect.Inflated(-corner);
+        return Vector2.Max(Vector2.Abs(from - inner.Min), Vector2.Abs(from - inner.Max)).Length() + corner;
+    }
+
     /// <summary>Has the layouts on this node run again before the frame is drawn.</summary>
     public void MarkLayout()
     {

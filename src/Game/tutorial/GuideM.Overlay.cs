@@ -6,15 +6,6 @@ public sealed partial class GuideM
     const float DimAlpha = 0.4f, DimSeconds = 0.25f;
     const float HoleStartScale = 3, HoleSeconds = 0.4f, BoxEdge = 40;
 
-    /// <summary>How far inside a rectangular hole's edge its frame ends.</summary>
-    public const float BoxRim = 14;
-
-    /// <summary>The share of a round hole's width that its ring leaves clear.</summary>
-    public const float RingInside = 0.88f;
-
-    /// <summary>Between a target and the frame round it, also for a badge on the target that pulses.</summary>
-    const float Gap = 6;
-
     static readonly Vector2 WholeScreen = new(5000);
     static readonly Color _cAlpha = Color.Clear;
 
@@ -79,17 +70,6 @@ public sealed partial class GuideM
             ShapeHole(isBox: true, WholeScreen);
 
         SetImageMask(!isShow);
-    }
-
-    /// <summary>
-    /// The size of a hole whose frame goes round the whole of what an interface target shows, and not over it. A round
-    /// hole is never smaller than the size asked for.
-    /// </summary>
-    public Vector2 HoleAround(Node target, bool isBox, Vector2 region)
-    {
-        var scale = maskClickRegion.Node.Parent!.ToWorldMatrix;
-        var size = target.ShownRect().Size / new Vector2(scale.M11, scale.M22) + new Vector2(2 * Gap);
-        return isBox ? size + new Vector2(2 * BoxRim) : Vector2.Max(region, new Vector2(size.Length() / RingInside));
     }
 
     public void ShowFinger(bool isShow) => transFinger?.SetActive(isShow);

@@ -43,6 +43,19 @@ public sealed class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void TheShownReachLeavesOutTheCornersThatARoundedPlateCutsOffButNotWhatSticksOut()
+    {
+        var plate = _canvas.Add(new Plate { CornerRadius = 40 }.Sized(200, 200));
+        Run(0.1f);
+        var middle = plate.Node.Position;
+        Assert.Equal(60 * MathF.Sqrt(2) + 40, plate.Node.ShownReach(middle) / Screen.InterfaceScale, 0.01f);
+
+        plate.Holding(new Image().Sized(20, 20).At(0, 130), new Image().Sized(900, 900).Hidden());
+        Run(0.1f);
+        Assert.Equal(new Vector2(10, 140).Length(), plate.Node.ShownReach(middle) / Screen.InterfaceScale, 0.01f);
+    }
+
+    [Fact]
     public void AFailingLayoutOrHitFilterIsLoggedAndTheClickGoesThrough()
     {
         _canvas.Holding(NewButton("back"), new Image().Filling().With(new Broken()));

@@ -68,7 +68,7 @@ public sealed class TutorialTests
         tour.SecondTenant();
         tour.ThirdTenant();
         tour.MovingUp();
-        Assert.Empty(unframed);
+        Assert.True(unframed.Count == 0, string.Join('\n', unframed));
     });
 
     [Theory]

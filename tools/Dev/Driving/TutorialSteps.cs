@@ -63,8 +63,9 @@ public static class TutorialSteps
     }
 
     /// <summary>
-    /// The interface target of the hole that is open, when the hole's frame does not go round the whole of what the
-    /// target shows; null when it does, or when no such hole is open.
+    /// The interface target of the hole that is open, with what it shows and the hole's size, when the hole does not hold
+    /// the whole of what the target shows (the ring is drawn outside the hole), or when its ring runs off the screen
+    /// though the least ring that holds the target would not; null when all is well, or when no such hole is open.
     /// </summary>
     public static string? Unframed()
     {
@@ -72,13 +73,33 @@ public static class TutorialSteps
             || Stage.Find(step.ObjName) is not { IsActive: true } target)
             return null;
 
-        var hole = GuideM.instance.maskClickRegion;
+        var hole = (TapHole)GuideM.instance.maskClickRegion;
         var pixel = hole.Node.Parent!.ToWorldMatrix.M11;
-        var (shown, around) = (target.ShownRect().Inflated(-pixel), hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix));
-        var isFramed = hole.Slice > 0
-            ? around.Inflated(-GuideM.BoxRim * pixel) is var clear && clear.Contains(shown.Min) && clear.Contains(shown.Max)
-            : (Vector2.Abs(shown.Center - around.Center) + shown.Size / 2).Length() <= GuideM.RingInside * around.Width / 2;
-        return isFramed ? null : step.ObjName;
+        var (shown, clear) = (target.ShownRect(), hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix));
+        if (hole.Slice > 0)
+        {
+            var inner = shown.Inflated(-pixel);
+            if (clear.Contains(inner.Min) && clear.Contains(inner.Max))
+                return null;
+            var off = (shown.Center - clear.Center) / pixel;
+            return $"{step.ObjName}, {shown.Width / pixel:0} by {shown.Height / pixel:0} and off the middle by ({off.X:0}, {off.Y:0}), "
+                + $"in a hole {clear.Width / pixel:0} by {clear.Height / pixel:0}";
+        }
+
+        var (reach, across) = (target.ShownReach(clear.Center) / pixel, clear.Width / pixel);
+        if (reach - 1 > across / 2)
+            return $"{step.ObjName}, reaching {reach:0} out, in a ring {across:0} across";
+        return RunsOff(hole, across) && !RunsOff(hole, 2 * reach)
+            ? $"{step.ObjName}, whose ring {across:0} across runs off the screen, though one {2 * reach:0} across would not"
+            : null;
+    }
+
+    /// <summary>Whether the ring round a round hole of that size where the hole is would leave the screen.</summary>
+    static bool RunsOff(TapHole hole, float across)
+    {
+        var ring = hole.Around(Rect.Around(Vector2.Zero, new Vector2(across))).Transformed(hole.Node.ToWorldMatrix);
+        var screen = GuideM.instance.guideView.Rect.Transformed(GuideM.instance.guideView.ToWorldMatrix);
+        return ring.Min.X < screen.Min.X || ring.Min.Y < screen.Min.Y || ring.Max.X > screen.Max.X || ring.Max.Y > screen.Max.Y;
     }
 
     static GraphStep? Running => GuideM.instance.owner?.Root.SelfAndDescendants().LastOrDefault(step => step.IsRunning);

@@ -12,7 +12,6 @@ public sealed class GuideClickRegion : GuideRegion
             return;
 
         PointAt(target);
-        var size = IsUi ? Director.HoleAround(target, IsBox, Region) : Region;
-        Director.SetClickRegion(true, IsUi, IsBox, size, target.Get<MyButton>(), IsShowAction);
+        Director.SetClickRegion(true, IsUi, IsBox, IsUi && IsBox ? target.Size : Region, target.Get<MyButton>(), IsShowAction);
     }
 }

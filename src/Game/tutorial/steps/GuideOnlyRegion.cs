@@ -24,8 +24,7 @@ public sealed class GuideOnlyRegion : GuideRegion
             return;
 
         PointAt(target);
-        var size = IsUi ? Director.HoleAround(target, IsBox, Vector2.Zero) + offsetUiSize : Region;
-        Director.SetOnlyRegion(true, IsUi, IsBox, size, IsShowAction);
+        Director.SetOnlyRegion(true, IsUi, IsBox, IsUi ? target.Size + offsetUiSize : Region, IsShowAction);
     }
 
     protected override void OnSuccessEvent()

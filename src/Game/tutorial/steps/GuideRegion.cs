@@ -73,7 +73,7 @@ public abstract class GuideRegion : GuideClick
     {
         var camera = GameMgr.instance.gameCamera;
         if (IsUi)
-            Director.SetFingerPos3(target.ShownRect().Center);
+            Director.SetFingerPos3(target.Position);
         else
             Director.SetFingerPos2(PositionConvert.WorldPointToUIPoint(target.Position, camera, GuideM.CurrRectTransform) + offset);
 
