@@ -33,11 +33,12 @@ need_dotnet() {
   return 1
 }
 
-# Restores and builds a project in Release, and speaks only if that fails.
+# Restores and builds a project in Release, and speaks only if that fails. `build publish PROJECT FOLDER` publishes it.
 build() {
   need_dotnet || return 1
-  local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -nodeReuse:false 2>&1 </dev/null) && return 0
+  local verb=build output
+  [[ $1 == publish ]] && verb=publish && shift
+  output=$(dotnet "$verb" "$root/$1" -c Release ${2:+-o "$2"} -v quiet -tl:off -nodeReuse:false 2>&1 </dev/null) && return 0
   echo "$output" >&2
   return 1
 }

@@ -84,7 +84,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     {
         var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
         var raster = Nearest(sprite, order.Level, finish);
-        var isQuick = _timeLeft > TimeSpan.Zero && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
+        // A picture made ahead is slow to draw, however small, and a worker draws it as soon.
+        var isQuick = _timeLeft > TimeSpan.Zero && !sprite.IsMadeAnywhere && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();

@@ -33,8 +33,9 @@ public sealed class Sprite
         new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds);
 
     /// <summary>
-    /// Starts making the picture on a worker thread, so that the frame that first draws the sprite need not. Only for a
-    /// sprite whose drawing reads nothing that the game changes.
+    /// Starts making the picture on a worker thread, so that the frame that first draws the sprite need not, and has its
+    /// pixels made there too where it may show a frame late. Only for a sprite whose drawing reads nothing that the game
+    /// changes.
     /// </summary>
     public Sprite MadeAhead()
     {

@@ -49,6 +49,29 @@ public sealed class AtlasTests : StageFixture
         Assert.Same(shown[^2], shown[^1]);
     }
 
+    [Fact]
+    public void APictureMadeAheadIsRasterisedByAWorkerWhenTheFrameMayWaitForIt()
+    {
+        using var atlas = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        var ahead = Square("ahead", Color.Hex(0x3f9df5)).MadeAhead();
+
+        // Small enough to be made on the frame, as a plain picture is.
+        atlas.BeginFrame(Height, isStill: false);
+        Assert.Null(atlas.Get(ahead, pixelsPerUnit: 4, finish, canWait: true));
+        Assert.NotNull(atlas.Get(Square("plain", Color.Hex(0xff6b5e)), pixelsPerUnit: 4, finish, canWait: true));
+        Assert.NotNull(atlas.Get(Square("urgent", Color.Hex(0xff6b5e)).MadeAhead(), pixelsPerUnit: 4, finish, canWait: false));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            atlas.BeginFrame(Height, isStill: false);
+            return atlas.Get(ahead, pixelsPerUnit: 4, finish, canWait: true) is not null;
+        }, TimeSpan.FromSeconds(10)));
+
+        // A still has no later frame.
+        atlas.BeginFrame(Height, isStill: true);
+        Assert.NotNull(atlas.Get(Square("still", Color.Hex(0xff6b5e)).MadeAhead(), pixelsPerUnit: 4, finish, canWait: true));
+    }
+
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 
