@@ -148,19 +148,22 @@ public sealed partial class TimeMgr : Component
         AddGameMinutes(1);
     }
 
+    /// <summary>A new day is announced once, however many days pass: its listeners only start the day afresh.</summary>
     void AddGameMinutes(long minutes)
     {
         var (hours, minute) = Math.DivRem(_gameTime.minute + minutes, MinutesPerHour);
         _gameTime.minute = (int)minute;
-        for (; hours > 0; hours--)
-        {
-            if (++_gameTime.hour < HoursPerDay)
-                continue;
-            _gameTime.day++;
-            _gameTime.hour = 0;
-            GameLog.Verbose("<color=#00ffff>新的一天!!!</color>");
-            NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
-        }
+        if (hours <= 0)
+            return;
+
+        // An hour set to 24 turns into the next day's 0 with the next hour, as 23 does.
+        var (days, hour) = Math.DivRem(Math.Min(_gameTime.hour, HoursPerDay - 1) + hours, HoursPerDay);
+        _gameTime.hour = (int)hour;
+        if (days <= 0)
+            return;
+        _gameTime.day = (int)Math.Min(_gameTime.day + days, int.MaxValue);
+        GameLog.Verbose("<color=#00ffff>新的一天!!!</color>");
+        NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
     }
 
     void CheckWorkTime()
