@@ -69,7 +69,7 @@ sealed class StoreFolder(string path) : IDisposable
     /// <exception cref="StoreOutOfReachException">The file is there but could not be opened in that time.</exception>
     public Dictionary<string, object>? Read(string name, TimeSpan patience)
     {
-        if (Directory.Exists(PathOf(name)) && name == MainName)
+        if (name == MainName && Directory.Exists(PathOf(name)))
             throw OutOfReach(name, "it is a folder");
         if (ReadText(name, patience) is not { } text)
             return null;
