@@ -33,8 +33,10 @@ public sealed class ClockTests
         UIEventMgr.AddListener(UIEventType.离线奖励界面, seconds => rewarded.Add((long)seconds!));
 
         TimeMgr.instance.SetGameTime(21, 0);
+        var newDays = 0;
+        NotifyMgr.OnDataModifyHandleSingle += notice => newDays += notice == NotifyType.游戏新的一天 ? 1 : 0;
         game.Away(7200);
-        Assert.Equal((5, 21), (TimeMgr.instance._gameTime.day, TimeMgr.instance._gameTime.hour));
+        Assert.Equal((5, 21, 5), (TimeMgr.instance._gameTime.day, TimeMgr.instance._gameTime.hour, newDays));
         game.Away(295);
 
         Assert.InRange(Assert.Single(rewarded), 7200, 7201);

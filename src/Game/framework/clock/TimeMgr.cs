@@ -14,6 +14,12 @@ public sealed partial class TimeMgr : Component
     const int NightMultiplier = 3;
     const int NextHourPreset = 5;
 
+    /// <summary>
+    /// Each day passed is announced, up to what some years away add. Its listeners only start the day afresh, so more
+    /// would cost a long absence its start-up time and change nothing.
+    /// </summary>
+    const int MostNewDayNotices = 100_000;
+
     /// <summary>Keeps ten ticks from falling a rounding error short of a second.</summary>
     const double Tolerance = 1e-3;
 
@@ -148,7 +154,6 @@ public sealed partial class TimeMgr : Component
         AddGameMinutes(1);
     }
 
-    /// <summary>A new day is announced once, however many days pass: its listeners only start the day afresh.</summary>
     void AddGameMinutes(long minutes)
     {
         var (hours, minute) = Math.DivRem(_gameTime.minute + minutes, MinutesPerHour);
@@ -159,11 +164,12 @@ public sealed partial class TimeMgr : Component
         // An hour set to 24 turns into the next day's 0 with the next hour, as 23 does.
         var (days, hour) = Math.DivRem(Math.Min(_gameTime.hour, HoursPerDay - 1) + hours, HoursPerDay);
         _gameTime.hour = (int)hour;
-        if (days <= 0)
-            return;
         _gameTime.day = (int)Math.Min(_gameTime.day + days, int.MaxValue);
-        GameLog.Verbose("<color=#00ffff>新的一天!!!</color>");
-        NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
+        for (var notice = Math.Min(days, MostNewDayNotices); notice > 0; notice--)
+        {
+            GameLog.Verbose("<color=#00ffff>新的一天!!!</color>");
+            NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
+        }
     }
 
     void CheckWorkTime()
