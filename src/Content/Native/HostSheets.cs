@@ -37,6 +37,8 @@ static class HostSheets
         {
             StoreNotice.Restored => "k_save_restored",
             StoreNotice.Reset => "k_save_reset",
+            StoreNotice.Salvaged => "k_save_salvaged",
+            StoreNotice.Missing => "k_save_missing",
             _ => "k_save_failed",
         });
         if (damagedKeys.Length == 0)

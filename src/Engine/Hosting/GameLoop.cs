@@ -10,8 +10,11 @@ public sealed class GameLoop : IDisposable
     DateTimeOffset? _lastFrame;
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
+    /// <exception cref="StoreOutOfReachException">The folder cannot be used, or the save cannot be read.</exception>
     public GameLoop(string dataFolder)
     {
+        // Before the log, which would otherwise land in whatever folder an unusable name points to.
+        StoreFolder.Make(dataFolder);
         NativeHeap.Start();
         Device.DataFolder = dataFolder;
         Device.StartedAt = Clock.UtcNow;

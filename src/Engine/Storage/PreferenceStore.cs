@@ -9,6 +9,9 @@ sealed class PreferenceStore : IDisposable
 {
     public const float RetrySeconds = 5;
 
+    /// <summary>A backup or a sync program may hold a file for a moment.</summary>
+    static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
+
     readonly StoreFolder? _folder;
     readonly StoreWriter? _writer;
     readonly Dictionary<string, object> _values = [];
@@ -23,9 +26,11 @@ sealed class PreferenceStore : IDisposable
     }
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
-    public PreferenceStore(string path)
+    /// <exception cref="StoreOutOfReachException">The folder is unusable, or a file of it unreadable.</exception>
+    /// <param name="patience">How long a file that another program holds is waited for.</param>
+    public PreferenceStore(string path, TimeSpan? patience = null)
     {
-        _folder = new StoreFolder(path);
+        _folder = new StoreFolder(StoreFolder.Make(path));
         _writer = new StoreWriter(_folder, () => Notices.Enqueue(StoreNotice.WriteFailed));
         try
         {
@@ -37,11 +42,25 @@ sealed class PreferenceStore : IDisposable
             _changed = _saveRequested = true;
         }
 
-        var (main, good) = (_folder.Read(StoreFolder.MainName), _folder.Read(StoreFolder.GoodName));
+        Dictionary<string, object>? main, good;
+        try
+        {
+            var wait = patience ?? DefaultPatience;
+            (main, good) = (_folder.Read(StoreFolder.MainName, wait), _folder.Read(StoreFolder.GoodName, wait));
+        }
+        catch
+        {
+            _folder.Dispose();
+            throw;
+        }
         _goodCopy = good ?? [];
         _values = main ?? new(_goodCopy);
-        if (main is null && (_folder.Has(StoreFolder.MainName) || _folder.Has(StoreFolder.GoodName)))
-            Recovered(fromGoodCopy: good is not null);
+        if (main is null && _folder.Has(StoreFolder.MainName))
+            Recovered(good is null ? StoreNotice.Reset : StoreNotice.Restored);
+        else if (main is null && good is not null)
+            Recovered(StoreNotice.Missing);
+        else if (main is null && _folder.Has(StoreFolder.GoodName))
+            Recovered(StoreNotice.Reset);
         foreach (var key in _values.Keys.ToList())
             Read(key, static value => value is int or string ? value : null);
     }
@@ -85,8 +104,14 @@ sealed class PreferenceStore : IDisposable
         var earlier = _goodCopy.GetValueOrDefault(key);
         var restored = earlier is null ? null : TryParse(key, earlier, parse);
         this[key] = restored is null ? null : earlier;
-        Recovered(fromGoodCopy: restored is not null);
-        return restored ?? (salvage is null ? null : TryParse(key, stored, salvage));
+        if (restored is not null)
+        {
+            Recovered(StoreNotice.Restored);
+            return restored;
+        }
+        var salvaged = salvage is null ? null : TryParse(key, stored, salvage);
+        Recovered(salvaged is null ? StoreNotice.Reset : StoreNotice.Salvaged);
+        return salvaged;
     }
 
     /// <summary>Turns the frame's requests into at most one write, and retries a failed one now and then.</summary>
@@ -128,9 +153,8 @@ sealed class PreferenceStore : IDisposable
         }
     }
 
-    void Recovered(bool fromGoodCopy)
+    void Recovered(StoreNotice notice)
     {
-        var notice = fromGoodCopy ? StoreNotice.Restored : StoreNotice.Reset;
         if (!Notices.Contains(notice))
             Notices.Enqueue(notice);
         _changed = _saveRequested = true;

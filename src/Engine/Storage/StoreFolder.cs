@@ -12,7 +12,9 @@ sealed class StoreFolder(string path) : IDisposable
     const string LockName = "preferences.lock";
 
     /// <summary>What a file that someone else has locked fails with on Linux, macOS and Windows.</summary>
-    static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+    static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
+
+    static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
 
     /// <summary>
     /// Work that must succeed before the next write, or that write would destroy something unreadable.
@@ -25,6 +27,24 @@ sealed class StoreFolder(string path) : IDisposable
     public string Path => path;
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Makes the folder if it is not there yet, and gives its full path.</summary>
+    /// <exception cref="StoreOutOfReachException">No folder can be made there.</exception>
+    public static string Make(string path)
+    {
+        string? full = null;
+        try
+        {
+            full = System.IO.Path.GetFullPath(path);
+            Directory.CreateDirectory(full);
+            return full;
+        }
+        catch (Exception failure) when (IsFileFailure(failure) || failure is ArgumentException or NotSupportedException)
+        {
+            var cause = FolderCause(full, failure);
+            throw new StoreOutOfReachException($"The data folder '{path}' cannot be used: {cause}.", failure);
+        }
+    }
 
     public void Lock()
     {
@@ -42,18 +62,22 @@ sealed class StoreFolder(string path) : IDisposable
     public bool Has(string name) => File.Exists(PathOf(name));
 
     /// <summary>
-    /// A file's values, or null if it is missing or unreadable. The next write sets an unreadable one aside. A value
-    /// that the store would not have written comes as its <see cref="JToken"/>.
+    /// A file's values, or null if it is missing or its text cannot be parsed. The next write sets such a text aside.
+    /// A value that the store would not have written comes as its <see cref="JToken"/>.
     /// </summary>
-    public Dictionary<string, object>? Read(string name)
+    /// <param name="patience">How long a file that cannot be opened, as one that a backup holds, is tried.</param>
+    /// <exception cref="StoreOutOfReachException">The file is there but could not be opened in that time.</exception>
+    public Dictionary<string, object>? Read(string name, TimeSpan patience)
     {
-        if (!Has(name))
+        if (name == MainName && Directory.Exists(PathOf(name)))
+            throw OutOfReach(name, "it is a folder");
+        if (ReadText(name, patience) is not { } text)
             return null;
         try
         {
-            return Parse(File.ReadAllText(PathOf(name)));
+            return Parse(text);
         }
-        catch (Exception failure) when (failure is JsonException || IsFileFailure(failure))
+        catch (JsonException failure)
         {
             Log.Warning($"'{PathOf(name)}' is unreadable and is set aside: {failure.Message}");
             BeforeNextWrite(() =>
@@ -66,8 +90,24 @@ sealed class StoreFolder(string path) : IDisposable
     }
 
     /// <summary>Keeps one unusable value in a file of its own, before a write replaces it.</summary>
-    public void SetAside(string key, object value) =>
-        BeforeNextWrite(() => WriteSynced(UnusedPath(), new() { [key] = value }));
+    public void SetAside(string key, object value)
+    {
+        // One file however often a full disk makes it fail: a retry writes the same file again.
+        string? file = null;
+        BeforeNextWrite(() =>
+        {
+            file ??= UnusedPath();
+            try
+            {
+                WriteSynced(file, new() { [key] = value });
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                TryDelete(file);
+                throw;
+            }
+        });
+    }
 
     /// <summary>
     /// Replaces the file in one step: whenever the process dies, either the old or the new one is there.
@@ -85,6 +125,9 @@ sealed class StoreFolder(string path) : IDisposable
         if (values.Count == 0 && !Has(MainName))
             return;
 
+        // Only the store writes under these names, so a folder there is a stranger's, and is kept out of the way.
+        MoveFolderAside(TemporaryName);
+        MoveFolderAside(GoodName);
         var temporary = PathOf(TemporaryName);
         WriteSynced(temporary, values);
 
@@ -129,6 +172,71 @@ sealed class StoreFolder(string path) : IDisposable
         json.WriteEndObject();
         json.Flush();
         stream.Flush(flushToDisk: true);
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"'{file}' could not be removed: {failure.Message}");
+        }
+    }
+
+    /// <summary>The file's text, or null if there is none. One that cannot be opened is tried for a while.</summary>
+    string? ReadText(string name, TimeSpan patience)
+    {
+        for (var waited = TimeSpan.Zero; ; waited += RetryPause)
+        {
+            try
+            {
+                return Has(name) ? File.ReadAllText(PathOf(name)) : null;
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                if (waited >= patience)
+                    throw OutOfReach(name, Cause(failure));
+                if (waited == TimeSpan.Zero)
+                    Log.Warning($"'{PathOf(name)}' cannot be opened yet: {failure.Message}");
+                Thread.Sleep(RetryPause);
+            }
+        }
+    }
+
+    StoreOutOfReachException OutOfReach(string name, string cause) => new(
+        $"The save '{PathOf(name)}' cannot be read: {cause}. The game has changed nothing, and stops.");
+
+    static string FolderCause(string? full, Exception failure)
+    {
+        if (full is null)
+            return "that is no name for a folder";
+        if (failure is PathTooLongException)
+            return "its name is too long";
+        for (var above = full; above is not null; above = System.IO.Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+                return above == full ? "it is a file" : $"'{above}' is a file";
+        }
+        return Cause(failure);
+    }
+
+    static string Cause(Exception failure) => failure switch
+    {
+        IOException when LockedCodes.Contains(failure.HResult) => "another program is holding it",
+        UnauthorizedAccessException => "permission is denied",
+        _ => failure.Message.TrimEnd('.'),
+    };
+
+    void MoveFolderAside(string name)
+    {
+        if (!Directory.Exists(PathOf(name)))
+            return;
+        var aside = UnusedPath();
+        Log.Warning($"A folder stood where the store keeps '{name}', and is now '{aside}'.");
+        Directory.Move(PathOf(name), aside);
     }
 
     void BeforeNextWrite(Action setAside)

@@ -15,4 +15,12 @@ public enum StoreNotice
     /// The game cannot be saved at the moment. The old file is intact and the write is being retried.
     /// </summary>
     WriteFailed,
+
+    /// <summary>
+    /// Saved data was unreadable and had no good copy. It was set aside, and what could be used of it was kept.
+    /// </summary>
+    Salvaged,
+
+    /// <summary>The save was missing, and the earlier good copy was loaded. Nothing was set aside.</summary>
+    Missing,
 }

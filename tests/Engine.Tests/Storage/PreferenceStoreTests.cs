@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Leasehold.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -77,13 +79,15 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("1.2", "1.2", StoreNotice.Restored)]
     [InlineData("also bad", null, StoreNotice.Reset)]
+    [InlineData("also bad", "salvaged", StoreNotice.Salvaged)]
     public void AnUnreadableValueIsSetAsideAndItsGoodCopyTried(string earlier, string? expected, StoreNotice notice)
     {
         Save(("record", earlier));
         Save(("record", "garbled"), ("coins", 5));
 
         using var store = new PreferenceStore(_folder);
-        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text))?.ToString());
+        Func<object, string?>? salvage = notice == StoreNotice.Salvaged ? _ => "salvaged" : null;
+        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text).ToString(), salvage));
         Assert.True(store.Flush());
 
         Assert.Equal(5, store["coins"]);
@@ -92,22 +96,117 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AMissingSaveLoadsTheGoodCopyAndSaysNothingWasSetAside()
+    {
+        Save(("coins", 1));
+        Save(("coins", 2));
+        File.Delete(Main);
+
+        using var store = new PreferenceStore(_folder);
+        Assert.True(store.Flush());
+
+        Assert.Equal(1, store["coins"]);
+        Assert.Equal([StoreNotice.Missing], store.Notices);
+        Assert.False(File.Exists(PathOf("preferences.unreadable-1.json")));
+    }
+
+    [Theory]
+    [InlineData(StoreFolder.MainName)]
+    [InlineData(StoreFolder.GoodName)]
+    public void AFileThatCannotBeOpenedStopsTheStartAndIsLeftAsItWas(string held)
+    {
+        Save(("coins", 1));
+        Save(("coins", 2));
+        var before = Snapshot();
+
+        // Held as a backup program holds it: no one else may open it while it is open.
+        using (new FileStream(PathOf(held), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var patience = TimeSpan.FromSeconds(0.3);
+            var refusal = Assert.Throws<StoreOutOfReachException>(() => new PreferenceStore(_folder, patience));
+            Assert.Contains(PathOf(held), refusal.Message);
+        }
+
+        Assert.Equal(before, Snapshot());
+        using var store = new PreferenceStore(_folder);
+        Assert.Equal(2, store["coins"]);
+    }
+
+    [Fact]
+    public async Task AFileHeldForAMomentIsWaitedFor()
+    {
+        Save(("coins", 1));
+        var holder = new FileStream(Main, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        var release = Task.Delay(500).ContinueWith(_ => holder.Dispose());
+
+        using var store = new PreferenceStore(_folder);
+
+        await release;
+        Assert.Equal(1, store["coins"]);
+        Assert.Empty(store.Notices);
+    }
+
+    [Fact]
+    public void AFolderWhereTheSaveBelongsStopsTheStart()
+    {
+        Save(("coins", 1));
+        Save(("coins", 2));
+        File.Delete(Main);
+        Directory.CreateDirectory(Main);
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<StoreOutOfReachException>(() => new PreferenceStore(_folder));
+
+        Assert.Contains(Main, refusal.Message);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(StoreFolder.TemporaryName)]
+    [InlineData(StoreFolder.GoodName)]
+    public void AFolderInTheWayOfACopyIsMovedAsideAndTheSavesGoOn(string name)
+    {
+        Save(("coins", 1));
+        File.Delete(PathOf(StoreFolder.GoodName));
+        Directory.CreateDirectory(PathOf(name));
+        File.WriteAllText(Path.Combine(PathOf(name), "someone's"), "kept");
+
+        using (var store = new PreferenceStore(_folder))
+        {
+            store["coins"] = 2;
+            Assert.True(store.Flush());
+            store["coins"] = 3;
+            Assert.True(store.Flush());
+            Assert.Empty(store.Notices);
+        }
+
+        using var restarted = new PreferenceStore(_folder);
+        Assert.Equal(3, restarted["coins"]);
+        Assert.Empty(restarted.Notices);
+        Assert.Equal(2, JObject.Parse(File.ReadAllText(PathOf(StoreFolder.GoodName)))["coins"]!.Value<int>());
+        Assert.Equal("kept", File.ReadAllText(PathOf("preferences.unreadable-1.json/someone's")));
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileIsReportedOnceAndIsRetried()
     {
         Save(("coins", 1));
         var before = File.ReadAllText(Main);
 
-        // Unlike permissions, a folder in the temporary file's place stops an administrator too.
-        var obstacle = Directory.CreateDirectory(PathOf(StoreFolder.TemporaryName));
+        // Unlike permissions, a file in the folder's place stops an administrator too.
+        var moved = _folder + ".moved";
         using (var store = new PreferenceStore(_folder))
         {
+            Directory.Move(_folder, moved);
+            File.WriteAllText(_folder, "");
             store["coins"] = 2;
             Assert.False(store.Flush());
             Assert.False(store.Flush());
-            Assert.Equal(before, File.ReadAllText(Main));
+            Assert.Equal(before, File.ReadAllText(Path.Combine(moved, StoreFolder.MainName)));
             Assert.Equal([StoreNotice.WriteFailed], store.Notices);
 
-            obstacle.Delete();
+            File.Delete(_folder);
+            Directory.Move(moved, _folder);
             store.EndFrame(PreferenceStore.RetrySeconds);
         }
 
@@ -115,15 +214,25 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, restarted["coins"]);
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsReportedAndTheGameGoesOn()
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file/folder")]
+    [InlineData("")]
+    [InlineData("long")]
+    public void AFolderThatCannotBeMadeStopsTheStart(string name)
     {
         File.WriteAllText(PathOf("file"), "");
+        var folder = name switch
+        {
+            "" => "",
+            "long" => PathOf(new string('x', 300)),
+            _ => PathOf(name),
+        };
 
-        using var store = new PreferenceStore(PathOf("file/folder"));
+        var refusal = Assert.Throws<StoreOutOfReachException>(() => new PreferenceStore(folder));
 
-        Assert.False(store.Flush());
-        Assert.Equal([StoreNotice.WriteFailed], store.Notices);
+        Assert.StartsWith($"The data folder '{folder}' cannot be used: ", refusal.Message);
+        Assert.Equal([PathOf("file")], Directory.GetFileSystemEntries(_folder));
     }
 
     [Fact]
@@ -152,6 +261,9 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     string PathOf(string name) => Path.Combine(_folder, name);
+
+    Dictionary<string, string> Snapshot() => Directory.GetFileSystemEntries(_folder)
+        .ToDictionary(entry => entry, entry => File.Exists(entry) ? File.ReadAllText(entry) : "a folder");
 
     void Save(params (string Key, object Value)[] values)
     {

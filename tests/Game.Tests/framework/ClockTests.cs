@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+
 namespace Leasehold.Game.Tests;
 
 public sealed class ClockTests
@@ -30,8 +33,10 @@ public sealed class ClockTests
         UIEventMgr.AddListener(UIEventType.离线奖励界面, seconds => rewarded.Add((long)seconds!));
 
         TimeMgr.instance.SetGameTime(21, 0);
+        var newDays = 0;
+        NotifyMgr.OnDataModifyHandleSingle += notice => newDays += notice == NotifyType.游戏新的一天 ? 1 : 0;
         game.Away(7200);
-        Assert.Equal((5, 21), (TimeMgr.instance._gameTime.day, TimeMgr.instance._gameTime.hour));
+        Assert.Equal((5, 21, 5), (TimeMgr.instance._gameTime.day, TimeMgr.instance._gameTime.hour, newDays));
         game.Away(295);
 
         Assert.InRange(Assert.Single(rewarded), 7200, 7201);
@@ -55,6 +60,70 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void TheTimeAwaySurvivesAQuitOrAKillAtEveryFrameOfTheStart()
+    {
+        const int Hour = 3600;
+        using var save = new FreshGame();
+        save.Run(game => game.EnterGame());
+        save.StayAway(TimeSpan.FromSeconds(Hour));
+
+        // What a kill leaves is what some frame wrote, so each frame's values must still hold the hour.
+        var frames = 0;
+        using (var start = Copy(save))
+        {
+            start.Run(game =>
+            {
+                for (; UIMgr.instance?.current_UimPackOffLine is not { IsAlive: true }; frames++)
+                {
+                    var clock = Prefs.GetString(TimeMgr.GameTimeKey);
+                    Assert.InRange(Unclaimed(Prefs.GetString(SaveKey.OfflineSeconds), clock), Hour - 1, Hour + 1);
+                    Assert.True(frames < 1000, "No offer came.");
+                    game.Step();
+                }
+            });
+        }
+
+        // A quit writes more on top, at every frame up to the offer.
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            using var quit = Copy(save);
+            quit.Run(game =>
+            {
+                for (var step = 0; step < frame; step++)
+                    game.Step();
+            });
+            var values = LateSave.Load(Path.Combine(quit.Folder, LateSave.Main));
+            var away = Unclaimed((string?)values[SaveKey.OfflineSeconds], (string)values[TimeMgr.GameTimeKey]!);
+            Assert.True(away is >= Hour - 1 and <= Hour + 1, $"A quit at frame {frame} kept {away} s of the hour.");
+        }
+
+        // What the next start would offer: the seconds recorded, and those from the stored stamp up to this start.
+        long Unclaimed(string? offline, string clock) => (offline is null or "" ? 0 : long.Parse(offline))
+            + save.Options.Now.ToUnixTimeSeconds() - (long)JObject.Parse(clock)["lastRealTimestamp"]!;
+    }
+
+    [Fact]
+    public void AnAbsenceOfThousandsOfYearsLoadsAtOnce()
+    {
+        using var save = new FreshGame();
+        save.Run(game => game.EnterGame());
+        var away = new DateTimeOffset(9999, 1, 1, 0, 0, 0, TimeSpan.Zero) - save.Options.Now;
+        save.StayAway(away);
+
+        var start = Stopwatch.StartNew();
+        var day = 0;
+        save.Run(game =>
+        {
+            game.WaitUntil(() => game.IsInGame);
+            day = TimeMgr.instance._gameTime.day;
+        });
+
+        // A real day away is 15 hours at one game minute a second and 9 at three: 105 game days.
+        Assert.InRange(day, (int)away.TotalDays * 105 - 105, (int)away.TotalDays * 105 + 105);
+        Assert.InRange(start.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+    }
+
+    [Fact]
     public void AnUnreadableClockStartsAfreshAndThePlayerIsTold() => FreshGame.Play(
         game =>
         {
@@ -63,6 +132,15 @@ public sealed class ClockTests
             game.Expect(LanguageMgr.GetText("k_save_reset"));
         },
         prepare: () => Prefs.SetString(TimeMgr.GameTimeKey, """{"day":3,"hour":"""));
+
+    /// <summary>A new game on a copy of the save, from the time that the save has reached.</summary>
+    static FreshGame Copy(FreshGame save)
+    {
+        var copy = new FreshGame { Options = save.Options };
+        foreach (var file in Directory.GetFiles(save.Folder, "preferences*.json"))
+            File.Copy(file, Path.Combine(copy.Folder, Path.GetFileName(file)));
+        return copy;
+    }
 
     [Fact]
     public void TheClockIsStoredAsFourIntegers() => Assert.Equal(

@@ -58,7 +58,7 @@ public sealed partial class GameDriver : IDisposable
     {
         if (!IsRunning)
             throw new DriverException("The game has ended.");
-        _time.Advance(TimeSpan.FromSeconds(seconds));
+        Advance(seconds);
         _loop.Step(seconds);
         FailOnErrors();
         if (Device.QuitRequested)
@@ -87,7 +87,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The machine sleeps that long.</summary>
     public void Away(double seconds)
     {
-        _time.Advance(TimeSpan.FromSeconds(seconds));
+        Advance(seconds);
         Step();
     }
 
@@ -124,6 +124,14 @@ public sealed partial class GameDriver : IDisposable
         if (Directory.Exists(_temporaryFolder))
             Directory.Delete(_temporaryFolder, recursive: true);
     }
+
+    /// <summary>The end of the calendar is a mistake in the script or the options, not in the game.</summary>
+    public static TimeSpan Span(DateTimeOffset from, double seconds) =>
+        seconds <= (DateTimeOffset.MaxValue - from).TotalSeconds - 1
+            ? TimeSpan.FromSeconds(seconds)
+            : throw new DriverException($"{seconds} s after {from:u} is past the end of the calendar.");
+
+    void Advance(double seconds) => _time.Advance(Span(Clock.UtcNow, seconds));
 
     void NoteError(LogLine line)
     {

@@ -24,7 +24,7 @@ public static class Script
         var number = 0;
         for (double? pause = 0; pause is { } seconds;)
         {
-            save.StayAway(TimeSpan.FromSeconds(seconds));
+            save.StayAway(GameDriver.Span(save.Options.Now, seconds));
             save.Run(game => pause = PlayOneRun(game, lines, output, ref number));
         }
     }
@@ -72,7 +72,7 @@ public static class Script
             ["expect", _, ..] => () => game.Expect(rest),
             ["shot", _, ..] => () => game.Shot(rest),
             ["save", var name] when Enum.TryParse(name, ignoreCase: true, out Progress stage) => () => StagedSave.Write(stage),
-            ["follow"] => () => game.TutorialStep(),
+            ["follow"] => () => Follow(game),
             ["check", "amounts"] => () => Soundness.CheckAmounts(game),
             ["check", "exit"] => () => Soundness.CheckExit(game),
             ["check", "night"] => () => Soundness.CheckNight(game),
@@ -81,6 +81,13 @@ public static class Script
             _ => throw new FormatException("This is not a command. 'dev script --help' lists them."),
         };
         step();
+    }
+
+    static void Follow(GameDriver game)
+    {
+        if (Soundness.RunningTutorial(game) is null)
+            throw new DriverException("There is no tutorial running to follow.");
+        game.TutorialStep();
     }
 
     static bool IsNumber(string word) => float.TryParse(word, out _);

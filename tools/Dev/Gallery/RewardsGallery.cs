@@ -26,7 +26,7 @@ sealed class RewardsGallery : GalleryPage
         UIMgr.instance.OnOpenMissionDoubleAwardView(OfficeData.Instance.GetMainTaskList().Values.First(task => task.AwardType == UIM_Mission.GemAward), null);
         Leave("double", "claimSingle");
         GameBeanRes.Instance.SetAddFullMoney();
-        UIMgr.instance.OnOpenOffLine(3600L);
+        TimeMgr.instance.RewardAbsence(3600);
         Leave("offline", "claimOffline");
         Leave("vault-full", "confirmFull");
         MzUIManager.Ins.OpenView<UIGetItem_View>(new List<UIGetItem_View.Item> { new(1, 120) });
@@ -39,7 +39,7 @@ sealed class RewardsGallery : GalleryPage
         Leave("no-adverts-store", "store_confirm");
         game.Press(Key.Escape);
         game.Wait(1);
-        UIMgr.instance.OnOpenOffLine(3600L);
+        TimeMgr.instance.RewardAbsence(3600);
         Leave("offline-without-adverts", "claimLater");
 
         void Visit(string button, string shot, string exit, float seconds = 1)

@@ -8,6 +8,10 @@ public sealed partial class TimeMgr
     const string PlayTimeKey = "playTime";
     const float AutosaveInterval = 30;
 
+    /// <summary>The game minutes that one real day away adds.</summary>
+    static readonly long MinutesPerDayAway =
+        Enumerable.Range(0, HoursPerDay).Sum(hour => TimeSpan.SecondsPerHour * (long)GetTimeMultiplier(hour));
+
     /// <summary>Seconds between the stored stamp and the last load; -1 until a stored time has been loaded.</summary>
     public long _offLineTimaMax = -1;
 
@@ -77,11 +81,22 @@ public sealed partial class TimeMgr
             OfferOfflineReward(_offLineTimaMax);
     }
 
-    /// <summary>Hands an absence to its rewards, and stamps the clock so that a killed game cannot count it again.</summary>
+    /// <summary>Hands an absence to its rewards, and offers the reward.</summary>
     public void RewardAbsence(long secondsAway)
     {
-        SaveTime();
+        RecordAbsence(secondsAway);
         UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, secondsAway);
+    }
+
+    /// <summary>
+    /// Adds an absence to the unclaimed seconds and pays its experience, and stamps the clock so that a killed game
+    /// cannot count it again. It is all saved in one frame, so that no kill or quit keeps the stamp without the rest.
+    /// </summary>
+    public void RecordAbsence(long secondsAway)
+    {
+        GameBean.Instance.LoadOffLineTime();
+        GameBean.Instance.SetAddOffLineTime(secondsAway);
+        SaveTime();
         UIEventMgr.TriggerEvent(UIEventType.离线经验奖励, new[] { secondsAway, _gameTime.lastRealTimestamp });
     }
 
@@ -92,7 +107,7 @@ public sealed partial class TimeMgr
 
         if (isPaused)
         {
-            SaveTime();
+            StampIfMeasured();
         }
         else
         {
@@ -101,7 +116,7 @@ public sealed partial class TimeMgr
         }
     }
 
-    protected override void OnQuit() => SaveTime();
+    protected override void OnQuit() => StampIfMeasured();
 
     void OfferOfflineReward(long secondsAway)
     {
@@ -114,10 +129,15 @@ public sealed partial class TimeMgr
     /// Keeps a killed process from being paid its play time as time away. It waits for the map, whose load measures
     /// the absence from the old stamp.
     /// </summary>
-    void Autosave()
+    void Autosave() => StampIfMeasured();
+
+    /// <summary>A stamp before the map has measured the absence would lose it. The play time is saved anyway.</summary>
+    void StampIfMeasured()
     {
         if (_isMapLoaded)
             SaveTime();
+        else
+            SavePlayTime();
     }
 
     /// <summary>
@@ -129,12 +149,14 @@ public sealed partial class TimeMgr
         if (secondsAway <= 0)
             return;
 
-        long minutes = 0;
-        for (var hour = _gameTime.hour; secondsAway > 0; hour = (hour + 1) % HoursPerDay)
+        // Each whole day away passes every hour once, whichever hour it starts at, so long absences cost no time.
+        var (days, rest) = Math.DivRem(secondsAway, TimeSpan.SecondsPerDay);
+        var minutes = days * MinutesPerDayAway;
+        for (var hour = _gameTime.hour; rest > 0; hour = (hour + 1) % HoursPerDay)
         {
-            var chunk = Math.Min(secondsAway, TimeSpan.SecondsPerHour);
+            var chunk = Math.Min(rest, TimeSpan.SecondsPerHour);
             minutes += chunk * GetTimeMultiplier(hour);
-            secondsAway -= chunk;
+            rest -= chunk;
         }
         AddGameMinutes(minutes);
     }

@@ -14,6 +14,12 @@ public sealed partial class TimeMgr : Component
     const int NightMultiplier = 3;
     const int NextHourPreset = 5;
 
+    /// <summary>
+    /// Each day passed is announced, up to what some years away add. Its listeners only start the day afresh, so more
+    /// would cost a long absence its start-up time and change nothing.
+    /// </summary>
+    const int MostNewDayNotices = 100_000;
+
     /// <summary>Keeps ten ticks from falling a rounding error short of a second.</summary>
     const double Tolerance = 1e-3;
 
@@ -152,12 +158,15 @@ public sealed partial class TimeMgr : Component
     {
         var (hours, minute) = Math.DivRem(_gameTime.minute + minutes, MinutesPerHour);
         _gameTime.minute = (int)minute;
-        for (; hours > 0; hours--)
+        if (hours <= 0)
+            return;
+
+        // An hour set to 24 turns into the next day's 0 with the next hour, as 23 does.
+        var (days, hour) = Math.DivRem(Math.Min(_gameTime.hour, HoursPerDay - 1) + hours, HoursPerDay);
+        _gameTime.hour = (int)hour;
+        _gameTime.day = (int)Math.Min(_gameTime.day + days, int.MaxValue);
+        for (var notice = Math.Min(days, MostNewDayNotices); notice > 0; notice--)
         {
-            if (++_gameTime.hour < HoursPerDay)
-                continue;
-            _gameTime.day++;
-            _gameTime.hour = 0;
             GameLog.Verbose("<color=#00ffff>新的一天!!!</color>");
             NotifyMgr.OnDataChangeHandle(NotifyType.游戏新的一天);
         }

@@ -22,8 +22,11 @@ public sealed partial class GameMgr : Component
 
     public Node? _currentMap;
 
-    /// <summary>The first load's offline reward is still due.</summary>
+    /// <summary>The first load's absence has not been measured yet.</summary>
     bool _isFirst = true;
+
+    /// <summary>The seconds away before this start, once recorded and until their reward is offered.</summary>
+    long? _firstAbsence;
 
     public void SetcChangeMap(int mapId) => StartSequence(LoadMap(mapId));
 
@@ -47,6 +50,8 @@ public sealed partial class GameMgr : Component
         yield return Wait.EndOfFrame;
 
         TimeMgr.instance.LoadMapSetTime();
+        if (!isSwitch)
+            RecordFirstAbsence();
         UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态);
         GameBean.Instance.SetMissionProgress(MissionType.MapReached);
         UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.世界图标红点, false));
@@ -70,21 +75,33 @@ public sealed partial class GameMgr : Component
         }
     }
 
-    /// <summary>Hands the time away to the offline reward. Later absences are the clock's business.</summary>
+    /// <summary>Offers the reward for the time away before this start. Later ones are the clock's business.</summary>
     public IEnumerator<Wait> SetOffLineTimeData()
     {
         for (var i = 0; i < FramesBeforeOfflineReward; i++)
             yield return Wait.EndOfFrame;
-        if (!_isFirst)
-            yield break;
+        if (_firstAbsence is { } away)
+            UIEventMgr.TriggerEvent(UIEventType.离线奖励界面, away);
+        _firstAbsence = null;
+    }
 
+    /// <summary>
+    /// Records the time away before this start in the frame in which the map stamps the clock anew, so that a quit or a
+    /// kill before the reward is offered keeps it.
+    /// </summary>
+    void RecordFirstAbsence()
+    {
+        if (!_isFirst)
+            return;
         _isFirst = false;
         GameBean.Instance.LoadOffLineTime();
 
         // Negative when the device's clock was set back, or when there was no stored time.
         long away = Math.Max(TimeMgr.instance._offLineTimaMax, 0);
-        if (GameBean.Instance.GetOffLineTime() + away > GameDefine.OFFLINE_OpenViewTime)
-            TimeMgr.instance.RewardAbsence(away);
+        if (GameBean.Instance.GetOffLineTime() + away <= GameDefine.OFFLINE_OpenViewTime)
+            return;
+        TimeMgr.instance.RecordAbsence(away);
+        _firstAbsence = away;
     }
 
     /// <summary>Has the rooms look at their locks again, two frames from now.</summary>

@@ -99,7 +99,7 @@ public sealed partial class UIMgr
 
     public void OnOpenExitUI() => Open(UimExit);
 
-    /// <summary>Adds the seconds of an absence to the unclaimed ones, and offers the reward.</summary>
+    /// <summary>Offers the reward for an absence, which the clock has already added to the unclaimed seconds.</summary>
     public void OnOpenOffLine(object? obj)
     {
         var isGuiding = GuideM.instance.IsRunGuide();
@@ -107,8 +107,6 @@ public sealed partial class UIMgr
         if (isGuiding || current_UimPackOffLine is { IsAlive: true })
             return;
         current_OffLineTime = (long)obj!;
-        GameBean.Instance.LoadOffLineTime();
-        GameBean.Instance.SetAddOffLineTime(current_OffLineTime);
         OnOpenOffLine();
     }
 

@@ -9,7 +9,7 @@ public sealed class RewardTests
     {
         Enter(game);
         Player.SetNewMoney(0);
-        UIMgr.instance.OnOpenOffLine(9000L);
+        TimeMgr.instance.RewardAbsence(9000);
         game.Wait(1);
         var income = GameBean.Instance.GetAllInCome(1, false);
         Assert.Equal((long)(12 * income), UIMgr.instance.current_UimPackOffLine!.GetOffLineMoney());
