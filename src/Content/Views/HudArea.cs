@@ -16,15 +16,25 @@ public static class HudArea
                 return Parts;
             _frame = Clock.Frame;
             Parts.Clear();
-            // The counters are buttons too; the clock and the income are the two that are not.
-            if (UIMgr.instance is { IsAlive: true } router && router._UIMainMenu is { IsAlive: true } hud)
-                Parts.AddRange(
-                    from node in hud.Node.Descendants()
-                    where node.IsActive && (node.Get<MyButton>() is not null || node.Name is "clock" or "income")
-                        && AlphaGroup.AlphaOf(node) >= FaintestAlpha
-                    let shown = node.ShownRect()
-                    select (node.Name, Rect.Between(Screen.FromInterface(shown.Min), Screen.FromInterface(shown.Max))));
+            if (UIMgr.instance is { IsAlive: true } router && router._UIMainMenu is { IsAlive: true } hud && hud.Node.IsActive)
+                AddCovered(hud.Node);
             return Parts;
+        }
+    }
+
+    // Every frame: no allocations.
+    static void AddCovered(Node node)
+    {
+        // The counters are buttons too; the clock and the income are the two that are not.
+        if ((node.Get<MyButton>() is not null || node.Name is "clock" or "income") && AlphaGroup.AlphaOf(node) >= FaintestAlpha)
+        {
+            var shown = node.ShownRect();
+            Parts.Add((node.Name, Rect.Between(Screen.FromInterface(shown.Min), Screen.FromInterface(shown.Max))));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+                AddCovered(node.Children[i]);
         }
     }
 }
