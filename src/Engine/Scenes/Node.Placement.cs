@@ -117,9 +117,9 @@ public sealed partial class Node
     {
         foreach (var child in ChildList)
         {
-            if (!child.ActiveSelf || child.DrawGroup is not null || child.AlphaGroup is { Alpha: <= 0 })
+            if (!child.CountsAsShown)
                 continue;
-            if ((child.Graphic is not null || child.Clip is not null) && child._size is { X: > 0, Y: > 0 })
+            if (child.HasShownArea)
                 shown = shown.Union(child.Rect.Transformed(child.ToWorldMatrix));
             if (child.Clip is null)
                 child.AddChildrenShown(ref shown);
@@ -142,14 +142,20 @@ public sealed partial class Node
     {
         foreach (var child in ChildList)
         {
-            if (!child.ActiveSelf || child.DrawGroup is not null || child.AlphaGroup is { Alpha: <= 0 })
+            if (!child.CountsAsShown)
                 continue;
-            if ((child.Graphic is not null || child.Clip is not null) && child._size is { X: > 0, Y: > 0 })
+            if (child.HasShownArea)
                 reach = Math.Max(reach, child.Reach(from));
             if (child.Clip is null)
                 child.AddChildrenReach(from, ref reach);
         }
     }
+
+    /// <summary>Whether the node is taken in by <see cref="ShownRect"/> at all: on, not faded out, not in a group of its own.</summary>
+    bool CountsAsShown => ActiveSelf && DrawGroup is null && AlphaGroup is not { Alpha: <= 0 };
+
+    /// <summary>Whether the node's own rectangle is drawn, by a graphic or as a clip.</summary>
+    bool HasShownArea => (Graphic is not null || Clip is not null) && _size is { X: > 0, Y: > 0 };
 
     float Reach(Vector2 from)
     {
