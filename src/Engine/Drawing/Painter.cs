@@ -64,22 +64,28 @@ public sealed class Painter : IDisposable
 
     public bool IsVisible(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(Viewport);
 
-    /// <summary>Draws a sprite stretched over a rectangle, multiplied by the tint.</summary>
-    public void Sprite(Sprite sprite, Rect rect, Color tint)
+    /// <summary>
+    /// Draws a sprite stretched over a rectangle, multiplied by the tint. False if nothing was drawn: it is out of sight,
+    /// or it waits for its pixels.
+    /// </summary>
+    public bool Sprite(Sprite sprite, Rect rect, Color tint)
     {
         var stretch = rect.Size / sprite.Size;
-        SpritePart(sprite, new Rect(0, 0, 1, 1), rect, tint, Math.Max(stretch.X, stretch.Y));
+        return SpritePart(sprite, new Rect(0, 0, 1, 1), rect, tint, Math.Max(stretch.X, stretch.Y));
     }
 
-    /// <summary>Draws a part of a sprite, given in fractions of it, with the detail it has at that scale.</summary>
-    public void SpritePart(Sprite sprite, Rect part, Rect rect, Color tint, float scale)
+    /// <summary>
+    /// Draws a part of a sprite, given in fractions of it, with the detail it has at that scale. False if nothing was
+    /// drawn: it is out of sight, or it waits for its pixels.
+    /// </summary>
+    public bool SpritePart(Sprite sprite, Rect part, Rect rect, Color tint, float scale)
     {
         if (!Shows(rect, tint))
-            return;
+            return false;
         var matrix = Transform;
         var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
         if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, CanWait) is not { } raster)
-            return;
+            return false;
 
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         if (opacity.Alpha != _spriteAlpha)
@@ -90,7 +96,7 @@ public sealed class Painter : IDisposable
             if (!_batch.Takes(page, opacity.Alpha, mode))
                 EndBatch();
             _batch.Add(page, opacity.Alpha, mode, matrix, raster.SourceOf(part), rect.ToSkia());
-            return;
+            return true;
         }
         // Pixels still loose this frame have no page to gather on, and are drawn in their turn.
         EndBatch();
@@ -98,6 +104,7 @@ public sealed class Painter : IDisposable
         if (isUpright)
             (rect, matrix) = (rect.Transformed(matrix * Upright), Upright);
         CanvasAt(matrix).DrawImage(raster.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
+        return true;
     }
 
     /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>

@@ -14,7 +14,7 @@ public class Label : Graphic, IMeasurable
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt;
+    bool _isShaped, _isBuilt, _isSeen;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
@@ -86,12 +86,15 @@ public class Label : Graphic, IMeasurable
         _lastPose = pose;
         if (isMoving)
         {
-            painter.CanWait = false;
-            painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
+            // Text that has yet to be seen may come a frame late, as a window's pictures do; text once seen must not
+            // blink out when it starts to move.
+            painter.CanWait &= !_isSeen;
+            _isSeen |= painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
+        _isSeen = true;
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine.Tests;
+
+public sealed class LabelTests : StageFixture
+{
+    const int Width = 270, Height = 480;
+
+    [Fact]
+    public void TextFirstSeenPoppingInMayComeLateButTextOnceSeenIsDrawnInTheFrameItStartsToGrow()
+    {
+        var canvas = Stage.Root.Add(new Canvas(0)).Node;
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        // Too large to be rasterised on the frame, so a worker makes its pixels.
+        var popping = NewLabel(canvas);
+        Assert.False(IsDrawn(renderer, surface, () => popping.Scale = new(0.5f)));
+        Assert.True(SpinWait.SpinUntil(
+            () => IsDrawn(renderer, surface, () => popping.Scale += new Vector2(0.001f)), TimeSpan.FromSeconds(10)));
+        popping.Destroy();
+
+        var resting = NewLabel(canvas);
+        Assert.True(IsDrawn(renderer, surface));
+        Assert.True(IsDrawn(renderer, surface, () => resting.Scale = new(0.5f)));
+    }
+
+    static Node NewLabel(Node canvas)
+    {
+        var node = canvas.Add(new Label { Text = "Leasehold", FontSize = 160, Color = Color.White }).Node;
+        node.Size = new(900, 300);
+        return node;
+    }
+
+    /// <summary>Runs a frame, makes the change in it, and says whether the frame shows any text.</summary>
+    static bool IsDrawn(Renderer renderer, SKSurface surface, Action? change = null)
+    {
+        Stage.Step(1 / 60f);
+        change?.Invoke();
+        renderer.Draw(surface.Canvas, SKRect.Create(Width, Height));
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan<uint>().ToArray().Any(pixel => (pixel & 0x00ffffff) != 0);
+    }
+}
