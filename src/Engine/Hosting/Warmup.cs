@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Leasehold.Engine;
@@ -12,14 +13,21 @@ public static class Warmup
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>How far the code that a method names is followed into the code that that code names.</summary>
+    const int DeepestCall = 3;
+
+    /// <summary>The operand's length after each opcode, by its value: one byte long, and after the 0xFE prefix.</summary>
+    static readonly (int[] Short, int[] Long) OperandLengths = ReadOperandLengths();
+
     public static Thread Start(params Assembly[] assemblies)
     {
         var sprites = Sprites.FileNames.Select(Sprites.Get).ToArray();
         var thread = new Thread(() =>
         {
             Array.ForEach(sprites, Parse);
+            var named = new HashSet<MethodBase>();
             foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
-                Compile(type);
+                Compile(type, named);
             // Code that notes where it was called from reads the symbol files, whose reader is slow to start.
             _ = new StackTrace(fNeedFileInfo: true);
         });
@@ -40,7 +48,7 @@ public static class Warmup
         }
     }
 
-    static void Compile(Type type)
+    static void Compile(Type type, HashSet<MethodBase> named)
     {
         if (type.IsSubclassOf(typeof(Delegate)))
             return;
@@ -64,7 +72,10 @@ public static class Warmup
             if (method.IsAbstract)
                 continue;
             if (!method.ContainsGenericParameters)
+            {
                 Compile(method, classArguments);
+                CompileNamed(method, named, DeepestCall);
+            }
             else if (method.IsGenericMethodDefinition && SharedArguments(method.GetGenericArguments()) is { } arguments)
                 Compile(method, [.. classArguments, .. arguments]);
         }
@@ -80,6 +91,131 @@ public static class Warmup
         {
             // The arguments do not meet a constraint that the class alone says nothing of.
         }
+        catch (Exception exception) when (exception is PlatformNotSupportedException or InvalidOperationException)
+        {
+            // The runtime makes the code of some of its own methods, such as those of spans and intrinsics, itself.
+        }
+    }
+
+    /// <summary>
+    /// The code of a generic made for a value type is its own, and is compiled the first time it runs: so compiles what
+    /// the method's code names of that kind, and every method of such a class that it makes, as iterators and
+    /// enumerators are called only through interfaces.
+    /// </summary>
+    static void CompileNamed(MethodBase method, HashSet<MethodBase> named, int depth)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or NotSupportedException)
+        {
+            return;
+        }
+        if (code is null || depth == 0)
+            return;
+        var (classArguments, methodArguments) = (
+            method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null,
+            method.IsGenericMethod ? method.GetGenericArguments() : null);
+        for (var at = 0; at < code.Length;)
+        {
+            // call, callvirt and newobj; after the prefix, ldftn and ldvirtftn.
+            var (isLong, opcode) = code[at] == 0xFE ? (true, code[at + 1]) : (false, code[at]);
+            at += isLong ? 2 : 1;
+            var length = (isLong ? OperandLengths.Long : OperandLengths.Short)[opcode];
+            if (length < 0)
+                length = 4 + 4 * BitConverter.ToInt32(code, at);
+            else if (isLong ? opcode is 0x06 or 0x07 : opcode is 0x28 or 0x6F or 0x73)
+                CompileCallee(method.Module, BitConverter.ToInt32(code, at), classArguments, methodArguments, named, depth);
+            at += length;
+        }
+    }
+
+    static void CompileCallee(
+        Module module, int token, Type[]? classArguments, Type[]? methodArguments, HashSet<MethodBase> named, int depth)
+    {
+        MethodBase callee;
+        try
+        {
+            callee = module.ResolveMethod(token, classArguments, methodArguments)!;
+        }
+        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or BadImageFormatException
+            or MissingMemberException or FileNotFoundException)
+        {
+            return;
+        }
+        if (callee.ContainsGenericParameters || !HasOwnCode(callee) || !named.Add(callee))
+            return;
+        var owner = callee.DeclaringType!;
+        var arguments = owner.IsGenericType ? owner.GetGenericArguments() : [];
+        if (callee is not ConstructorInfo || !owner.IsGenericType || owner.IsValueType)
+        {
+            if (!callee.IsAbstract)
+                Compile(callee, callee.IsGenericMethod ? [.. arguments, .. callee.GetGenericArguments()] : arguments);
+            CompileNamed(callee, named, depth - 1);
+            return;
+        }
+        foreach (var member in MadeWith(owner).SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>())
+        {
+            if (member.IsAbstract || member.ContainsGenericParameters || (member != callee && !named.Add(member)))
+                continue;
+            Compile(member, member.DeclaringType!.GetGenericArguments());
+            CompileNamed(member, named, depth - 1);
+        }
+    }
+
+    /// <summary>The class, and the classes inside it that take the same arguments, as a list's enumerator does.</summary>
+    static IEnumerable<Type> MadeWith(Type owner)
+    {
+        yield return owner;
+        var arguments = owner.GetGenericArguments();
+        foreach (var inner in owner.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (inner.IsGenericTypeDefinition && inner.GetGenericArguments().Length == arguments.Length
+                && !inner.IsSubclassOf(typeof(Delegate)) && Made(inner, arguments) is { } made)
+                yield return made;
+        }
+    }
+
+    static Type? Made(Type definition, Type[] arguments)
+    {
+        try
+        {
+            return definition.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the method is made for a value type, whose code no other class shares.</summary>
+    static bool HasOwnCode(MethodBase method) =>
+        (method.IsGenericMethod && method.GetGenericArguments().Any(static type => type.IsValueType))
+        || (method.DeclaringType is { IsGenericType: true } owner
+            && owner.GetGenericArguments().Any(static type => type.IsValueType));
+
+    /// <summary>The opcodes' operand lengths, with -1 for a switch, whose length is in its first four bytes.</summary>
+    static (int[], int[]) ReadOperandLengths()
+    {
+        var (shortOnes, longOnes) = (new int[256], new int[256]);
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var opcode = (OpCode)field.GetValue(null)!;
+            var length = opcode.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => -1,
+                _ => 4,
+            };
+            var value = (ushort)opcode.Value;
+            (value > 0xFF ? longOnes : shortOnes)[value & 0xFF] = length;
+        }
+        return (shortOnes, longOnes);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Leasehold.Engine.Tests;
 public sealed class WarmupTests
 {
     [Fact]
-    public void GenericCodeForClassesIsCompiledBeforeItIsFirstCalled()
+    public void GenericCodeForClassesAndTheValueTypesThatTheCodeNamesIsCompiledBeforeItIsFirstCalled()
     {
         Warmup.Start(typeof(WarmupTests).Assembly).Join();
 
@@ -14,13 +14,23 @@ public sealed class WarmupTests
         var named = Shared.Name(new Node());
         var counted = new Shared.Box<Node>(new Node()).Count();
         Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
-        Assert.Equal(("Node", 1), (named, counted));
+
+        // Without the walk through the code, this first call compiles some thirty methods; a few lie deeper than it goes.
+        var marked = Shared.Marked([1, 2, 3]);
+        Assert.InRange(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled, 0, 12);
+        Assert.Equal(("Node", 1, 6), (named, counted, marked));
     }
 
     static class Shared
     {
+        /// <summary>Lists and iterators made for a value type of the game's own have no code until it is compiled.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Marked(int[] values) => values.Select(value => new Mark(value)).ToList().Sum(mark => mark.Value);
+
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static string Name<T>(T value) where T : class => value.GetType().Name;
+
+        public readonly record struct Mark(int Value);
 
         public sealed class Box<T>(T value) where T : SceneObject
         {
