@@ -104,6 +104,8 @@ public static class Warmup
     /// </summary>
     static void CompileNamed(MethodBase method, HashSet<MethodBase> named, int depth)
     {
+        if (depth == 0)
+            return;
         byte[]? code;
         try
         {
@@ -113,7 +115,7 @@ public static class Warmup
         {
             return;
         }
-        if (code is null || depth == 0)
+        if (code is null)
             return;
         var (classArguments, methodArguments) = (
             method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null,
