@@ -7,6 +7,7 @@ public sealed class GameLoop : IDisposable
     static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(5);
 
     readonly LogFile _log;
+    readonly QuietCollection _collection = new();
     DateTimeOffset? _lastFrame;
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
         _lastFrame = now;
         Stage.Step(delta);
         Prefs.EndFrame(delta);
+        _collection.EndFrame();
     }
 
     /// <summary>Sends the quit notice and writes the store. False if it could not be written.</summary>

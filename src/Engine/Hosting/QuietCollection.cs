@@ -1,0 +1,43 @@
+namespace Leasehold.Engine;
+
+/// <summary>
+/// Collects the young garbage once a burst of allocation has died down, on a frame with little to do, rather than
+/// leaving the runtime to collect it in the middle of the next burst. Opening a view is such a burst, and a collection
+/// that falls within its animation costs it several milliseconds.
+/// </summary>
+sealed class QuietCollection
+{
+    /// <summary>A frame that allocates less than this does little.</summary>
+    const long QuietFrameBytes = 64 << 10;
+
+    /// <summary>Quiet frames in a row after which a burst has ended.</summary>
+    const int QuietFrames = 20;
+
+    /// <summary>
+    /// Less garbage than this is not worth a collection of its own, and collecting so soon would only age the objects
+    /// that a burst leaves alive for a few frames into the older generations.
+    /// </summary>
+    const long LeastGarbage = 4 << 20;
+
+    long _allocated, _atCollection;
+    int _collections, _quietFrames;
+
+    /// <summary>
+    /// Takes the bytes allocated so far and the young collections run so far, at the end of a frame, and says whether
+    /// now is the time to collect.
+    /// </summary>
+    public bool EndFrame(long allocated, int collections)
+    {
+        if (collections != _collections)
+            (_collections, _atCollection) = (collections, allocated);
+        _quietFrames = allocated - _allocated < QuietFrameBytes ? _quietFrames + 1 : 0;
+        _allocated = allocated;
+        return _quietFrames >= QuietFrames && allocated - _atCollection >= LeastGarbage;
+    }
+
+    public void EndFrame()
+    {
+        if (EndFrame(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)))
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+    }
+}
