@@ -23,7 +23,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A page holds all that a busy screen shows, because every change of page costs a draw call.</summary>
     const int SmallPage = 2560, LargePage = 4096, TallestFrameForSmallPage = 1100;
 
-    /// <summary>The page being filled, the one before it, and some large pictures.</summary>
+    /// <summary>The page being filled, the one before it, and some large pictures; a page made ahead comes on top.</summary>
     const float PagesKept = 3;
 
     /// <summary>Frames in a row that show nothing new before a page is made ahead that may never be needed.</summary>
@@ -157,13 +157,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// While there are too many pixels, gives up idle large pictures and then idle shared pages, the stalest first. A
-    /// large picture in use must not keep the shared pages that nothing uses.
+    /// large picture in use must not keep the shared pages that nothing uses. A page made ahead is kept until it is
+    /// used, whatever else there is.
     /// </summary>
     void DropIdlePages()
     {
-        while (_pixels > PagesKept * SharedPagePixels)
+        while (_pixels - AheadPixels() > PagesKept * SharedPagePixels)
         {
-            var stalest = _pages.Where(IsIdle).MinBy(static page => (page.IsShared, page.UsedInFrame));
+            var stalest = _pages.Where(static page => !page.IsEmpty).Where(IsIdle)
+                .MinBy(static page => (page.IsShared, page.UsedInFrame));
             if (stalest is null)
                 return;
             _pixels -= stalest.Pixels;
@@ -172,6 +174,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (_current == stalest)
                 _current = null;
         }
+    }
+
+    long AheadPixels()
+    {
+        long pixels = 0;
+        foreach (var page in _pages)
+        {
+            if (page.IsEmpty)
+                pixels += page.Pixels;
+        }
+        return pixels;
     }
 
     static SKImage Rasterise(RasterOrder order, SKPicture art)
@@ -269,16 +282,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full and
-    /// no older page is free to take over, on a frame when the screen has long shown nothing new: a view that has been
-    /// open a while, not one opening. Made any sooner it would only hold memory, and made beyond what the atlas keeps
-    /// it would be given up again at once.
+    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full, on
+    /// a frame when the screen has long shown nothing new: a view that has been open a while, not one opening. Made any
+    /// sooner it would only hold memory. An idle older page does not stand in for it, because by the time this one is
+    /// full the camera may well show that page's pictures again. Nor does it wait for room among the pixels that the
+    /// atlas keeps: the large pictures of the views seen so far would otherwise leave the world to make its next page
+    /// in the middle of a zoom.
     /// </summary>
     void PrepareNextPage()
     {
         if (gpu is not null && _calmFrames >= CalmFrames && _current is { IsRoomy: false }
-            && _pixels + SharedPagePixels <= PagesKept * SharedPagePixels
-            && !_pages.Exists(page => page.IsShared && page != _current && (page.IsEmpty || IsIdle(page))))
+            && !_pages.Exists(static page => page.IsEmpty))
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
 
