@@ -164,7 +164,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     {
         while (_pixels - AheadPixels() > PagesKept * SharedPagePixels)
         {
-            var stalest = _pages.Where(static page => !page.IsEmpty).Where(IsIdle)
+            var stalest = _pages.Where(page => IsIdle(page) && !IsAhead(page))
                 .MinBy(static page => (page.IsShared, page.UsedInFrame));
             if (stalest is null)
                 return;
@@ -176,12 +176,18 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the page was made ahead for pages of the size of the moment. One made for another size is never used, and
+    /// goes like any idle page.
+    /// </summary>
+    bool IsAhead(AtlasPage page) => page.IsShared && page.IsEmpty && page.Pixels == SharedPagePixels;
+
     long AheadPixels()
     {
         long pixels = 0;
         foreach (var page in _pages)
         {
-            if (page.IsEmpty)
+            if (IsAhead(page))
                 pixels += page.Pixels;
         }
         return pixels;
@@ -292,7 +298,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     void PrepareNextPage()
     {
         if (gpu is not null && _calmFrames >= CalmFrames && _current is { IsRoomy: false }
-            && !_pages.Exists(static page => page.IsEmpty))
+            && AheadPixels() == 0)
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
 
@@ -301,7 +307,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var size = new SKSizeI(_pageSize, _pageSize);
         if (!_pages.Exists(static page => page.IsShared) && gpu is not null)
             AddPage(size, isShared: true).Prepare();
-        var spare = _pages.FindIndex(page => page.IsShared && page.Pixels == SharedPagePixels && page.IsEmpty);
+        var spare = _pages.FindIndex(IsAhead);
         if (spare < 0)
             spare = _pages.FindIndex(
                 page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
