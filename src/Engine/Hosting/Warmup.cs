@@ -55,16 +55,9 @@ public static class Warmup
         // The code of a generic type or method is shared by all the classes it is made for, so one of them compiles it.
         if (type.IsGenericTypeDefinition)
         {
-            if (SharedArguments(type.GetGenericArguments()) is not { } arguments)
+            if (SharedArguments(type.GetGenericArguments()) is not { } arguments || Made(type, arguments) is not { } made)
                 return;
-            try
-            {
-                type = type.MakeGenericType(arguments);
-            }
-            catch (ArgumentException)
-            {
-                return;
-            }
+            type = made;
         }
         var classArguments = type.GetGenericArguments();
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
@@ -180,6 +173,7 @@ public static class Warmup
         }
     }
 
+    /// <summary>The class made with the arguments; null when they do not meet its constraints.</summary>
     static Type? Made(Type definition, Type[] arguments)
     {
         try
