@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Leasehold.Content;
 
 /// <summary>
@@ -14,9 +16,10 @@ public sealed class FurnitureModel
 
     readonly ModelLibrary library;
     readonly Vector2 size;
-    readonly Dictionary<(int, Facing), ModelBuilder> builds = [];
-    readonly Dictionary<(int, Facing), FurniturePiece[]> pieces = [];
-    readonly Dictionary<(int, Facing), Sprite> wholes = [];
+    // An icon builds its model on a worker, while the frame's thread may build the same model for the world.
+    readonly ConcurrentDictionary<(int, Facing), Lazy<ModelBuilder>> builds = [];
+    readonly ConcurrentDictionary<(int, Facing), Lazy<FurniturePiece[]>> pieces = [];
+    readonly ConcurrentDictionary<(int, Facing), Lazy<Sprite>> wholes = [];
 
     internal FurnitureModel(ModelLibrary library, string name, Vector2 size, List<Statement> body) =>
         (this.library, Name, this.size, Body) = (library, name, size, body);
@@ -48,12 +51,15 @@ public sealed class FurnitureModel
     /// <summary>A square picture for panels.</summary>
     public Sprite Icon(int level)
     {
-        var whole = Whole(level, Facing.DownLeft);
-        var scale = IconSide / Math.Max(LeastIconView, Math.Max(whole.Size.X, whole.Size.Y));
         var bounds = new Rect(0, 0, IconSide, IconSide);
-        // Drawing a model reads only the model, and takes long enough to hold up the panel that first shows it.
-        return Sprite.Drawn($"{Name}_{level}_icon", bounds,
-            sketch => sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale))).MadeAhead();
+        // Building and drawing a model read only the model, and take long enough to hold up the panel that first shows
+        // it, so both happen where the icon is drawn.
+        return Sprite.Drawn($"{Name}_{level}_icon", bounds, sketch =>
+        {
+            var whole = Whole(level, Facing.DownLeft);
+            var scale = IconSide / Math.Max(LeastIconView, Math.Max(whole.Size.X, whole.Size.Y));
+            sketch.Sprite(whole, Rect.Around(bounds.Center, whole.Size * scale));
+        }).MadeAhead();
     }
 
     internal ModelBuilder Build(int level, Facing facing) =>
@@ -88,6 +94,6 @@ public sealed class FurnitureModel
             sketch => sketch.Transformed(shift, shifted => backToFront.ForEach(solid => solid.Draw(shifted))));
     }
 
-    static T Cached<T>(Dictionary<(int, Facing), T> cache, int level, Facing facing, Func<T> make) =>
-        cache.TryGetValue((level, facing), out var known) ? known : cache[(level, facing)] = make();
+    static T Cached<T>(ConcurrentDictionary<(int, Facing), Lazy<T>> cache, int level, Facing facing, Func<T> make) =>
+        cache.GetOrAdd((level, facing), _ => new(make)).Value;
 }
