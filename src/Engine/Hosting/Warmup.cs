@@ -22,9 +22,11 @@ public static class Warmup
     public static Thread Start(params Assembly[] assemblies)
     {
         var sprites = Sprites.FileNames.Select(Sprites.Get).ToArray();
+        var rigs = RigModel.Names.ToArray();
         var thread = new Thread(() =>
         {
-            Array.ForEach(sprites, Parse);
+            Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
+            Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
             var named = new HashSet<MethodBase>();
             foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
                 Compile(type, named);
@@ -36,15 +38,15 @@ public static class Warmup
         return thread;
     }
 
-    static void Parse(Sprite sprite)
+    static void Parse(Action read)
     {
         try
         {
-            _ = sprite.Picture;
+            read();
         }
         catch (AssetException)
         {
-            // The sprite remembers the failure, and reports it on the frame's thread when it is used.
+            // The sprite or rig remembers the failure, and reports it on the frame's thread when it is used.
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Leasehold.Engine;
 
 /// <summary>The bones, slots, skins and animations of one file in assets/rigs. docs/rigs.md gives the format.</summary>
@@ -5,7 +7,8 @@ public sealed class RigModel
 {
     const string Folder = "rigs";
 
-    static readonly Dictionary<string, RigModel> Loaded = [];
+    // The warm-up reads them all on its own thread.
+    static readonly ConcurrentDictionary<string, Lazy<RigModel>> Loaded = [];
 
     readonly OrderedDictionary<string, RigSkin> _skins;
     readonly OrderedDictionary<string, RigAnimation> _animations;
@@ -31,12 +34,8 @@ public sealed class RigModel
 
     internal RigSkin DefaultSkin { get; }
 
-    public static RigModel Get(string name)
-    {
-        if (!Loaded.TryGetValue(name, out var model))
-            Loaded[name] = model = Assets.Parse($"{Folder}/{name}.json", Parse);
-        return model;
-    }
+    public static RigModel Get(string name) =>
+        Loaded.GetOrAdd(name, static name => new(() => Assets.Parse($"{Folder}/{name}.json", Parse))).Value;
 
     public static RigModel Parse(string json) => RigReader.Read(json);
 
