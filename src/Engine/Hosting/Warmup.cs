@@ -95,7 +95,8 @@ public static class Warmup
     /// <summary>
     /// The code of a generic made for a value type is its own, and is compiled the first time it runs: so compiles what
     /// the method's code names of that kind, and every method of such a class that it makes, as iterators and
-    /// enumerators are called only through interfaces.
+    /// enumerators are called only through interfaces. The runtime prepares none of the methods that an interface calls
+    /// until they have an address, so an iterator's own still wait for their first call.
     /// </summary>
     static void CompileNamed(MethodBase method, HashSet<MethodBase> named, int depth)
     {
