@@ -46,6 +46,7 @@ public sealed class GameLoop : IDisposable
         Stage.Step(delta);
         Prefs.EndFrame(delta);
         _collection.EndFrame();
+        NativeHeap.EndFrame();
     }
 
     /// <summary>Sends the quit notice and writes the store. False if it could not be written.</summary>

@@ -19,11 +19,18 @@ static partial class NativeHeap
     /// <summary>Freed bytes that are worth a pass over the heap, which takes a few milliseconds.</summary>
     const long WorthGivingBack = 32 << 20;
 
+    /// <summary>Less than this, once freeing has stopped, is not worth a pass of its own.</summary>
+    const long WorthGivingBackWhenQuiet = 4 << 20;
+
+    /// <summary>Frames in a row that free nothing, after which a burst of freeing has ended.</summary>
+    const int QuietFrames = 60;
+
     const int MmapThresholdOption = -3;
 
     /// <summary>Only the GNU C library on Linux keeps such holes without being asked, and only it has the calls.</summary>
     static bool _canAsk = OperatingSystem.IsLinux();
 
+    static readonly Quiet AfterBursts = new();
     static long _freed;
     static int _isGivingBack, _hasStarted;
 
@@ -37,8 +44,23 @@ static partial class NativeHeap
     /// <summary>Counts what has been freed, and gives it back on a worker thread once it is worth the pass.</summary>
     public static void Freed(long bytes)
     {
-        if (!_canAsk || Interlocked.Add(ref _freed, bytes) < WorthGivingBack
-            || Interlocked.Exchange(ref _isGivingBack, 1) == 1)
+        if (_canAsk && Interlocked.Add(ref _freed, bytes) >= WorthGivingBack)
+            GiveBack();
+    }
+
+    /// <summary>
+    /// Gives back what a burst of freeing has left, once it has died down: the pictures of a view or of a zoom leave
+    /// holes that the heap of a game left idle would otherwise keep all day.
+    /// </summary>
+    public static void EndFrame()
+    {
+        if (AfterBursts.EndFrame(Interlocked.Read(ref _freed)) && _canAsk)
+            GiveBack();
+    }
+
+    static void GiveBack()
+    {
+        if (Interlocked.Exchange(ref _isGivingBack, 1) == 1)
             return;
         Interlocked.Exchange(ref _freed, 0);
         ThreadPool.UnsafeQueueUserWorkItem(static _ =>
@@ -58,6 +80,21 @@ static partial class NativeHeap
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             _canAsk = false;
+        }
+    }
+
+    /// <summary>Says when a burst of freeing has died down, and left enough to be worth a pass.</summary>
+    internal sealed class Quiet
+    {
+        long _freed;
+        int _quietFrames;
+
+        /// <summary>Takes the bytes freed since the last pass, at the end of a frame.</summary>
+        public bool EndFrame(long freed)
+        {
+            _quietFrames = freed == _freed ? _quietFrames + 1 : 0;
+            _freed = freed;
+            return _quietFrames == QuietFrames && freed >= WorthGivingBackWhenQuiet;
         }
     }
 
