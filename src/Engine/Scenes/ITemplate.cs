@@ -6,4 +6,7 @@ public interface ITemplate
     string Name { get; }
 
     Node Instantiate(Node? parent = null);
+
+    /// <inheritdoc cref="Template{T}.Rehearse"/>
+    void Rehearse();
 }

@@ -10,4 +10,8 @@ public static class Templates
         ByPath[path] = new Template<T>(path[(path.LastIndexOf('/') + 1)..], build);
 
     public static ITemplate? Find(string path) => ByPath.GetValueOrDefault(path);
+
+    /// <summary>Those whose path starts with the folder's.</summary>
+    public static IEnumerable<ITemplate> In(string folder) =>
+        ByPath.Where(each => each.Key.StartsWith(folder, StringComparison.Ordinal)).Select(each => each.Value);
 }

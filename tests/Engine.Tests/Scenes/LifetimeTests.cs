@@ -18,6 +18,24 @@ public sealed class LifetimeTests : StageFixture
     }
 
     [Fact]
+    public void ARehearsedTemplateIsBuiltWithoutAHookAndLeavesTheStageAsItWas()
+    {
+        var builds = 0;
+        var template = new Template<Probe>("a", () =>
+        {
+            builds++;
+            return new Probe("a", Events).Holding(new Probe("b", Events));
+        });
+        var stage = Stage.Root.ChildList.Count;
+
+        template.Rehearse();
+        Run(0.1f);
+        Assert.Equal(1, builds);
+        Assert.Empty(Events);
+        Assert.Equal(stage, Stage.Root.ChildList.Count);
+    }
+
+    [Fact]
     public void AHeldSceneWaitsAndThenGetsOneResumeBeforeItsFirstFrame()
     {
         Scenes.Register("held", () => new Probe("a", Events).Node);

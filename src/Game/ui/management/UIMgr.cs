@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Leasehold.Game;
 
 /// <summary>The view router: opens the game's views, and keeps the open ones as the stack of the back key.</summary>
@@ -5,11 +7,19 @@ public sealed partial class UIMgr : Component, UIMListener
 {
     public static UIMgr instance = null!;
 
+    /// <summary>
+    /// Frames after the router starts before it builds its views once over, one a frame, so that the warm-up has
+    /// compiled their code by then and the start of play is left alone.
+    /// </summary>
+    const int FramesBeforeRehearsal = 180;
+
     public UIScreenEff uiScreenEff = null!;
     public UIMainMenu _UIMainMenu = null!;
     public Template<UIMTips> _UimTips = null!;
 
     readonly List<UIBase> _uiArry = [];
+    Queue<ITemplate>? _rehearsals;
+    int _framesBeforeRehearsal = FramesBeforeRehearsal;
 
     public Node _parentUITop { get; private set; } = null!;
 
@@ -82,7 +92,27 @@ public sealed partial class UIMgr : Component, UIMListener
         UIEventMgr.AddListener(UIEventType.离线奖励界面, OnOpenOffLine);
     }
 
+    /// <summary>
+    /// Builds each view once, out of sight, on a frame that shows none, and lets it go: a view's first opening then does
+    /// not wait for the first run of the code that builds it.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (_framesBeforeRehearsal > 0 && --_framesBeforeRehearsal == 0)
+            _rehearsals = new(ViewTemplates());
+        if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var template) == true)
+            template.Rehearse();
+    }
+
     protected override void OnDestroy() => UIEventMgr.RemoveListener(UIEventType.离线奖励界面, OnOpenOffLine);
+
+    /// <summary>Those of the router's own, and the pooled panels and their rows.</summary>
+    IEnumerable<ITemplate> ViewTemplates() =>
+        GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(this))
+            .OfType<ITemplate>()
+            .Concat(Templates.In(MzUIManager.TemplateFolder))
+            .ToList();
 
     /// <summary>Makes a view, lets the caller set what it needs before its data, and opens it.</summary>
     T Open<T>(Template<T> template, object? data = null, Action<T>? prepare = null, Action? closed = null, Action? clicked = null)
