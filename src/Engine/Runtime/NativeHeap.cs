@@ -54,7 +54,7 @@ static partial class NativeHeap
     /// </summary>
     public static void EndFrame()
     {
-        if (AfterBursts.EndFrame(Interlocked.Read(ref _freed)) && _canAsk)
+        if (_canAsk && AfterBursts.EndFrame(Interlocked.Read(ref _freed)))
             GiveBack();
     }
 

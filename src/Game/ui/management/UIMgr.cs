@@ -111,8 +111,7 @@ public sealed partial class UIMgr : Component, UIMListener
         GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Select(field => field.GetValue(this))
             .OfType<ITemplate>()
-            .Concat(Templates.In(MzUIManager.TemplateFolder))
-            .ToList();
+            .Concat(Templates.In(MzUIManager.TemplateFolder));
 
     /// <summary>Makes a view, lets the caller set what it needs before its data, and opens it.</summary>
     T Open<T>(Template<T> template, object? data = null, Action<T>? prepare = null, Action? closed = null, Action? clicked = null)
