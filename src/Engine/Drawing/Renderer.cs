@@ -9,6 +9,9 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 {
     const float SmallestPop = 0.05f, LargestPop = 1.5f;
 
+    /// <summary>Interface units to device pixels, y up, in the first frames of a window popping in.</summary>
+    static readonly Matrix3x2 PoppingIn = Matrix3x2.CreateScale(0.16f, -0.16f);
+
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new(batches: gpu is not null);
     Matrix3x2 _toDevice;
@@ -37,6 +40,21 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         foreach (var layer in Canvas.Shown)
             Draw(layer);
+        _painter.EndBatch();
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Paints, before a frame covers it, what a graphics driver would otherwise build a program for in the middle of
+    /// an animation: the fill of a bar that has only just begun to grow, cut to a sliver of a pixel, in a window that
+    /// is popping in.
+    /// </summary>
+    public void Rehearse(SKCanvas canvas, Rect viewport)
+    {
+        var saved = canvas.Save();
+        _painter.Begin(canvas, _atlas, viewport);
+        (_painter.Transform, _painter.Alpha) = (PoppingIn * Matrix3x2.CreateTranslation(viewport.Center), 0.5f);
+        new Plate { CornerRadius = 100, Gloss = 0.3f, FillAmount = 0.004f }.Sized(736, 56).Paint(_painter);
         _painter.EndBatch();
         canvas.RestoreToCount(saved);
     }

@@ -18,4 +18,8 @@ public abstract class DrawTarget : IDisposable
             surface.Canvas.Clear(SKColors.Black);
         _renderer.Draw(surface.Canvas, SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height), isStill);
     }
+
+    /// <summary>Paints what the next frame will cover, so that the driver is ready for it when a view needs it.</summary>
+    private protected void Rehearse(SKSurface surface, int width, int height) =>
+        _renderer.Rehearse(surface.Canvas, new Rect(0, 0, width, height));
 }

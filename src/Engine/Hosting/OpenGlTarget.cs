@@ -7,10 +7,17 @@ public sealed class OpenGlTarget : DrawTarget
 {
     public const int StencilBits = 8;
 
+    /// <summary>
+    /// The shader programs kept. The world and the views between them use more than the 256 kept by default, and a
+    /// program dropped had to be built again by a later frame, which can take a software driver 10 ms.
+    /// </summary>
+    const int ProgramsKept = 1024;
+
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
     GRBackendRenderTarget? _framebuffer;
     SKSurface? _surface;
+    long _frames;
 
     OpenGlTarget(GRGlInterface functions, GRContext gpu) : base(gpu) => (_functions, _gpu) = (functions, gpu);
 
@@ -20,7 +27,8 @@ public sealed class OpenGlTarget : DrawTarget
         // A GLX loader answers for any name at all, and the EGL functions that it makes up crash when called.
         var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
             return new OpenGlTarget(functions, gpu);
         functions?.Dispose();
         return null;
@@ -34,6 +42,12 @@ public sealed class OpenGlTarget : DrawTarget
             var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(_gpu, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        // After the first frame, so as not to hold it up. What is painted must be sent before the frame clears it away.
+        if (_frames++ == 1)
+        {
+            Rehearse(_surface, width, height);
+            _gpu.Flush(submit: true);
         }
         Draw(_surface, width, height);
         _gpu.Flush(submit: true);
