@@ -278,6 +278,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _hasShownNew = true;
         if (Math.Max(picture.Width, picture.Height) > LargestShared)
         {
+            // A texture of the picture as it is: a page drawn from it would take a second texture as large, and a pass.
+            if (gpu is GRContext context && picture.ToTextureImage(context, mipmapped: false) is { } texture)
+                return (Keep(new AtlasPage(this, texture)), default);
             var own = AddPage(new(picture.Width, picture.Height), isShared: false);
             return (own, own.Add(picture)!.Value);
         }
@@ -319,7 +322,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     AtlasPage AddPage(SKSizeI size, bool isShared)
     {
         var surface = gpu is null ? SKSurface.Create(Info(size)) : SKSurface.Create(gpu, false, Info(size));
-        var page = new AtlasPage(this, surface, size, isShared);
+        return Keep(new AtlasPage(this, surface, size, isShared));
+    }
+
+    AtlasPage Keep(AtlasPage page)
+    {
         _pages.Add(page);
         _pixels += page.Pixels;
         return page;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Leasehold.Engine;
 
 /// <summary>One texture of an atlas, filled from the top: each picture goes where the page is least full.</summary>
-sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShared) : IDisposable
+sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isShared) : IDisposable
 {
     const int ColumnWidth = 8;
 
@@ -16,13 +16,17 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     long _filledArea;
     bool _isGivenUp;
 
+    /// <summary>A page that is a large picture's texture itself, and takes no other picture.</summary>
+    public AtlasPage(Atlas owner, SKImage texture) : this(owner, null, new(texture.Width, texture.Height), isShared: false)
+        => _image = texture;
+
     /// <summary>Null once the page has been given up.</summary>
     public Atlas? Owner => _isGivenUp ? null : owner;
 
     /// <summary>False for the page of one large picture.</summary>
     public bool IsShared => isShared;
 
-    public SKImage Image => _image ??= surface.Snapshot();
+    public SKImage Image => _image ??= surface!.Snapshot();
 
     public long Pixels => (long)size.Width * size.Height;
 
@@ -37,7 +41,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
     public SKPointI? Add(SKImage picture)
     {
-        if (Reserve(picture.Width, picture.Height) is not { } place)
+        if (surface is null || Reserve(picture.Width, picture.Height) is not { } place)
             return null;
         // Writing to a surface while its snapshot is held would copy the whole page.
         _image?.Dispose();
@@ -47,7 +51,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     }
 
     /// <summary>Has the driver allocate the texture now rather than at its first use.</summary>
-    public void Prepare() => surface.Canvas.Clear();
+    public void Prepare() => surface?.Canvas.Clear();
 
     /// <summary>Gives this page up, and hands its texture to an empty one.</summary>
     public AtlasPage Recycle()
@@ -59,7 +63,7 @@ sealed class AtlasPage(Atlas owner, SKSurface surface, SKSizeI size, bool isShar
     public void Dispose()
     {
         GiveUp();
-        surface.Dispose();
+        surface?.Dispose();
         NativeHeap.Freed(Pixels * 4);
     }
 
