@@ -105,10 +105,11 @@ sealed class Bench(GameWindow window)
     {
         foreach (var (name, open) in ViewTour.Stops())
         {
+            // The first view too opens on a world drawn for a while, not on the one left by the minute without drawing.
+            Frames(game.Step, 6 * OpeningFrames);
             var first = Frames(delta => { open(); game.Step(delta); }, 1);
             yield return (name, first.Concat(Frames(game.Step, OpeningFrames)).Max());
             UIMgr.instance.CloseAllUI();
-            Frames(game.Step, 6 * OpeningFrames);
         }
     }
 
