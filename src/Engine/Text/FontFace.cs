@@ -11,6 +11,12 @@ public sealed class FontFace(string name, params string[] families)
 
     public string Name => name;
 
+    /// <summary>
+    /// Shapes the words of a text as a label showing it would, so that the first view to show it need not: shaping is
+    /// the slow part of a text's first layout, and a view shows many texts at once.
+    /// </summary>
+    public void Prepare(string text) => new Paragraph().Set(text, this);
+
     /// <summary>Whether any font on this system can draw the character.</summary>
     public bool CanDraw(int character) => TypefaceFor(character).Has(character);
 

@@ -24,6 +24,10 @@ public sealed class LanguageMgr
 
     public static bool HasKey(string key) => Table?.HasKey(key) ?? false;
 
+    /// <summary>Every text of the table in a language, with its {0}, {1}... unfilled.</summary>
+    public static IEnumerable<string> Texts(MyLanguage language) =>
+        Table?.languages.Select(row => row[language]) ?? [];
+
     public static void Refresh() => Listeners.RaiseEach(refreshLanguage);
 
     public static void LoadTxt() => _languageObject = LanguageObject.Load();

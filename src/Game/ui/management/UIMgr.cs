@@ -13,12 +13,15 @@ public sealed partial class UIMgr : Component, UIMListener
     /// </summary>
     const int FramesBeforeRehearsal = 180;
 
+    /// <summary>The texts of the language whose words a frame of the rehearsal shapes: well under a millisecond's work.</summary>
+    const int TextsPerRehearsal = 16;
+
     public UIScreenEff uiScreenEff = null!;
     public UIMainMenu _UIMainMenu = null!;
     public Template<UIMTips> _UimTips = null!;
 
     readonly List<UIBase> _uiArry = [];
-    Queue<ITemplate>? _rehearsals;
+    Queue<Action>? _rehearsals;
     int _framesBeforeRehearsal = FramesBeforeRehearsal;
 
     public Node _parentUITop { get; private set; } = null!;
@@ -90,21 +93,43 @@ public sealed partial class UIMgr : Component, UIMListener
         _parentUIBottom = _parentUIMid = Node.Find("UIMid")!;
         OfficeData.Instance.Init();
         UIEventMgr.AddListener(UIEventType.离线奖励界面, OnOpenOffLine);
+        LanguageMgr.refreshLanguage += OnLanguageChosen;
     }
 
     /// <summary>
-    /// Builds each view once, out of sight, on a frame that shows none, and lets it go: a view's first opening then does
-    /// not wait for the first run of the code that builds it.
+    /// Builds each view once, out of sight, on a frame that shows none, and lets it go, and then shapes the words of the
+    /// language's texts: a view's first opening then waits neither for the first run of the code that builds it nor
+    /// for the shaping of its texts.
     /// </summary>
     protected override void OnFrame()
     {
         if (_framesBeforeRehearsal > 0 && --_framesBeforeRehearsal == 0)
-            _rehearsals = new(ViewTemplates());
-        if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var template) == true)
-            template.Rehearse();
+            _rehearsals = new(ViewTemplates().Select(template => (Action)template.Rehearse).Concat(TextRehearsals()));
+        if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var rehearse) == true)
+            rehearse();
     }
 
-    protected override void OnDestroy() => UIEventMgr.RemoveListener(UIEventType.离线奖励界面, OnOpenOffLine);
+    protected override void OnDestroy()
+    {
+        UIEventMgr.RemoveListener(UIEventType.离线奖励界面, OnOpenOffLine);
+        LanguageMgr.refreshLanguage -= OnLanguageChosen;
+    }
+
+    /// <summary>A rehearsal under way goes on to the texts of the language chosen; one yet to start takes them anyway.</summary>
+    void OnLanguageChosen()
+    {
+        if (_rehearsals is null)
+            return;
+        foreach (var rehearsal in TextRehearsals())
+            _rehearsals.Enqueue(rehearsal);
+    }
+
+    static IEnumerable<Action> TextRehearsals()
+    {
+        var font = FrameworkInit.GameSetting.GetFont(DataMgr.gameLanguage);
+        return LanguageMgr.Texts(DataMgr.gameLanguage).Chunk(TextsPerRehearsal)
+            .Select(texts => (Action)(() => Array.ForEach(texts, font.Prepare)));
+    }
 
     /// <summary>Those of the router's own, and the pooled panels and their rows.</summary>
     IEnumerable<ITemplate> ViewTemplates() =>
