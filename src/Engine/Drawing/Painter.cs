@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -48,6 +49,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
     internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
+
+    /// <summary>
+    /// Whether what is drawn for the first time may be rasterised now: always, unless the graphic can wait and the frame
+    /// has spent its time on such work.
+    /// </summary>
+    internal bool MayRasterise => !CanWait || _atlas.HasTimeLeft;
 
     /// <summary>True for a single picture, which has no later frame to catch up in.</summary>
     internal bool IsStill => _atlas.IsStill;
@@ -106,6 +113,9 @@ public sealed class Painter : IDisposable
         CanvasAt(matrix).DrawImage(raster.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
         return true;
     }
+
+    /// <summary>Counts what was rasterised on the spot since then against the frame's time for it.</summary>
+    internal void Rasterised(long since) => _atlas.Spend(Stopwatch.GetElapsedTime(since));
 
     /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>
     internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform) / 2);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -14,7 +15,7 @@ public class Label : Graphic, IMeasurable
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt, _isSeen;
+    bool _isShaped, _isBuilt, _isSeen, _isDrawn;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
@@ -81,10 +82,12 @@ public class Label : Graphic, IMeasurable
             return;
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
+        // So is text never drawn before, on a frame that has done all the rasterising on the spot that it should: a
+        // window that settles, or one that opens, then takes in its glyphs over a few frames.
         var pose = painter.Transform with { Translation = default };
         var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
         _lastPose = pose;
-        if (isMoving)
+        if (isMoving || (!_isDrawn && !painter.MayRasterise))
         {
             // Text that has yet to be seen may come a frame late, as a window's pictures do; text once seen must not
             // blink out when it starts to move.
@@ -93,8 +96,11 @@ public class Label : Graphic, IMeasurable
             return;
         }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
+        var start = Stopwatch.GetTimestamp();
         PaintGlyphs(painter, Color.A);
-        _isSeen = true;
+        if (!_isDrawn)
+            painter.Rasterised(start);
+        _isSeen = _isDrawn = true;
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>
