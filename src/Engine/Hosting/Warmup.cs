@@ -28,7 +28,8 @@ public static class Warmup
             Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
             Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
             var named = new HashSet<MethodBase>();
-            foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
+            var types = assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()).ToArray();
+            foreach (var type in types.Concat(MadeByHeirs(types)))
                 Compile(type, named);
             // Code that notes where it was called from reads the symbol files, whose reader is slow to start.
             _ = new StackTrace(fNeedFileInfo: true);
@@ -36,6 +37,25 @@ public static class Warmup
         (thread.Name, thread.IsBackground, thread.Priority) = ("Warm-up", true, ThreadPriority.BelowNormal);
         thread.Start();
         return thread;
+    }
+
+    /// <summary>
+    /// A generic class as one of its heirs makes it, once for each: the code made for classes is shared, and one whose
+    /// parameter must be made new or be a value is compiled for none of its own.
+    /// </summary>
+    static IEnumerable<Type> MadeByHeirs(Type[] types)
+    {
+        var ours = types.ToHashSet();
+        return types
+            .SelectMany(static type => Bases(type))
+            .Where(made => made.IsConstructedGenericType && ours.Contains(made.GetGenericTypeDefinition()))
+            .DistinctBy(static made => made.GetGenericTypeDefinition());
+
+        static IEnumerable<Type> Bases(Type type)
+        {
+            for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+                yield return parent;
+        }
     }
 
     static void Parse(Action read)
@@ -80,6 +100,10 @@ public static class Warmup
     {
         try
         {
+            // The runtime prepares no method without an address, and one that only an interface calls, as an iterator's
+            // own, has none until its first call.
+            if (method.IsVirtual && !method.ContainsGenericParameters)
+                _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, Array.ConvertAll(arguments, each => each.TypeHandle));
         }
         catch (ArgumentException)
@@ -95,8 +119,7 @@ public static class Warmup
     /// <summary>
     /// The code of a generic made for a value type is its own, and is compiled the first time it runs: so compiles what
     /// the method's code names of that kind, and every method of such a class that it makes, as iterators and
-    /// enumerators are called only through interfaces. The runtime prepares none of the methods that an interface calls
-    /// until they have an address, so an iterator's own still wait for their first call.
+    /// enumerators are called only through interfaces.
     /// </summary>
     static void CompileNamed(MethodBase method, HashSet<MethodBase> named, int depth)
     {

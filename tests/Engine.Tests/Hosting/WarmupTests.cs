@@ -21,8 +21,39 @@ public sealed class WarmupTests
         Assert.Equal(("Node", 1, 6), (named, counted, marked));
     }
 
+    [Fact]
+    public void AnIteratorAndAClassMadeOnlyByItsHeirAreCompiledBeforeTheirFirstCall()
+    {
+        Warmup.Start(typeof(WarmupTests).Assembly).Join();
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        using var steps = Shared.Steps().GetEnumerator();
+        var stepped = steps.MoveNext() ? steps.Current : null;
+        var made = new Shared.PartMaker().Make();
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(("first", "Part"), (stepped, made.GetType().Name));
+    }
+
     static class Shared
     {
+        /// <summary>An iterator's own methods are called only through the interfaces that it has.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static IEnumerable<string> Steps()
+        {
+            yield return "first";
+        }
+
+        /// <summary>A parameter that must be made new has no class that stands for every other.</summary>
+        public abstract class Maker<T> where T : new()
+        {
+            [MethodImpl(MethodImplOptions.NoInlining)]
+            public T Make() => new();
+        }
+
+        public sealed class Part;
+
+        public sealed class PartMaker : Maker<Part>;
+
         /// <summary>Lists and iterators made for a value type of the game's own have no code until it is compiled.</summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Marked(int[] values) => values.Select(value => new Mark(value)).ToList().Sum(mark => mark.Value);
