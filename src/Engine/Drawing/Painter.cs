@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -114,8 +113,8 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    /// <summary>Counts what was rasterised on the spot since then against the frame's time for it.</summary>
-    internal void Rasterised(long since) => _atlas.Spend(Stopwatch.GetElapsedTime(since));
+    /// <summary>Counts what was rasterised on the spot against the frame's time for it.</summary>
+    internal void Rasterised(TimeSpan cost) => _atlas.Spend(cost);
 
     /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>
     internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform) / 2);
