@@ -99,7 +99,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             else
                 Place(raster);
             _loosePixels += raster.Pixels;
-            _timeLeft -= Stopwatch.GetElapsedTime(start);
+            Spend(Stopwatch.GetElapsedTime(start));
         }
         else if (raster is null || (CanRefine && (raster.Level != order.Level || raster.Page is { } page && IsLeftBehind(page))))
         {
@@ -109,7 +109,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return raster;
     }
 
-    /// <summary>Counts work done on the spot elsewhere against the frame's time for quick pictures.</summary>
+    /// <summary>Counts work done on the spot against the frame's time for quick pictures.</summary>
     public void Spend(TimeSpan time) => _timeLeft -= time;
 
     /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>

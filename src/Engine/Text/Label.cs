@@ -110,7 +110,7 @@ public class Label : Graphic, IMeasurable
             return;
         }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
-        var start = Stopwatch.GetTimestamp();
+        var start = _isDrawn ? 0 : Stopwatch.GetTimestamp();
         PaintGlyphs(painter, Color.A);
         if (!_isDrawn)
             painter.Rasterised(NewGlyphCost * Stopwatch.GetElapsedTime(start));
