@@ -26,26 +26,19 @@ sealed class PreferenceStore : IDisposable
     }
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
-    /// <exception cref="StoreOutOfReachException">The folder is unusable, or a file of it unreadable.</exception>
-    /// <param name="patience">How long a file that another program holds is waited for.</param>
+    /// <exception cref="StoreOutOfReachException">
+    /// The folder is unusable, cannot be written, or a file of it is unreadable.
+    /// </exception>
+    /// <param name="patience">How long a folder or a file that another program holds is waited for.</param>
     public PreferenceStore(string path, TimeSpan? patience = null)
     {
         _folder = new StoreFolder(StoreFolder.Make(path));
         _writer = new StoreWriter(_folder, () => Notices.Enqueue(StoreNotice.WriteFailed));
-        try
-        {
-            _folder.Lock();
-        }
-        catch (Exception failure) when (failure is not StoreInUseException && StoreFolder.IsFileFailure(failure))
-        {
-            // The save may still be readable. Writing at once tells the player, and starts the retries.
-            _changed = _saveRequested = true;
-        }
-
         Dictionary<string, object>? main, good;
         try
         {
             var wait = patience ?? DefaultPatience;
+            _folder.Lock(wait);
             (main, good) = (_folder.Read(StoreFolder.MainName, wait), _folder.Read(StoreFolder.GoodName, wait));
         }
         catch

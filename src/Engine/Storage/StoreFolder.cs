@@ -10,6 +10,7 @@ sealed class StoreFolder(string path) : IDisposable
     public const string GoodName = "preferences.good.json";
     public const string TemporaryName = "preferences.tmp";
     const string LockName = "preferences.lock";
+    const string TrialName = "preferences.trial";
 
     /// <summary>What a file that someone else has locked fails with on Linux, macOS and Windows.</summary>
     static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
@@ -46,20 +47,63 @@ sealed class StoreFolder(string path) : IDisposable
         }
     }
 
-    public void Lock()
+    /// <summary>
+    /// Takes the folder for this run, and proves that it can be written, so that no play is lost to a folder that
+    /// cannot keep it. One that cannot be entered is tried for a while, as a file that another program holds is.
+    /// </summary>
+    /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
+    /// <exception cref="StoreOutOfReachException">
+    /// The folder cannot be entered in that time, or it cannot be written.
+    /// </exception>
+    public void Lock(TimeSpan patience)
     {
-        Directory.CreateDirectory(path);
-        try
+        for (var waited = TimeSpan.Zero; ; waited += RetryPause)
         {
-            _lock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
-        {
-            throw new StoreInUseException(path);
+            try
+            {
+                _lock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+                // The lock file may be writable in a folder that is not, so a file is made there to see.
+                MoveFolderAside(TrialName);
+                var trial = PathOf(TrialName);
+                new FileStream(trial, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                    .Dispose();
+                return;
+            }
+            catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
+            {
+                throw new StoreInUseException(path);
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                if (CanEnter())
+                    throw Unwritable(failure);
+                if (waited >= patience)
+                {
+                    throw new StoreOutOfReachException($"The data folder '{path}' cannot be opened: {Cause(failure)}. "
+                        + "The game has changed nothing, and stops.");
+                }
+                if (waited == TimeSpan.Zero)
+                    Log.Warning($"The data folder '{path}' cannot be opened yet: {failure.Message}");
+                Thread.Sleep(RetryPause);
+            }
         }
     }
 
-    public bool Has(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether the file is there. A folder that cannot be looked into throws rather than seem empty.</summary>
+    public bool Has(string name)
+    {
+        if (File.Exists(PathOf(name)))
+            return true;
+        try
+        {
+            File.GetAttributes(PathOf(name));
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
+        return false;
+    }
 
     /// <summary>
     /// A file's values, or null if it is missing or its text cannot be parsed. The next write sets such a text aside.
@@ -114,7 +158,8 @@ sealed class StoreFolder(string path) : IDisposable
     /// </summary>
     public void Write(Dictionary<string, object> values)
     {
-        Lock();
+        // A folder that was removed during play is made again.
+        Directory.CreateDirectory(path);
         lock (_toSetAside)
         {
             for (; _toSetAside.TryPeek(out var setAside); _toSetAside.Dequeue())
@@ -204,6 +249,26 @@ sealed class StoreFolder(string path) : IDisposable
                 Thread.Sleep(RetryPause);
             }
         }
+    }
+
+    bool CanEnter()
+    {
+        try
+        {
+            Has(LockName);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    StoreOutOfReachException Unwritable(Exception failure)
+    {
+        var kept = Has(MainName) || Has(GoodName) ? "The save in it is unharmed" : "Nothing in it was changed";
+        return new($"The data folder '{path}' cannot be written: {Cause(failure)}. {kept}, and the game stops.",
+            failure);
     }
 
     StoreOutOfReachException OutOfReach(string name, string cause) => new(
