@@ -9,7 +9,7 @@ sealed class StoreFolder(string path) : IDisposable
     public const string MainName = "preferences.json";
     public const string GoodName = "preferences.good.json";
     public const string TemporaryName = "preferences.tmp";
-    const string LockName = "preferences.lock";
+    public const string LockName = "preferences.lock";
     const string TrialName = "preferences.trial";
 
     /// <summary>What a file that someone else has locked fails with on Linux, macOS and Windows.</summary>
@@ -61,6 +61,7 @@ sealed class StoreFolder(string path) : IDisposable
         {
             try
             {
+                MoveFolderAside(LockName);
                 _lock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
                 // The lock file may be writable in a folder that is not, so a file is made there to see.

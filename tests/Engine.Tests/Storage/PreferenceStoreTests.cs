@@ -164,10 +164,12 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData(StoreFolder.TemporaryName)]
     [InlineData(StoreFolder.GoodName)]
-    public void AFolderInTheWayOfACopyIsMovedAsideAndTheSavesGoOn(string name)
+    [InlineData(StoreFolder.LockName)]
+    public void AFolderInTheWayOfAStoresFileIsMovedAsideAndTheSavesGoOn(string name)
     {
         Save(("coins", 1));
         File.Delete(PathOf(StoreFolder.GoodName));
+        File.Delete(PathOf(name));
         Directory.CreateDirectory(PathOf(name));
         File.WriteAllText(Path.Combine(PathOf(name), "someone's"), "kept");
 
@@ -178,6 +180,7 @@ public sealed class PreferenceStoreTests : IDisposable
             store["coins"] = 3;
             Assert.True(store.Flush());
             Assert.Empty(store.Notices);
+            Assert.Throws<StoreInUseException>(() => new PreferenceStore(_folder));
         }
 
         using var restarted = new PreferenceStore(_folder);
