@@ -69,6 +69,7 @@ sealed class StoreFolder(string path) : IDisposable
                 var trial = PathOf(TrialName);
                 new FileStream(trial, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
                     .Dispose();
+                ClearCutWrite();
                 return;
             }
             catch (IOException failure) when (LockedCodes.Contains(failure.HResult))
@@ -250,6 +251,16 @@ sealed class StoreFolder(string path) : IDisposable
                 Thread.Sleep(RetryPause);
             }
         }
+    }
+
+    /// <summary>
+    /// Removes what a kill during a write left. Only the store makes a file there: a link is someone else's.
+    /// </summary>
+    void ClearCutWrite()
+    {
+        var temporary = new FileInfo(PathOf(TemporaryName));
+        if (temporary.Exists && temporary.LinkTarget is null)
+            temporary.Delete();
     }
 
     bool CanEnter()

@@ -38,17 +38,24 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((1, 90), (store["desks"], store["coins"]));
     }
 
-    [Fact]
-    public void AKillDuringAWriteLeavesTheLastSave()
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": 2, \"a very long key that was cut sh")]
+    public void AKillDuringAWriteLeavesTheLastSaveAndWhatItCutShortIsCleared(string cut)
     {
         Save(("coins", 1));
-        File.WriteAllText(PathOf(StoreFolder.TemporaryName), "{ \"coins\": 2, \"a very long key that was cut sh");
+        File.WriteAllText(PathOf(StoreFolder.TemporaryName), cut);
 
+        using (var store = new PreferenceStore(_folder))
+        {
+            Assert.False(File.Exists(PathOf(StoreFolder.TemporaryName)));
+            Assert.Equal(1, store["coins"]);
+            Assert.Empty(store.Notices);
+        }
         Save(("gems", 3));
 
-        using var store = new PreferenceStore(_folder);
-        Assert.Equal((1, 3), (store["coins"], store["gems"]));
-        Assert.Empty(store.Notices);
+        using var restarted = new PreferenceStore(_folder);
+        Assert.Equal((1, 3), (restarted["coins"], restarted["gems"]));
     }
 
     [Theory]
