@@ -12,6 +12,9 @@ readonly record struct WindowPlace(int X, int Y, int Width, int Height)
     public const string FileName = "window.json";
     const string TemporaryName = "window.tmp";
 
+    /// <summary>Far more than four numbers take, and little enough to read whatever is found there.</summary>
+    const long LargestFile = 4096;
+
     /// <summary>Null when none was kept, or what was kept cannot be read.</summary>
     public static WindowPlace? Read(string folder)
     {
@@ -20,7 +23,7 @@ readonly record struct WindowPlace(int X, int Y, int Width, int Height)
             return null;
         try
         {
-            var values = JObject.Parse(File.ReadAllText(path));
+            var values = JObject.Parse(SizedFile.ReadText(path, LargestFile));
             return new((int)values["x"]!, (int)values["y"]!, (int)values["width"]!, (int)values["height"]!);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException

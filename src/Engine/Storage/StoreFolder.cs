@@ -240,7 +240,7 @@ sealed class StoreFolder(string path) : IDisposable
         {
             try
             {
-                return Has(name) ? File.ReadAllText(PathOf(name)) : null;
+                return Has(name) ? SizedFile.ReadText(PathOf(name)) : null;
             }
             catch (Exception failure) when (IsFileFailure(failure))
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 
 namespace Leasehold.Engine.Tests;
@@ -100,6 +101,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(5, store["coins"]);
         Assert.Equal([notice], store.Notices);
         Assert.Contains("garbled", File.ReadAllText(PathOf("preferences.unreadable-1.json")));
+    }
+
+    /// <summary>Neither has an end: a pipe waits for a writer, and the device gives zeros for ever.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("/dev/zero")]
+    public async Task ASaveThatIsNoFileIsSetAsideAndTheGoodCopyLoaded(string kind)
+    {
+        Save(("coins", 1));
+        Save(("coins", 2));
+        File.Delete(Main);
+        if (kind == "a pipe")
+            Process.Start("mkfifo", [Main]).WaitForExit();
+        else
+            File.CreateSymbolicLink(Main, kind);
+
+        using var store = await Task.Run(() => new PreferenceStore(_folder)).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.True(store.Flush());
+
+        Assert.Equal(1, store["coins"]);
+        Assert.Equal([StoreNotice.Restored], store.Notices);
+        Assert.True(new FileInfo(PathOf("preferences.unreadable-1.json")).Exists);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Leasehold.Desktop;
 
 namespace Leasehold.Game.Tests;
@@ -21,7 +22,7 @@ public sealed class WindowPlaceTests
         Assert.Equal(fits, new WindowPlace(x, y, width, height).FitsOn(Displays));
 
     [Fact]
-    public void APlaceIsReadBackAsItWasLeft()
+    public async Task APlaceIsReadBackAsItWasLeft()
     {
         var folder = Directory.CreateTempSubdirectory("leasehold-").FullName;
         try
@@ -35,11 +36,20 @@ public sealed class WindowPlaceTests
             // Whatever else is found there is left out, and the window opens as on a first run.
             var path = Path.Combine(folder, WindowPlace.FileName);
             foreach (var text in new[] { "", "{\"x\": 10, \"y\":", "[1, 2]", "{\"x\": 1, \"y\": 2, \"width\": 3}",
-                "{\"x\": \"left\", \"y\": 2, \"width\": 3, \"height\": 4}", "{\"x\": 1e12, \"y\": 2, \"width\": 3, \"height\": 4}" })
+                "{\"x\": \"left\", \"y\": 2, \"width\": 3, \"height\": 4}", "{\"x\": 1e12, \"y\": 2, \"width\": 3, \"height\": 4}",
+                $"{{\"x\": 1, \"y\": 2, \"width\": 3, \"height\": 4{new string(' ', 5000)}}}" })
             {
                 File.WriteAllText(path, text);
                 Assert.Null(WindowPlace.Read(folder));
             }
+
+            // Neither a pipe without a writer nor a device without end holds up the start.
+            File.Delete(path);
+            Process.Start("mkfifo", [path]).WaitForExit();
+            Assert.Null(await Task.Run(() => WindowPlace.Read(folder)).WaitAsync(TimeSpan.FromSeconds(10)));
+            File.Delete(path);
+            File.CreateSymbolicLink(path, "/dev/zero");
+            Assert.Null(WindowPlace.Read(folder));
         }
         finally
         {
