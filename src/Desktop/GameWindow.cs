@@ -115,17 +115,21 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return bounds;
     }
 
-    /// <summary>Moves the hidden window to where it was left last time, unless that is on no display now.</summary>
+    /// <summary>
+    /// Moves the hidden window to where it was left last time, and wholly onto a display, unless that is on none now.
+    /// </summary>
     void PutBack(string folder)
     {
         _placeFolder = folder;
-        if (WindowPlace.Read(folder) is not { } place)
+        if (WindowPlace.Read(folder) is not { } kept)
             return;
-        if (!place.FitsOn(Displays()))
+        if (kept.OnDisplays(Displays()) is not { } place)
         {
-            Log.Info($"The window's last place, {place}, is on no display now, and is left out.");
+            Log.Info($"The window's last place, {kept}, is on no display now, and is left out.");
             return;
         }
+        if (place != kept)
+            Log.Info($"The window's last place, {kept}, is moved to {place}, wholly on a display.");
         SDL_SetWindowSize(Handle, place.Width, place.Height);
         SDL_SetWindowPosition(Handle, place.X, place.Y);
     }

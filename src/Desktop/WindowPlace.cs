@@ -52,16 +52,28 @@ readonly record struct WindowPlace(int X, int Y, int Width, int Height)
 
     public override string ToString() => $"{Width} x {Height} at ({X}, {Y})";
 
-    /// <summary>Whether the window would lie wholly on one of the displays, given as places too.</summary>
-    public bool FitsOn(IEnumerable<WindowPlace> displays)
+    /// <summary>
+    /// The place moved, at its size, wholly onto the display it overlaps most; a side longer than the display's is cut
+    /// to it. Null when it overlaps none of the displays, which are given as places too.
+    /// </summary>
+    public WindowPlace? OnDisplays(IEnumerable<WindowPlace> displays)
     {
-        var (right, bottom) = ((long)X + Width, (long)Y + Height);
+        if (Width <= 0 || Height <= 0)
+            return null;
+        var (best, most) = (default(WindowPlace), 0L);
         foreach (var display in displays)
         {
-            if (X >= display.X && Y >= display.Y
-                && right <= (long)display.X + display.Width && bottom <= (long)display.Y + display.Height)
-                return Width > 0 && Height > 0;
+            var overlap = Overlap(X, Width, display.X, display.Width) * Overlap(Y, Height, display.Y, display.Height);
+            if (overlap > most)
+                (best, most) = (display, overlap);
         }
-        return false;
+        if (most == 0)
+            return null;
+        var (width, height) = (Math.Min(Width, best.Width), Math.Min(Height, best.Height));
+        var x = Math.Clamp(X, best.X, best.X + best.Width - width);
+        return new(x, Math.Clamp(Y, best.Y, best.Y + best.Height - height), width, height);
     }
+
+    static long Overlap(long start, long length, long otherStart, long otherLength) =>
+        Math.Max(0, Math.Min(start + length, otherStart + otherLength) - Math.Max(start, otherStart));
 }

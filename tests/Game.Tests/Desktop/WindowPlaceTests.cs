@@ -8,18 +8,26 @@ public sealed class WindowPlaceTests
     /// <summary>A wide display, with a smaller one to its left whose top is lower.</summary>
     static readonly WindowPlace[] Displays = [new(0, 0, 1920, 1080), new(-1280, 200, 1280, 1024)];
 
+    /// <summary>Each place, and where it is put: none for the default place.</summary>
     [Theory]
-    [InlineData(700, 60, 540, 960, true)]
-    [InlineData(0, 0, 1920, 1080, true)]
-    [InlineData(-1000, 250, 540, 960, true)]
-    [InlineData(-270, 250, 540, 960, false)] // across both
-    [InlineData(-1000, 100, 540, 960, false)] // above the smaller one
-    [InlineData(2200, 60, 540, 960, false)] // on a display that has gone
-    [InlineData(700, 60, 540, 1100, false)] // taller than the display
-    [InlineData(700, 60, 0, 960, false)]
-    [InlineData(int.MaxValue, 60, 540, 960, false)]
-    public void APlaceIsKeptOnlyWhollyOnOneDisplay(int x, int y, int width, int height, bool fits) =>
-        Assert.Equal(fits, new WindowPlace(x, y, width, height).FitsOn(Displays));
+    [InlineData(700, 60, 540, 960, new[] { 700, 60, 540, 960 })]
+    [InlineData(0, 0, 1920, 1080, new[] { 0, 0, 1920, 1080 })]
+    [InlineData(-1000, 250, 540, 960, new[] { -1000, 250, 540, 960 })]
+    [InlineData(1800, 100, 540, 960, new[] { 1380, 100, 540, 960 })] // over the right edge
+    [InlineData(-270, 250, 540, 960, new[] { -540, 250, 540, 960 })] // across both, more on the smaller one
+    [InlineData(-1000, 100, 540, 960, new[] { -1000, 200, 540, 960 })] // above the smaller one
+    [InlineData(700, 60, 540, 1100, new[] { 700, 0, 540, 1080 })] // taller than the display
+    [InlineData(2200, 60, 540, 960, null)] // on a display that has gone
+    [InlineData(-1280, 0, 1280, 200, null)] // beside both, touching their corners
+    [InlineData(700, 60, 0, 960, null)]
+    [InlineData(int.MaxValue, 60, 540, 960, null)]
+    public void APlaceIsMovedWhollyOntoTheDisplayItOverlapsMost(int x, int y, int width, int height, int[]? put) =>
+        Assert.Equal(put is [var px, var py, var pw, var ph] ? new WindowPlace(px, py, pw, ph) : null,
+            new WindowPlace(x, y, width, height).OnDisplays(Displays));
+
+    [Fact]
+    public void APlaceThatOverhangsTheScreenALittleIsMovedOntoIt() =>
+        Assert.Equal(new(200, 250, 600, 950), new WindowPlace(200, 260, 600, 950).OnDisplays([new(0, 0, 1600, 1200)]));
 
     [Fact]
     public async Task APlaceIsReadBackAsItWasLeft()
