@@ -8,6 +8,13 @@ public sealed class TableRuleTests
     public void ARowOutOfPlaceIsNamed() =>
         Finds<TableShapeRule>("BaseData/Vault, row 1: its position", () => Tables.GetVaultData(1).lv = 5);
 
+    [Fact]
+    public void ARowLeftOutIsNamedOnceByItsNumber() => FreshGame.Isolate(() =>
+    {
+        OfficeData.Instance._listCompany.RemoveAt(5);
+        Assert.Equal(["BaseData/Company, row 5: number 5 is missing before it"], new TableShapeRule().Faults());
+    });
+
     /// <summary>A cell left out would read as 0: a vault without its limit would cap money at nothing.</summary>
     [Fact]
     public void ARowWithoutAColumnIsNamed()

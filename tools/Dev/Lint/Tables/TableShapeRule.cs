@@ -5,8 +5,8 @@ using Newtonsoft.Json.Linq;
 namespace Leasehold.Dev;
 
 /// <summary>
-/// What loading lets pass in silence: a misspelt column, a missing one, which would read as 0 or nothing, and a row that
-/// is not where its id says.
+/// What loading lets pass in silence: a misspelt column, a missing one, which would read as 0 or nothing, a row that
+/// is not where its id says, and a row left out.
 /// </summary>
 public sealed class TableShapeRule : TableRule
 {
@@ -63,8 +63,19 @@ public sealed class TableShapeRule : TableRule
         Columns<T>(table);
         foreach (var run in rows.Index().GroupBy(entry => group?.Invoke(entry.Item)))
         {
+            // Numbers that rise from 0 or more only lack some: those are named, rather than every row after them.
+            var numbers = run.Select(entry => number(entry.Item)).ToList();
+            if (numbers[0] >= 0 && Rises(numbers))
+            {
+                foreach (var ((index, _), (previous, next)) in run.Zip(numbers.Prepend(-1).Zip(numbers)))
+                    Require(next == previous + 1, table, $"row {index}", $"{Missing(previous + 1, next - 1)} before it");
+                continue;
+            }
             foreach (var (place, (index, row)) in run.Index())
                 Require(number(row) == place, table, $"row {index}", $"its position makes it number {place}");
         }
     }
+
+    static string Missing(int first, int last) =>
+        first == last ? $"number {first} is missing" : $"numbers {first} to {last} are missing";
 }
