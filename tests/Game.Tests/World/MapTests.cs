@@ -44,10 +44,7 @@ public sealed class MapTests
     [Fact]
     public void AFacilityShowsInsideItsRoomAtEveryLevel() => FreshGame.Isolate(() =>
     {
-        var layout = new RoomLayout("test", new(9, 8));
-        layout.LeftWall.AddRange(["-", "-", "-", "-"]);
-        layout.RightWall.AddRange(["-", "-", "-", "-"]);
-        var room = new RoomPlan(0, layout, new(new(SurfaceKind.Plain, Palette.Cream), Palette.Cream, Palette.Ink), Vector2.Zero);
+        var room = BareRoom();
         var (plant, bench) = (Furniture.Facility(3), Furniture.Model("bench"));
 
         // Against the front wall, behind a bench, off beside it, and poking out through the back wall.
@@ -65,4 +62,28 @@ public sealed class MapTests
             Assert.Equal(flaws, FacilityPlaceRules.Flaws(room, new(plant, corner), outside));
         }
     });
+
+    [Fact]
+    public void ThingsOutsideARoomAreDrawnOnTheRightSideOfItsWalls() => FreshGame.Isolate(() =>
+    {
+        var (room, planter) = (BareRoom(), Furniture.Model("planter"));
+
+        // Just before the front wall's corner, a little further along it, and clear of it.
+        (Vector2 Corner, string[] Flaws)[] cases =
+        [
+            (new(0.5f, 8.4f), ["draws behind the front wall"]),
+            (new(0.9f, 8.4f), []),
+            (new(0.5f, 10), []),
+        ];
+        foreach (var (corner, flaws) in cases)
+            Assert.Equal(flaws, FacilityPlaceRules.WallFlaws(room, new(planter, corner)));
+    });
+
+    static RoomPlan BareRoom()
+    {
+        var layout = new RoomLayout("test", new(9, 8));
+        layout.LeftWall.AddRange(["-", "-", "-", "-"]);
+        layout.RightWall.AddRange(["-", "-", "-", "-"]);
+        return new RoomPlan(0, layout, new(new(SurfaceKind.Plain, Palette.Cream), Palette.Cream, Palette.Ink), Vector2.Zero);
+    }
 }

@@ -2,7 +2,7 @@ namespace Leasehold.Game.Tests;
 
 public sealed class RoomTests
 {
-    const int Office = 4, SecondOffice = 5;
+    const int LockedBehindSecondOffice = 1, Office = 4, SecondOffice = 5;
 
     static RoomBase Room(int id) => RoomMgr.instance.GetRoom(id)!;
 
@@ -205,6 +205,23 @@ public sealed class RoomTests
         game.Click(OnScreen());
         game.Wait(1);
         Assert.InRange(Vector2.Distance(room._tfCameraFocus.Position, camera.Node.Position), 0, 0.01f);
+    });
+
+    [Fact]
+    public void ALockedRoomNamesItsPrerequisitesAndShowsTheFirstNotBuilt() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var (locked, camera) = (Room(LockedBehindSecondOffice), GameMgr.instance.gameCamera);
+        Assert.Equal(RoomState.锁定, locked.roomState);
+        Assert.Equal([SecondOffice], locked.iOfficeData.AllPrecondition);
+        Assert.False(Room(SecondOffice).IsBuilt);
+
+        GameMgr.instance.OnRoomClick_only(locked);
+        game.Wait(1);
+        Assert.Equal(
+            LanguageMgr.GetText("k_tips_qianzhifangjian") + LanguageMgr.GetText(OfficeData.Instance.GetRoomInfo(SecondOffice)!.nameKey),
+            Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Text);
+        Assert.InRange(Vector2.Distance(Room(SecondOffice)._tfCameraFocus.Position, camera.Node.Position), 0, 0.01f);
     });
 
     [Fact]

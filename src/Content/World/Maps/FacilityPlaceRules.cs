@@ -2,7 +2,8 @@ namespace Leasehold.Content;
 
 /// <summary>
 /// What a map owes the eye for each facility, at every level: it stays inside its room, draws over the room's back walls
-/// and under its front walls, and nothing outside the room stands over it on the screen.
+/// and under its front walls, and nothing outside the room stands over it on the screen. Whatever else stands in the map,
+/// indoors or out, sorts against every room's walls in the same way.
 /// </summary>
 public static class FacilityPlaceRules
 {
@@ -34,7 +35,48 @@ public static class FacilityPlaceRules
                     yield return $"the {slot.Model.Name} of slot {index} in room {room.Id} {flaw}.";
             }
         }
+        foreach (var flaw in WallFlaws(plan, surroundings))
+            yield return flaw;
     }
+
+    /// <summary>How the props, the fuse boxes, the door's posts and the sign sort against the walls of each room.</summary>
+    static IEnumerable<string> WallFlaws(MapPlan plan, Surroundings surroundings)
+    {
+        List<(Placement Placed, List<Block> Blocks)> standing =
+        [
+            .. from placed in surroundings.Standing
+                   .Concat(Doors.Posts(plan.Entrance))
+                   .Concat(plan.Rooms.SelectMany(room => room.Props.Append(room.FuseBox).OfType<Placement>()))
+               select (placed, Blocks(placed).ToList()),
+            (plan.Sign, [.. Whole(plan.Sign)]),
+        ];
+        foreach (var room in plan.Rooms)
+        {
+            var walls = Walls(room).ToList();
+            var near = Rect.Enclosing([.. walls.SelectMany(wall => wall.Outline)]);
+            foreach (var (placed, blocks) in standing)
+            {
+                foreach (var flaw in WallFlaws(walls, blocks.Where(block => Rect.Enclosing(block.Outline).Overlaps(near))))
+                    yield return $"the {placed.Model.Name} at {placed.Corner.X} {placed.Corner.Y} {flaw} of room {room.Id}.";
+            }
+        }
+    }
+
+    /// <summary>Where something that stands in the room or outside it is drawn on the wrong side of the room's walls.</summary>
+    public static IEnumerable<string> WallFlaws(RoomPlan room, Placement standing) => WallFlaws([.. Walls(room)], Blocks(standing));
+
+    static IEnumerable<string> WallFlaws(List<Block> walls, IEnumerable<Block> blocks) =>
+        blocks.SelectMany(block => Sorting(block, walls)).Distinct();
+
+    /// <summary>Where a solid that overlaps a wall on the screen is drawn on the wrong side of it.</summary>
+    static IEnumerable<string> Sorting(Block part, List<Block> walls) =>
+        from wall in walls
+        where wall.Overlaps(part)
+        let flaw = wall.IsNearer(part) && !wall.IsDrawnAfter(part) ? $"draws over the {wall.Name}"
+            : part.IsNearer(wall) && !part.IsDrawnAfter(wall) ? $"draws behind the {wall.Name}"
+            : null
+        where flaw is not null
+        select flaw;
 
     /// <summary>What is wrong with one slot of a room at its first levels, given the things that stand outside it.</summary>
     public static IEnumerable<string> Flaws(RoomPlan room, Placement slot, IEnumerable<Placement> outside, int levels = Furniture.Levels) =>
@@ -51,13 +93,7 @@ public static class FacilityPlaceRules
             {
                 if (!inside.Contains(part.Ground.Min) || !inside.Contains(part.Ground.Max))
                     found.Add((level, "reaches out of the room"));
-                foreach (var wall in walls.Where(wall => wall.Overlaps(part)))
-                {
-                    if (wall.IsNearer(part) && !wall.IsDrawnAfter(part))
-                        found.Add((level, $"draws over the {wall.Name}"));
-                    else if (part.IsNearer(wall) && !part.IsDrawnAfter(wall))
-                        found.Add((level, $"draws behind the {wall.Name}"));
-                }
+                found.AddRange(Sorting(part, walls).Select(flaw => (level, flaw)));
                 foreach (var thing in outside.Where(thing => thing.Overlaps(part) && (thing.IsNearer(part) || thing.IsDrawnAfter(part))))
                     found.Add((level, $"is hidden by a {thing.Name} outside"));
             }

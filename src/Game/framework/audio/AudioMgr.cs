@@ -89,8 +89,9 @@ public sealed class AudioMgr : Component
 
     protected override void OnCreate()
     {
-        isSoundOn = Prefs.GetInt(nameof(isSoundOn), On, max: On);
-        isMusicOn = Prefs.GetInt(nameof(isMusicOn), On, max: On);
+        // Every stored number is a setting: one that is not On is off, not damage.
+        isSoundOn = Prefs.GetInt(nameof(isSoundOn), On, min: int.MinValue);
+        isMusicOn = Prefs.GetInt(nameof(isMusicOn), On, min: int.MinValue);
         _instance = this;
         _soundAsset = new(AudioClip.LoadFolder("audio/sounds"));
         _musicAsset = new(AudioClip.LoadFolder("audio/music"));

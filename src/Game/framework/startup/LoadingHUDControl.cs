@@ -73,7 +73,7 @@ public sealed class LoadingHUDControl : Component
         } while (status == ConsentStatus.Undecided);
 
         // An answer that is not understood is no consent, so the game asks for itself.
-        if (status is ConsentStatus.NotRequired or ConsentStatus.Obtained || Prefs.GetInt(PrivacyKey) != 0)
+        if (status is ConsentStatus.NotRequired or ConsentStatus.Obtained || Prefs.GetInt(PrivacyKey, min: int.MinValue) != 0)
             StartLoading();
         else
             goPrivacyPanel.SetActive(true);

@@ -94,6 +94,6 @@ public sealed partial class GameMgr
         var names = room.iOfficeData.AllPrecondition.Select(id => LanguageMgr.GetText(tables.GetRoomInfo(id)!.nameKey));
         UIMgr.instance.OnOpenTips(LanguageMgr.GetText("k_tips_qianzhifangjian") + string.Join(',', names));
         if (RoomMgr.instance.GetRoom(tables.GetRoomIsUnLockNeed_room(room.iRoomBean)) is { } missing)
-            _focus.MoveTo(missing.Node);
+            _focus.MoveTo(missing.GetCameraFocus());
     }
 }

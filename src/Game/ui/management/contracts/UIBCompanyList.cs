@@ -56,7 +56,7 @@ public sealed class UIBCompanyList : OfficeDialog
         var candidates = OfficeData.Instance.GetAllCompanyNew()
             .Where(company => company.lv <= GameDefine.COMPANY_LvMAX && (level < 0 || company.lv == level))
             .Select(company => company.id).Order().ToList();
-        _firstOpen = Prefs.GetInt(FirstDrawKey);
+        _firstOpen = Prefs.GetInt(FirstDrawKey, min: int.MinValue);
         if (_firstOpen != 0)
             return candidates.GetRandom(Math.Min(count, candidates.Count));
         Prefs.SetInt(FirstDrawKey, 1);

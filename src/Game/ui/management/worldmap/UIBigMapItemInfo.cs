@@ -95,7 +95,7 @@ public sealed class UIBigMapItemInfo : Component
         RoomAddRes.instance.GameSave();
     }
 
-    protected override void OnCreate() => save_handStep = Prefs.GetInt(nameof(save_handStep));
+    protected override void OnCreate() => save_handStep = Prefs.GetInt(nameof(save_handStep), min: int.MinValue);
 
     void BuyG0()
     {
