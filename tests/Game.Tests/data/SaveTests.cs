@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Leasehold.Game.FacilityType;
 using static Leasehold.Game.Tests.Records;
 
@@ -213,6 +215,42 @@ public sealed class SaveTests
         Assert.Equal((90_000L, 5L, 30), (Player.GetMoney(), Player.GetGem(), Player.GetShengWang()));
         Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
         Assert.Equal(LostRows[lost].Line is { } line ? [line] : [], TableFit.TryTake(out var lines) ? lines : []);
+    });
+
+    /// <summary>
+    /// Members that a later version added, to a record and to the records within it, are written back as they were read.
+    /// </summary>
+    [Fact]
+    public void MembersOfALaterVersionSurviveALoadAndASave() => NewGame(() =>
+    {
+        Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+        Save();
+        var later = new Dictionary<string, JToken>();
+        Add(SaveKey.Resources, texts => texts["_futureMember"] = JToken.Parse("""{"floors":[1,2.5,null],"on":true}"""),
+            texts => texts["iDicCompanyBeanlv"]!["2"]!["_futureStars"] = 1.5);
+        Add(SaveKey.Building(0), building => building["_futureView"] = "sea",
+            building => building["iListRoomBeanDatas"]![$"{Office}"]!["iCompanyBean"]!["_futureLease"] = null,
+            building => building.SelectToken($"iListRoomBeanDatas.{Office}.iListFacilityBeans[0]")!["_futureColour"] = 3,
+            building => building.SelectToken($"iListRoomBeanDatas.{Office}.iCompanyBean.iListRoleBeans[0]")!["_futureMood"] = "calm");
+        Add(SaveKey.Missions, missions => missions[0]!["_futureReward"] = new JArray(1, 2));
+        Add(SaveKey.PiggyBank, piggy => piggy["_futureShape"] = false);
+
+        Load();
+        Player.SetAddGem(1);
+        Save();
+
+        later[SaveKey.Resources]["_Gem"] = 1;
+        foreach (var (key, text) in later)
+            Assert.True(JToken.DeepEquals(text, JToken.Parse(Prefs.GetString(key))), $"'{key}' is now {Prefs.GetString(key)}");
+        Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
+
+        void Add(string key, params Action<JToken>[] additions)
+        {
+            var text = JToken.Parse(Prefs.GetString(key));
+            Array.ForEach(additions, add => add(text));
+            Prefs.SetString(key, text.ToString(Formatting.None));
+            later[key] = text;
+        }
     });
 
     /// <summary>A text that lacks members is read onto the defaults, and keeps what it has.</summary>

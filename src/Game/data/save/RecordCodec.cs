@@ -5,11 +5,15 @@ namespace Leasehold.Game;
 /// <summary>Turns saved records into JSON and back: every public member, in order, with no type names or blanks.</summary>
 public static class RecordCodec
 {
+    /// <summary>One for every reader and writer, as it holds the members that only a later version knows.</summary>
+    static readonly RecordContracts Contracts = new();
+
     static readonly JsonSerializerSettings Shared = Settings();
 
     public static JsonSerializerSettings Settings() => new()
     {
         DateParseHandling = DateParseHandling.None,
+        ContractResolver = Contracts,
         Converters = { new RecordDateConverter() },
     };
 
