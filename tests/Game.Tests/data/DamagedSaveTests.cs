@@ -53,26 +53,34 @@ public sealed class DamagedSaveTests : IDisposable
         AssertNothingIsLost();
     });
 
+    /// <summary>
+    /// A list that is no list, and money beyond any number with coupons below zero: the list starts afresh, the money
+    /// alone goes back to its starting value, the coupons to none, and the rest of the resources stay.
+    /// </summary>
     [Fact]
     public void WithNoGoodCopyOnlyTheDamagedPartsStartAfresh()
     {
         var damaged = JObject.Parse(Healthy);
         damaged[SaveKey.Missions] = JValue.CreateNull();
-        damaged[SaveKey.Resources] = ((string)damaged[SaveKey.Resources]!).Replace("\"_Money\":", "\"_Money\":-");
+        var resources = JObject.Parse((string)damaged[SaveKey.Resources]!);
+        var reputation = (int)resources["_ShengWang"]!;
+        (resources["_Money"], resources["_freeAdCount"]) = (1.5e300, -3);
+        damaged[SaveKey.Resources] = resources.ToString();
         Lay(_save.Folder, damaged.ToString(), good: null);
         _save.Run(game =>
         {
             game.EnterGame();
             // Each notice names only the part that it is about.
             var (funds, missions) = (LanguageMgr.GetText("k_save_part_funds"), LanguageMgr.GetText("k_save_part_missions"));
-            Array.ForEach([LanguageMgr.GetText("k_save_salvaged"), funds], game.Expect);
+            var money = LanguageMgr.Format("k_save_reset_members", LanguageMgr.GetText("k_sp_money"));
+            Array.ForEach([LanguageMgr.GetText("k_save_salvaged"), funds, money], game.Expect);
+            Assert.Equal((reputation, 0), (GameBeanRes.Instance.GetShengWang(), GameBeanRes.Instance.GetFreeADCount()));
             Assert.False(game.Sees(missions));
             game.Wait(1);
             game.Click("note_ok");
             game.Wait(1);
             Array.ForEach([LanguageMgr.GetText("k_save_reset"), missions], game.Expect);
             Assert.False(game.Sees(funds));
-            Assert.True(GameBeanRes.Instance.GetMoney() >= 0);
             AssertNothingIsLost();
         });
     }

@@ -218,6 +218,39 @@ public sealed class SaveTests
     });
 
     /// <summary>
+    /// A value that its member cannot hold or the game cannot run on, with no good copy: that member alone takes its
+    /// default, the rest of the record is kept, and the notice has the member to name.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveKey.Resources, "_Money", "1.5e300", "12400")]
+    [InlineData(SaveKey.Resources, "_Money", "NaN", "12400")]
+    [InlineData(SaveKey.Resources, "_Gem", "\"lots\"", "0")]
+    [InlineData(SaveKey.Resources, "_sex", "7", "0")]
+    [InlineData("MapBean0", "iListRoomBeanDatas.4.iCompanyBean.iEndTime", "\"soon\"", "\"0001-01-01T00:00:00\"")]
+    [InlineData(SaveKey.Missions, "[0].Val", "2.5", "0")]
+    [InlineData(SaveKey.PiggyBank, "currentMoney", "1e300", "0")]
+    public void AValueBeyondReadingCostsOnlyItsOwnMember(string key, string member, string value, string fallback) =>
+        NewGame(() =>
+        {
+            (Player._Gem, Player._ShengWang) = (3000, 200);
+            Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+            Bean.SetMissionProgress(MissionType.SignCompany);
+            Bean.iCunQianGuanBean.SetAddMoney(9);
+            Save();
+            var saved = JToken.Parse(Prefs.GetString(key));
+            saved.SelectToken(member)!.Replace(JToken.Parse(value));
+            Prefs.SetString(key, saved.ToString(Formatting.None));
+
+            Load();
+            Save();
+
+            saved.SelectToken(member)!.Replace(JToken.Parse(fallback));
+            Assert.Equal(saved.ToString(Formatting.None), Prefs.GetString(key));
+            Assert.True(Prefs.TryTakeNotice(out var notice, out var keys));
+            Assert.Equal((StoreNotice.Salvaged, key, member), (notice, string.Join(' ', keys), string.Join(' ', RecordCodec.TakeReset(key))));
+        });
+
+    /// <summary>
     /// Members that a later version added, to a record and to the records within it, are written back as they were read.
     /// </summary>
     [Fact]
