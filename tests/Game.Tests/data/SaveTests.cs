@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Leasehold.Game.FacilityType;
@@ -217,6 +218,20 @@ public sealed class SaveTests
         Assert.Equal(LostRows[lost].Line is { } line ? [line] : [], TableFit.TryTake(out var lines) ? lines : []);
     });
 
+    /// <summary>A date at either end of the calendar, in any offset, reads back as the same instant in the same offset.</summary>
+    [Theory]
+    [InlineData("9999-12-31T23:59:59.9999999+00:00")]
+    [InlineData("9999-12-31T18:59:59.9999999-05:00")]
+    [InlineData("9999-12-31T23:59:59.9999999+14:00")]
+    [InlineData("0001-01-01T14:00:00.0000001+14:00")]
+    [InlineData("0001-01-01T00:00:00.0000001-12:00")]
+    public void ADateAtTheEndsOfTheCalendarReadsBack(string date) => FreshGame.Isolate(() =>
+    {
+        var contract = new CompanyBean { iEndTime = DateTimeOffset.Parse(date, CultureInfo.InvariantCulture) };
+        var read = RecordCodec.Read<CompanyBean>(RecordCodec.Write(contract))!;
+        Assert.Equal(contract.iEndTime.ToString("o"), read.iEndTime.ToString("o"));
+    });
+
     /// <summary>
     /// A value that its member cannot hold or the game cannot run on, with no good copy: that member alone takes its
     /// default, the rest of the record is kept, and the notice has the member to name.
@@ -224,6 +239,8 @@ public sealed class SaveTests
     [Theory]
     [InlineData(SaveKey.Resources, "_Money", "1.5e300", "12400")]
     [InlineData(SaveKey.Resources, "_Money", "NaN", "12400")]
+    [InlineData(SaveKey.Resources, "_Money", "123456789012345678901234567890", "12400")]
+    [InlineData(SaveKey.Resources, "_ShengWang", "1e400", "0")]
     [InlineData(SaveKey.Resources, "_Gem", "\"lots\"", "0")]
     [InlineData(SaveKey.Resources, "_sex", "7", "0")]
     [InlineData("MapBean0", "iListRoomBeanDatas.4.iCompanyBean.iEndTime", "\"soon\"", "\"0001-01-01T00:00:00\"")]
