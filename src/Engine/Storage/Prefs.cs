@@ -49,6 +49,9 @@ public static class Prefs
 
     public static bool TryTakeNotice(out StoreNotice notice) => _store.TryTakeNotice(out notice, out _);
 
+    /// <summary>The notices not taken yet, also those that wait for a copy to be kept before they can be shown.</summary>
+    public static StoreNotice[] Notices => _store.Notices;
+
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
     internal static void Open(string folder) => _store = new PreferenceStore(folder);
 
