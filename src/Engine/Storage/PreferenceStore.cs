@@ -141,7 +141,12 @@ sealed class PreferenceStore : IDisposable
     {
         _sinceWrite += delta;
         if (_writer is { IsFailing: true } ? _sinceWrite >= RetrySeconds : _saveRequested && _changed)
+        {
             Submit();
+            // Damage is rare, and its notice waits for the copy that this write keeps: the next frame can show it.
+            if (IsWaitingForACopy())
+                _writer?.Wait();
+        }
         _saveRequested = false;
     }
 
@@ -160,6 +165,12 @@ sealed class PreferenceStore : IDisposable
     {
         _writer?.Wait();
         _folder?.Dispose();
+    }
+
+    bool IsWaitingForACopy()
+    {
+        lock (_reports)
+            return _reports.Exists(report => _folder?.HasSetAside(report.SetAside) == false);
     }
 
     static T? TryParse<T>(string key, object stored, Func<object, T?> parse) where T : class
