@@ -3,7 +3,7 @@ using static Leasehold.Game.Tests.LateSave;
 
 namespace Leasehold.Game.Tests;
 
-/// <summary>A device whose clock is set far ahead, up to the calendar's last minutes.</summary>
+/// <summary>A device whose clock is set far away: back before the stamps' epoch, or ahead up to the calendar's last minutes.</summary>
 public sealed class CalendarEdgeTests
 {
     /// <summary>
@@ -11,6 +11,8 @@ public sealed class CalendarEdgeTests
     /// and the next start reads back everything that was written, with the time away still unclaimed.
     /// </summary>
     [Theory]
+    [InlineData("1960-01-01T09:00:00Z")]
+    [InlineData("0001-01-01T09:00:00Z")]
     [InlineData("2200-01-01T09:00:00Z")]
     [InlineData("9500-06-01T09:00:00Z")]
     [InlineData("9999-12-31T23:58:00Z")]
@@ -27,6 +29,9 @@ public sealed class CalendarEdgeTests
             game.EnterGame();
             Stage.Find("UIM_离线奖励")?.Destroy();
             Assert.True(game.Sees($"{GameBeanRes.Instance.GetShengWang()}"), "The HUD shows no reputation.");
+            // A clock set back keeps the deadlines saved before it, so the claims wait.
+            if (away < TimeSpan.Zero)
+                return;
             var gems = GameBeanRes.Instance.GetGem();
             Tap(game, "shop", "shopTab3", "claimDaily", "shopTab4", "box0Advert");
             game.Wait(2);
@@ -42,6 +47,7 @@ public sealed class CalendarEdgeTests
             Array.ForEach(["k_save_restored", "k_save_reset"], key => Assert.False(game.Sees(LanguageMgr.GetText(key))));
             Tap(game, "shop", "shopTab3");
             Assert.False(game.CanClick("claimDaily"));
+            Assert.Equal(Clock.UtcNow.ToUnixTimeSeconds(), TimeMgr.ReadStoredTime()!.lastRealTimestamp, tolerance: 60);
         });
         Assert.Empty(Directory.GetFiles(save.Folder, SetAside));
     }
