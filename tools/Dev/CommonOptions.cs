@@ -11,16 +11,7 @@ static class CommonOptions
     static readonly Option<int?> Seed = Shared<int?>("--seed", "The seed of the game's chance.");
     static readonly Option<DateTimeOffset?> Now = Shared<DateTimeOffset?>("--now", "The start, as 2030-01-01T09:00:00Z.");
 
-    /// <summary>The game sets deadlines days ahead, and a run plays on for a while.</summary>
-    static readonly TimeSpan RoomBeforeTheEnd = TimeSpan.FromDays(90);
-
     public static IEnumerable<Option> All => [DataFolder, Language, Debug, Seed, Now];
-
-    static CommonOptions() => Now.Validators.Add(given =>
-    {
-        if (given.GetValueOrDefault<DateTimeOffset?>() is { } now && DateTimeOffset.MaxValue - now < RoomBeforeTheEnd)
-            given.AddError($"--now must be at least {RoomBeforeTheEnd.TotalDays} days before the end of the calendar.");
-    });
 
     public static DriverOptions Read(ParseResult line)
     {

@@ -38,8 +38,8 @@ sealed class HostScreen : Component
     {
         if (_sheet is null)
         {
-            if (Prefs.TryTakeNotice(out var notice))
-                ShowNote("k_save_title", Tone.Danger, HostSheets.SaveNotice(notice, Prefs.TakeDamagedKeys()));
+            if (Prefs.TryTakeNotice(out var notice, out var keys))
+                ShowNote("k_save_title", Tone.Danger, HostSheets.SaveNotice(notice, keys));
             else if (TableFit.TryTake(out var changes))
                 ShowNote("k_save_title", Tone.Navigate, HostSheets.FitNotice(changes));
         }

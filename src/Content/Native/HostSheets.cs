@@ -44,7 +44,13 @@ static class HostSheets
         if (damagedKeys.Length == 0)
             yield break;
         var parts = string.Join(" · ", damagedKeys.Select(PartOfSave).Distinct().Select(key => LanguageMgr.GetText(key)));
-        yield return Kit.Column(0, Kit.Paragraph(size: TextSize.Small).Saying(parts)).OnCard();
+        string[] reset = [.. damagedKeys.SelectMany(RecordCodec.TakeReset).Select(NameOfMember).OfType<string>().Distinct()
+            .Select(key => LanguageMgr.GetText(key))];
+        yield return Kit.Column(0, [Kit.Paragraph(size: TextSize.Small).Saying(parts),
+            .. reset.Length == 0 ? [] : new[]
+            {
+                Kit.Paragraph(size: TextSize.Small).Saying(LanguageMgr.Format("k_save_reset_members", string.Join(" · ", reset))),
+            }]).OnCard();
     }
 
     /// <summary>What loading changed in a save that names things the tables no longer have.</summary>
@@ -68,6 +74,16 @@ static class HostSheets
         SaveKey.Assistants => "k_save_part_assistants",
         _ when storedKey == SaveKey.Building(GameBeanRes.Instance.GetMapID()) => "k_save_part_building",
         _ => "k_save_part_other",
+    };
+
+    /// <summary>The text of a member of a saved record that a player knows by name; null for one they do not.</summary>
+    static string? NameOfMember(string path) => path.Split('.')[^1] switch
+    {
+        nameof(GameBeanRes._Money) => "k_sp_money",
+        nameof(GameBeanRes._Gem) => "k_sp_gems",
+        nameof(GameBeanRes._ShengWang) => "k_sw_title",
+        nameof(GameBeanRes._baoXiankuLv) => "k_phone_vault_level",
+        _ => null,
     };
 
     static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch

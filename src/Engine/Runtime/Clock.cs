@@ -17,7 +17,7 @@ public static class Clock
     /// The wall clock as if it had never been set back since the start. It is for waits that are not saved, which
     /// would otherwise last as much longer as the clock was moved.
     /// </summary>
-    public static DateTimeOffset Steady => Now + SetBack;
+    public static DateTimeOffset Steady => Now.Plus(SetBack);
 
     /// <summary>Seconds that the current frame stands for.</summary>
     public static float Delta { get; private set; }

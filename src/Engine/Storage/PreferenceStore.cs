@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Leasehold.Engine;
 
 /// <summary>
@@ -16,6 +14,9 @@ sealed class PreferenceStore : IDisposable
     readonly StoreWriter? _writer;
     readonly Dictionary<string, object> _values = [];
     readonly Dictionary<string, object> _goodCopy = [];
+
+    /// <summary>What the player has yet to be told, oldest first. The writer's thread adds to it too.</summary>
+    readonly List<Report> _reports = [];
     bool _changed;
     bool _saveRequested;
     float _sinceWrite;
@@ -33,7 +34,7 @@ sealed class PreferenceStore : IDisposable
     public PreferenceStore(string path, TimeSpan? patience = null)
     {
         _folder = new StoreFolder(StoreFolder.Make(path));
-        _writer = new StoreWriter(_folder, () => Notices.Enqueue(StoreNotice.WriteFailed));
+        _writer = new StoreWriter(_folder, () => Recovered(StoreNotice.WriteFailed, key: null, setAside: 0));
         Dictionary<string, object>? main, good;
         try
         {
@@ -48,22 +49,30 @@ sealed class PreferenceStore : IDisposable
         }
         _goodCopy = good ?? [];
         _values = main ?? new(_goodCopy);
+        var setAside = _folder.SetAsideQueued;
         if (main is null && _folder.Has(StoreFolder.MainName))
-            Recovered(good is null ? StoreNotice.Reset : StoreNotice.Restored);
+            Recovered(good is null ? StoreNotice.Reset : StoreNotice.Restored, key: null, setAside);
         else if (main is null && good is not null)
-            Recovered(StoreNotice.Missing);
+            Recovered(StoreNotice.Missing, key: null, setAside: 0);
         else if (main is null && _folder.Has(StoreFolder.GoodName))
-            Recovered(StoreNotice.Reset);
-        foreach (var key in _values.Keys.ToList())
-            Read(key, static value => value is int or string ? value : null);
+            Recovered(StoreNotice.Reset, key: null, setAside);
+        // A value of another kind, as a later version may write, is kept as it stands and written back. It is damage
+        // only to a key that this version reads.
     }
 
-    public ConcurrentQueue<StoreNotice> Notices { get; } = [];
+    /// <summary>The notices not taken yet, whether or not they are ready to be shown, oldest first.</summary>
+    public StoreNotice[] Notices
+    {
+        get
+        {
+            lock (_reports)
+                return [.. _reports.Select(report => report.Notice)];
+        }
+    }
 
-    /// <summary>The keys whose values had to be replaced, since this list was last cleared.</summary>
-    public List<string> DamagedKeys { get; } = [];
-
-    /// <summary>An integer or a text. Null stands for no value.</summary>
+    /// <summary>
+    /// An integer or a text; a value of another kind that the file holds comes as its JSON. Null stands for no value.
+    /// </summary>
     public object? this[string key]
     {
         get => _values.GetValueOrDefault(key);
@@ -92,19 +101,32 @@ sealed class PreferenceStore : IDisposable
         if (TryParse(key, stored, parse) is { } value)
             return value;
 
-        _folder?.SetAside(key, stored);
-        DamagedKeys.Add(key);
+        var setAside = _folder?.SetAside(key, stored) ?? 0;
         var earlier = _goodCopy.GetValueOrDefault(key);
         var restored = earlier is null ? null : TryParse(key, earlier, parse);
         this[key] = restored is null ? null : earlier;
         if (restored is not null)
         {
-            Recovered(StoreNotice.Restored);
+            Recovered(StoreNotice.Restored, key, setAside);
             return restored;
         }
         var salvaged = salvage is null ? null : TryParse(key, stored, salvage);
-        Recovered(salvaged is null ? StoreNotice.Reset : StoreNotice.Salvaged);
+        Recovered(salvaged is null ? StoreNotice.Reset : StoreNotice.Salvaged, key, setAside);
         return salvaged;
+    }
+
+    /// <summary>
+    /// Takes the oldest notice that can be shown, with the keys that it is about: none when it is about the whole file
+    /// or about writing. One that says that damaged data was kept aside waits until the copy is written.
+    /// </summary>
+    public bool TryTakeNotice(out StoreNotice notice, out string[] keys)
+    {
+        lock (_reports)
+        {
+            var ready = _reports.Find(report => _folder?.HasSetAside(report.SetAside) != false);
+            (notice, keys) = (ready?.Notice ?? default, ready is null ? [] : [.. ready.Keys]);
+            return ready is not null && _reports.Remove(ready);
+        }
     }
 
     /// <summary>Turns the frame's requests into at most one write, and retries a failed one now and then.</summary>
@@ -112,7 +134,12 @@ sealed class PreferenceStore : IDisposable
     {
         _sinceWrite += delta;
         if (_writer is { IsFailing: true } ? _sinceWrite >= RetrySeconds : _saveRequested && _changed)
+        {
             Submit();
+            // Damage is rare, and its notice waits for the copy that this write keeps: the next frame can show it.
+            if (IsWaitingForACopy())
+                _writer?.Wait();
+        }
         _saveRequested = false;
     }
 
@@ -133,6 +160,12 @@ sealed class PreferenceStore : IDisposable
         _folder?.Dispose();
     }
 
+    bool IsWaitingForACopy()
+    {
+        lock (_reports)
+            return _reports.Exists(report => _folder?.HasSetAside(report.SetAside) == false);
+    }
+
     static T? TryParse<T>(string key, object stored, Func<object, T?> parse) where T : class
     {
         try
@@ -146,16 +179,35 @@ sealed class PreferenceStore : IDisposable
         }
     }
 
-    void Recovered(StoreNotice notice)
+    /// <param name="setAside">The copy that must have been written before the notice is true.</param>
+    void Recovered(StoreNotice notice, string? key, long setAside)
     {
-        if (!Notices.Contains(notice))
-            Notices.Enqueue(notice);
-        _changed = _saveRequested = true;
+        lock (_reports)
+        {
+            if (_reports.Find(report => report.Notice == notice) is not { } report)
+                _reports.Add(report = new(notice));
+            if (key is not null && !report.Keys.Contains(key))
+                report.Keys.Add(key);
+            report.SetAside = Math.Max(report.SetAside, setAside);
+        }
+        if (notice != StoreNotice.WriteFailed)
+            _changed = _saveRequested = true;
     }
 
     void Submit()
     {
         _writer?.Submit(new(_values));
         (_changed, _sinceWrite) = (false, 0);
+    }
+
+    /// <summary>One notice, and the keys that it is about.</summary>
+    sealed class Report(StoreNotice notice)
+    {
+        public StoreNotice Notice => notice;
+
+        public List<string> Keys { get; } = [];
+
+        /// <summary>The number of the last set-aside copy that the notice speaks of; 0 for none.</summary>
+        public long SetAside { get; set; }
     }
 }

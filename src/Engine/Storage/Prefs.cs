@@ -42,19 +42,15 @@ public static class Prefs
         (T?)Read<object>(key, text => parse(text));
 
     /// <summary>
-    /// Takes the oldest notice that the player has not been shown. Notices wait until they are taken.
+    /// Takes the oldest notice that the player has not been shown and that can be, with the keys that it is about:
+    /// none when it is about the whole file, or about writing. Notices wait until they are taken.
     /// </summary>
-    public static bool TryTakeNotice(out StoreNotice notice) => _store.Notices.TryDequeue(out notice);
+    public static bool TryTakeNotice(out StoreNotice notice, out string[] keys) => _store.TryTakeNotice(out notice, out keys);
 
-    /// <summary>
-    /// Takes the keys that the notices so far are about. There are none when the whole file was unreadable.
-    /// </summary>
-    public static string[] TakeDamagedKeys()
-    {
-        string[] keys = [.. _store.DamagedKeys];
-        _store.DamagedKeys.Clear();
-        return keys;
-    }
+    public static bool TryTakeNotice(out StoreNotice notice) => _store.TryTakeNotice(out notice, out _);
+
+    /// <summary>The notices not taken yet, also those that wait for a copy to be kept before they can be shown.</summary>
+    public static StoreNotice[] Notices => _store.Notices;
 
     /// <exception cref="StoreInUseException">Another instance holds the folder.</exception>
     internal static void Open(string folder) => _store = new PreferenceStore(folder);

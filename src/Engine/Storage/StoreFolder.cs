@@ -22,6 +22,9 @@ sealed class StoreFolder(string path) : IDisposable
     /// </summary>
     readonly Queue<Action> _toSetAside = [];
 
+    /// <summary>How many pieces of that work were asked for, and how many are done. Each is done in its turn.</summary>
+    long _setAsideQueued, _setAsideDone;
+
     FileStream? _lock;
     bool _mainIsOurs;
 
@@ -107,6 +110,12 @@ sealed class StoreFolder(string path) : IDisposable
         return false;
     }
 
+    /// <summary>The number of the last copy that was asked to be set aside, done or not; 0 for none.</summary>
+    public long SetAsideQueued => Interlocked.Read(ref _setAsideQueued);
+
+    /// <summary>Whether the copy with this number, and every one before it, is set aside.</summary>
+    public bool HasSetAside(long number) => Interlocked.Read(ref _setAsideDone) >= number;
+
     /// <summary>
     /// A file's values, or null if it is missing or its text cannot be parsed. The next write sets such a text aside.
     /// A value that the store would not have written comes as its <see cref="JToken"/>.
@@ -136,11 +145,12 @@ sealed class StoreFolder(string path) : IDisposable
     }
 
     /// <summary>Keeps one unusable value in a file of its own, before a write replaces it.</summary>
-    public void SetAside(string key, object value)
+    /// <returns>The number by which <see cref="HasSetAside"/> tells when it is kept.</returns>
+    public long SetAside(string key, object value)
     {
         // One file however often a full disk makes it fail: a retry writes the same file again.
         string? file = null;
-        BeforeNextWrite(() =>
+        return BeforeNextWrite(() =>
         {
             file ??= UnusedPath();
             try
@@ -165,7 +175,10 @@ sealed class StoreFolder(string path) : IDisposable
         lock (_toSetAside)
         {
             for (; _toSetAside.TryPeek(out var setAside); _toSetAside.Dequeue())
+            {
                 setAside();
+                Interlocked.Increment(ref _setAsideDone);
+            }
         }
 
         // A file without values would be taken for a damaged one.
@@ -316,10 +329,13 @@ sealed class StoreFolder(string path) : IDisposable
         Directory.Move(PathOf(name), aside);
     }
 
-    void BeforeNextWrite(Action setAside)
+    long BeforeNextWrite(Action setAside)
     {
         lock (_toSetAside)
+        {
             _toSetAside.Enqueue(setAside);
+            return Interlocked.Increment(ref _setAsideQueued);
+        }
     }
 
     string PathOf(string name) => System.IO.Path.Combine(path, name);

@@ -40,12 +40,12 @@ public sealed class RoomAddRes : Component
         var now = Clock.Steady;
         if (_nextAddResTime <= now)
         {
-            _nextAddResTime = now.AddSeconds(GameDefine.ADDMONEY_TimeCD);
+            _nextAddResTime = now.PlusSeconds(GameDefine.ADDMONEY_TimeCD);
             PayIncome();
         }
         if (_nextAddExpTime <= now)
         {
-            _nextAddExpTime = now.AddSeconds(GameDefine.ADDEXP_TimeCD);
+            _nextAddExpTime = now.PlusSeconds(GameDefine.ADDEXP_TimeCD);
             PayExperience();
         }
     }

@@ -125,6 +125,29 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(new FileInfo(PathOf("preferences.unreadable-1.json")).Exists);
     }
 
+    /// <summary>What a later version may keep beside ours: it comes back out as it was, and no one is told of damage.</summary>
+    [Fact]
+    public void ValuesOfOtherKindsAreKeptAsTheyStand()
+    {
+        const string Later = """
+            { "coins": 1, "plan": { "floors": [1, 2.5], "name": null }, "rate": 1.5e300, "flag": true, "none": null,
+              "big": 12345678901, "empty": "", "list": [] }
+            """;
+        File.WriteAllText(Main, Later);
+
+        using (var store = new PreferenceStore(_folder))
+        {
+            store["coins"] = 2;
+            Assert.True(store.Flush());
+            Assert.Empty(store.Notices);
+        }
+
+        var (written, later) = (JObject.Parse(File.ReadAllText(Main)), JObject.Parse(Later));
+        later["coins"] = 2;
+        Assert.True(JToken.DeepEquals(later, written), written.ToString());
+        Assert.Empty(Directory.GetFiles(_folder, "preferences.unreadable-*"));
+    }
+
     [Fact]
     public void AMissingSaveLoadsTheGoodCopyAndSaysNothingWasSetAside()
     {
@@ -245,6 +268,37 @@ public sealed class PreferenceStoreTests : IDisposable
 
         using var restarted = new PreferenceStore(_folder);
         Assert.Equal(2, restarted["coins"]);
+    }
+
+    /// <summary>
+    /// Damage found while the disk refuses every write: the player hears first that saving fails, and of the damage
+    /// once its copy is kept, each notice naming only its own keys.
+    /// </summary>
+    [Fact]
+    public void EachNoticeNamesItsOwnKeysAndSpeaksOfACopyOnlyOnceItIsKept()
+    {
+        Save(("restorable", "1.2"));
+        Save(("restorable", "garbled"), ("lost", "garbled too"));
+
+        var moved = _folder + ".moved";
+        using var store = new PreferenceStore(_folder);
+        Directory.Move(_folder, moved);
+        File.WriteAllText(_folder, "");
+        Func<object, string?> parse = text => Version.Parse((string)text).ToString();
+        Assert.Equal(("1.2", null), (store.Read("restorable", parse), store.Read("lost", parse)));
+        Assert.False(store.Flush());
+
+        Assert.Equal((true, StoreNotice.WriteFailed, ""), Take());
+        Assert.False(store.TryTakeNotice(out _, out _));
+
+        File.Delete(_folder);
+        Directory.Move(moved, _folder);
+        Assert.True(store.Flush());
+        Assert.Equal([(true, StoreNotice.Restored, "restorable"), (true, StoreNotice.Reset, "lost")], [Take(), Take()]);
+        Assert.Equal(["restorable", "lost"], [.. Directory.GetFiles(_folder, "preferences.unreadable-*")
+            .Order().Select(file => JObject.Parse(File.ReadAllText(file)).Properties().Single().Name)]);
+
+        (bool, StoreNotice, string) Take() => (store.TryTakeNotice(out var notice, out var keys), notice, string.Join(",", keys));
     }
 
     [Theory]

@@ -53,19 +53,34 @@ public sealed class DamagedSaveTests : IDisposable
         AssertNothingIsLost();
     });
 
+    /// <summary>
+    /// A list that is no list, and money beyond any number with coupons below zero: the list starts afresh, the money
+    /// alone goes back to its starting value, the coupons to none, and the rest of the resources stay.
+    /// </summary>
     [Fact]
     public void WithNoGoodCopyOnlyTheDamagedPartsStartAfresh()
     {
         var damaged = JObject.Parse(Healthy);
         damaged[SaveKey.Missions] = JValue.CreateNull();
-        damaged[SaveKey.Resources] = ((string)damaged[SaveKey.Resources]!).Replace("\"_Money\":", "\"_Money\":-");
+        var resources = JObject.Parse((string)damaged[SaveKey.Resources]!);
+        var reputation = (int)resources["_ShengWang"]!;
+        (resources["_Money"], resources["_freeAdCount"]) = (1.5e300, -3);
+        damaged[SaveKey.Resources] = resources.ToString();
         Lay(_save.Folder, damaged.ToString(), good: null);
         _save.Run(game =>
         {
             game.EnterGame();
-            game.Expect(LanguageMgr.GetText("k_save_reset"));
-            game.Expect(LanguageMgr.GetText("k_save_part_missions"));
-            Assert.True(GameBeanRes.Instance.GetMoney() >= 0);
+            // Each notice names only the part that it is about.
+            var (funds, missions) = (LanguageMgr.GetText("k_save_part_funds"), LanguageMgr.GetText("k_save_part_missions"));
+            var money = LanguageMgr.Format("k_save_reset_members", LanguageMgr.GetText("k_sp_money"));
+            Array.ForEach([LanguageMgr.GetText("k_save_salvaged"), funds, money], game.Expect);
+            Assert.Equal((reputation, 0), (GameBeanRes.Instance.GetShengWang(), GameBeanRes.Instance.GetFreeADCount()));
+            Assert.False(game.Sees(missions));
+            game.Wait(1);
+            game.Click("note_ok");
+            game.Wait(1);
+            Array.ForEach([LanguageMgr.GetText("k_save_reset"), missions], game.Expect);
+            Assert.False(game.Sees(funds));
             AssertNothingIsLost();
         });
     }
@@ -112,6 +127,49 @@ public sealed class DamagedSaveTests : IDisposable
                 ((long)written["_Money"]! >= money, (int)written["_baoXiankuLv"]!));
             Assert.True((long)written["_Gem"]! > Gems, $"{name} holds {written["_Gem"]} gems.");
         }
+    }
+
+    /// <summary>
+    /// A value found damaged while the save cannot be written: the player is told that saving fails, and of the damage
+    /// only once its copy is kept, each notice naming only what it is about.
+    /// </summary>
+    [Fact]
+    public void WithTheFolderOutOfReachDamageIsToldOnlyOnceItsCopyIsKept()
+    {
+        // Read only when the company list opens, or as here.
+        const string Late = "CompanyADRefresh";
+        // Long enough for the store to try the write twice more.
+        const float TwoRetries = 11;
+        var (folder, damaged) = (_save.Folder, JObject.Parse(Healthy));
+        damaged[Late] = Spoil(damaged[Late]!, Damage.Truncated);
+        Lay(folder, damaged.ToString(), Healthy);
+        var moved = folder + ".moved";
+        _save.Run(game =>
+        {
+            game.EnterGame();
+            var other = LanguageMgr.GetText("k_save_part_other");
+            Assert.False(game.Sees(LanguageMgr.GetText("k_save_title")));
+
+            // A file in the folder's place refuses every write, as a full disk does.
+            Directory.Move(folder, moved);
+            File.WriteAllText(folder, "");
+            Assert.NotNull(StoredTime.Read(Late));
+            GameBeanRes.Instance.SetAddGem(1);
+            RoomAddRes.instance.GameResSave();
+            game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_failed")), seconds: 60);
+            game.Wait(1);
+            Assert.False(game.Sees(other));
+            game.Click("note_ok");
+            game.Wait(TwoRetries);
+            Assert.False(game.Sees(LanguageMgr.GetText("k_save_restored")));
+
+            File.Delete(folder);
+            Directory.Move(moved, folder);
+            game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_restored")), seconds: 60);
+            game.Wait(1);
+            Assert.True(game.Sees(other));
+            Assert.Equal(damaged[Late]!.ToString(), Load(Assert.Single(Directory.GetFiles(folder, SetAside)))[Late]!.ToString());
+        });
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public static class LateSave
             (_, "[]") => "[-7]",
             (_, "{}") => long.MaxValue,
             (_, ['[' or '{', ..] text) => Regex.Replace(text, @"(?<=[:,\[])\d+(?=[,\]}])", "-7"),
-            (_, var text) => double.TryParse(text, out _) ? "-7" : "12/31/9999 23:59:59 +00:00",
+            (_, var text) => double.TryParse(text, out _) ? "-7" : "12/31/9999 23:59:59 -01:00",
         };
 
     /// <summary>Replaces whatever is in the folder with these files.</summary>

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Leasehold.Game.FacilityType;
 using static Leasehold.Game.Tests.Records;
 
@@ -213,6 +216,91 @@ public sealed class SaveTests
         Assert.Equal((90_000L, 5L, 30), (Player.GetMoney(), Player.GetGem(), Player.GetShengWang()));
         Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
         Assert.Equal(LostRows[lost].Line is { } line ? [line] : [], TableFit.TryTake(out var lines) ? lines : []);
+    });
+
+    /// <summary>A date at either end of the calendar, in any offset, reads back as the same instant in the same offset.</summary>
+    [Theory]
+    [InlineData("9999-12-31T23:59:59.9999999+00:00")]
+    [InlineData("9999-12-31T18:59:59.9999999-05:00")]
+    [InlineData("9999-12-31T23:59:59.9999999+14:00")]
+    [InlineData("0001-01-01T14:00:00.0000001+14:00")]
+    [InlineData("0001-01-01T00:00:00.0000001-12:00")]
+    public void ADateAtTheEndsOfTheCalendarReadsBack(string date) => FreshGame.Isolate(() =>
+    {
+        var contract = new CompanyBean { iEndTime = DateTimeOffset.Parse(date, CultureInfo.InvariantCulture) };
+        var read = RecordCodec.Read<CompanyBean>(RecordCodec.Write(contract))!;
+        Assert.Equal(contract.iEndTime.ToString("o"), read.iEndTime.ToString("o"));
+    });
+
+    /// <summary>
+    /// A value that its member cannot hold or the game cannot run on, with no good copy: that member alone takes its
+    /// default, the rest of the record is kept, and the notice has the member to name.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveKey.Resources, "_Money", "1.5e300", "12400")]
+    [InlineData(SaveKey.Resources, "_Money", "NaN", "12400")]
+    [InlineData(SaveKey.Resources, "_Money", "123456789012345678901234567890", "12400")]
+    [InlineData(SaveKey.Resources, "_ShengWang", "1e400", "0")]
+    [InlineData(SaveKey.Resources, "_Gem", "\"lots\"", "0")]
+    [InlineData(SaveKey.Resources, "_sex", "7", "0")]
+    [InlineData("MapBean0", "iListRoomBeanDatas.4.iCompanyBean.iEndTime", "\"soon\"", "\"0001-01-01T00:00:00\"")]
+    [InlineData(SaveKey.Missions, "[0].Val", "2.5", "0")]
+    [InlineData(SaveKey.PiggyBank, "currentMoney", "1e300", "0")]
+    public void AValueBeyondReadingCostsOnlyItsOwnMember(string key, string member, string value, string fallback) =>
+        NewGame(() =>
+        {
+            (Player._Gem, Player._ShengWang) = (3000, 200);
+            Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+            Bean.SetMissionProgress(MissionType.SignCompany);
+            Bean.iCunQianGuanBean.SetAddMoney(9);
+            Save();
+            var saved = JToken.Parse(Prefs.GetString(key));
+            saved.SelectToken(member)!.Replace(JToken.Parse(value));
+            Prefs.SetString(key, saved.ToString(Formatting.None));
+
+            Load();
+            Save();
+
+            saved.SelectToken(member)!.Replace(JToken.Parse(fallback));
+            Assert.Equal(saved.ToString(Formatting.None), Prefs.GetString(key));
+            Assert.True(Prefs.TryTakeNotice(out var notice, out var keys));
+            Assert.Equal((StoreNotice.Salvaged, key, member), (notice, string.Join(' ', keys), string.Join(' ', RecordCodec.TakeReset(key))));
+        });
+
+    /// <summary>
+    /// Members that a later version added, to a record and to the records within it, are written back as they were read.
+    /// </summary>
+    [Fact]
+    public void MembersOfALaterVersionSurviveALoadAndASave() => NewGame(() =>
+    {
+        Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+        Save();
+        var later = new Dictionary<string, JToken>();
+        Add(SaveKey.Resources, texts => texts["_futureMember"] = JToken.Parse("""{"floors":[1,2.5,null],"on":true}"""),
+            texts => texts["iDicCompanyBeanlv"]!["2"]!["_futureStars"] = 1.5);
+        Add(SaveKey.Building(0), building => building["_futureView"] = "sea",
+            building => building["iListRoomBeanDatas"]![$"{Office}"]!["iCompanyBean"]!["_futureLease"] = null,
+            building => building.SelectToken($"iListRoomBeanDatas.{Office}.iListFacilityBeans[0]")!["_futureColour"] = 3,
+            building => building.SelectToken($"iListRoomBeanDatas.{Office}.iCompanyBean.iListRoleBeans[0]")!["_futureMood"] = "calm");
+        Add(SaveKey.Missions, missions => missions[0]!["_futureReward"] = new JArray(1, 2));
+        Add(SaveKey.PiggyBank, piggy => piggy["_futureShape"] = false);
+
+        Load();
+        Player.SetAddGem(1);
+        Save();
+
+        later[SaveKey.Resources]["_Gem"] = 1;
+        foreach (var (key, text) in later)
+            Assert.True(JToken.DeepEquals(text, JToken.Parse(Prefs.GetString(key))), $"'{key}' is now {Prefs.GetString(key)}");
+        Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
+
+        void Add(string key, params Action<JToken>[] additions)
+        {
+            var text = JToken.Parse(Prefs.GetString(key));
+            Array.ForEach(additions, add => add(text));
+            Prefs.SetString(key, text.ToString(Formatting.None));
+            later[key] = text;
+        }
     });
 
     /// <summary>A text that lacks members is read onto the defaults, and keeps what it has.</summary>

@@ -126,7 +126,7 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
             if (list.obj_FreeBtn.IsActive)
             {
                 Hands.Tap(list.obj_FreeBtn);
-                _nextFreeRefresh = Clock.Now.AddHours(GameDefine.COMPANY_FreeRefresh);
+                _nextFreeRefresh = Clock.Now.Plus(TimeSpan.FromHours(GameDefine.COMPANY_FreeRefresh));
             }
             else
             {
@@ -134,7 +134,7 @@ sealed class Letting(Hands hands, PlayStyle style) : Concern(hands)
             }
         }
         if (!IsContent(office))
-            _nextSearch = Clock.Now + SearchPause;
+            _nextSearch = Clock.Now.Plus(SearchPause);
     }
 
     void Sign(RoomBase office, CompanyNew offer)

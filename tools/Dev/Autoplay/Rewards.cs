@@ -41,7 +41,7 @@ sealed class Rewards(Hands hands, PlayStyle style) : Concern(hands)
             return false;
         Hands.Watch("accept");
         if (style.Adverts == AdvertHabit.Sometimes)
-            _nextOffer = Clock.Now + OfferPause;
+            _nextOffer = Clock.Now.Plus(OfferPause);
         return true;
     }
 

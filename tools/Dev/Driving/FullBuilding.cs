@@ -40,7 +40,7 @@ public static class FullBuilding
     static void Let(RoomBeanData office, int number)
     {
         office.iCompanyBean.SetSignCompany(number, office);
-        office.iCompanyBean.iEndTime = Clock.Now.AddDays(ContractDays);
+        office.iCompanyBean.iEndTime = Clock.Now.Plus(TimeSpan.FromDays(ContractDays));
         if (office.GetZhuLiZhuo() is null)
             return;
         GameBeanRes.Instance.SetAddZhuLiCard(number, 0);

@@ -98,7 +98,7 @@ sealed class CrashCommand : IDevCommand
         using var loop = new GameLoop(folder);
         GameBeanRes.Instance.LoadBeanRes();
         GameBean.Instance.LoadBean(Building);
-        if (Prefs.TryTakeNotice(out var notice))
+        if (Prefs.Notices is [var notice, ..])
             throw new DriverException($"The save did not load as it was: {notice}.");
         Refit();
         loop.Quit();

@@ -46,7 +46,7 @@ public sealed class CompanyBean
     }
 
     /// <summary>Starts the contract anew.</summary>
-    public void SetConCompany() => iEndTime = Clock.Now.AddSeconds(Row()!.GetSignTime());
+    public void SetConCompany() => iEndTime = Clock.Now.PlusSeconds(Row()!.GetSignTime());
 
     public void SetUnSignCompany() => iId = -1;
 

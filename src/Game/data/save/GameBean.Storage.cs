@@ -60,9 +60,10 @@ public sealed partial class GameBean
         RecordCodec.Store(SaveKey.ShownMissions, iListMissionViewIndex);
     }
 
+    /// <summary>Seconds away add up to more than 32 bits when the clock has been set a century or more ahead.</summary>
     public void LoadOffLineTime() =>
-        iOffLineAddTime = Prefs.ReadValue<long>(SaveKey.OfflineSeconds,
-            text => uint.TryParse(text, CultureInfo.InvariantCulture, out var seconds) ? seconds : null) ?? 0;
+        iOffLineAddTime = Prefs.ReadValue<long>(SaveKey.OfflineSeconds, text =>
+            long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds) ? seconds : null) ?? 0;
 
     public void SaveOffLineTime() =>
         Prefs.SetString(SaveKey.OfflineSeconds, iOffLineAddTime.ToString(CultureInfo.InvariantCulture));

@@ -30,10 +30,10 @@ public sealed partial class RoomBeanData
     /// <summary>The room's table row in the current building.</summary>
     public Office1New? CurrentRow() => OfficeData.Instance.GetDicOfficeNew(GameBeanRes.Instance.GetMapID(), iRoomID);
 
-    public void SetBuildEndTime(long seconds) => buildEndTime = Clock.Now.AddSeconds(seconds);
+    public void SetBuildEndTime(long seconds) => buildEndTime = Clock.Now.PlusSeconds(seconds);
 
     /// <summary>Moves the end of the construction; a negative amount brings it forward.</summary>
-    public void SetBuildEndTimeCut(long seconds) => buildEndTime = buildEndTime.AddSeconds(seconds);
+    public void SetBuildEndTimeCut(long seconds) => buildEndTime = buildEndTime.PlusSeconds(seconds);
 
     public DateTimeOffset GetBuildEndTime() => buildEndTime;
 

@@ -6,6 +6,9 @@ public sealed partial class TimeMgr
     public const string GameTimeKey = "GameTime";
 
     const string PlayTimeKey = "playTime";
+
+    /// <summary>The stamps of the calendar's first and last seconds.</summary>
+    const long FirstStamp = -62_135_596_800, LastStamp = 253_402_300_799;
     const float AutosaveInterval = 30;
 
     /// <summary>The game minutes that one real day away adds.</summary>
@@ -27,8 +30,10 @@ public sealed partial class TimeMgr
     bool _isMapLoaded;
 
     /// <summary>The stored clock; null when there is none, or it cannot be read.</summary>
+    /// <remarks>A clock set before 1970 stamps it below zero. Zero is a stamp that was never written.</remarks>
     public static GameTimeData? ReadStoredTime() => RecordCodec.Load<GameTimeData>(GameTimeKey, time =>
-        time is { day: >= 0, hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour, lastRealTimestamp: > 0 });
+        time is { day: >= 0, hour: >= 0 and <= HoursPerDay, minute: >= 0 and <= MinutesPerHour }
+        && time.lastRealTimestamp is not 0 and >= FirstStamp and <= LastStamp);
 
     public long GetOffLineTime() => _offLineTimaMax;
 

@@ -38,7 +38,7 @@ public sealed class PlayerCanvas : Component
 
     public void SetProgress(float time, bool isShowProgress)
     {
-        _time_end = Clock.Steady.AddSeconds(time);
+        _time_end = Clock.Steady.PlusSeconds(time);
         _timeMax_Progress = time;
         if (isShowProgress)
             Bar.SetActive(true);

@@ -72,7 +72,7 @@ public sealed class RoomBroken : Incident
     /// <summary>Starts the countdown to the breakdown that the repair tutorial needs.</summary>
     public void GuideRoomBroken(object? payload)
     {
-        _guideBroken = Clock.Steady.AddSeconds(GuideDelay);
+        _guideBroken = Clock.Steady.PlusSeconds(GuideDelay);
         StoredTime.Write(GuideDeadlineKey, _guideBroken);
         StartSequence(WaitGuideBroken());
     }

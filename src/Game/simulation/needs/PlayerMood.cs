@@ -110,7 +110,7 @@ public sealed class PlayerMood : Component
         if (record.GetIsMoodBaoJi() || now <= record.GetMoodCDEndDateTime() || !GetRandomBaoJi())
             return;
         GameLog.Verbose($"name:{Node.Name},心情值:{record.iMoodVal},心情类型:{record.GetMoodType()}");
-        record.SetMoodBaoJiStart(now.AddSeconds(BurstSeconds), now.AddSeconds(CooldownSeconds));
+        record.SetMoodBaoJiStart(now.PlusSeconds(BurstSeconds), now.PlusSeconds(CooldownSeconds));
         GameLog.Verbose($"员工:{Node.Name},暴击开始");
         SetMoodBaoJiEff(true);
         _baojiMaxCount--;

@@ -17,7 +17,7 @@ public sealed class NodeSetPlayerDoEverything(PlayerState playerState) : ActionS
 
         var seconds = UseSeconds();
         if (seconds is not null)
-            _endTime = Clock.Steady.AddSeconds(seconds.Value);
+            _endTime = Clock.Steady.PlusSeconds(seconds.Value);
         Agent.DoAnyThing(playerState, (float)(seconds ?? 0));
     }
 

@@ -99,7 +99,7 @@ public sealed class UIBCompanyList : OfficeDialog
             return;
         }
         OnRefersh();
-        StoredTime.Write(CooldownKey, Clock.Now.AddHours(GameDefine.COMPANY_FreeRefresh));
+        StoredTime.Write(CooldownKey, Clock.Now.Plus(TimeSpan.FromHours(GameDefine.COMPANY_FreeRefresh)));
         SetView();
         UpDateView();
     }

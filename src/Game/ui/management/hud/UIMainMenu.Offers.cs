@@ -39,7 +39,7 @@ public sealed partial class UIMainMenu
     {
         _isOpenShowRichManBtn = false;
         IUIFigureBtn_Richman.CloseBtn();
-        _dateTimeRichManShow = Clock.Steady + RichManInterval;
+        _dateTimeRichManShow = Clock.Steady.Plus(RichManInterval);
     }
 
     /// <summary>Shows or hides the meeting offer's button.</summary>
@@ -48,7 +48,7 @@ public sealed partial class UIMainMenu
         _isOpenShowHuiYiBtn = isShow;
         Slide(IUIFigureBtn_meeting, isShow, action);
         if (!isShow)
-            _dateTimeHuiYiShow = Clock.Steady + MeetingInterval;
+            _dateTimeHuiYiShow = Clock.Steady.Plus(MeetingInterval);
     }
 
     public void OnMoonChangeBtnShow(bool isShow, Action? action)

@@ -159,8 +159,8 @@ public sealed partial class UIMainMenu : Component
 
     protected override void OnStart()
     {
-        _dateTimeRichManShow = Clock.Steady + RichManInterval;
-        _dateTimeHuiYiShow = Clock.Steady + MeetingInterval;
+        _dateTimeRichManShow = Clock.Steady.Plus(RichManInterval);
+        _dateTimeHuiYiShow = Clock.Steady.Plus(MeetingInterval);
         StartSequence(Wait());
         IUIFigureBtn_offLineIncome.Node.SetActive(false);
         IUIFigureBtn_meeting.Node.SetActive(false);

@@ -33,7 +33,7 @@ public readonly record struct BankAccount(MapAssetBean Asset, BankData Row)
     public void Withdraw(long amount, int payments, DateTimeOffset now)
     {
         Settle(now);
-        Asset.SetGetTime(IsFull ? now : Asset.getTime.AddSeconds(Math.Floor(Periods(now)) * PeriodSeconds));
+        Asset.SetGetTime(IsFull ? now : Asset.getTime.PlusSeconds(Math.Floor(Periods(now)) * PeriodSeconds));
         Asset.SetAddSaveNum(-amount);
         Asset.SetAddCount(-payments);
     }

@@ -77,14 +77,23 @@ public sealed partial class UIFM_ShopZSBoxItem
 
     void UseFreeOpening()
     {
-        var midnight = Clock.Now.Date.AddDays(1);
-        nextDayTime = StoredTime.Write(NextDayKey, new(midnight, Clock.Source.LocalTimeZone.GetUtcOffset(midnight)));
-        nextTime = StoredTime.Write(NextTimeKey, Clock.Now.AddMinutes(GameDefine.ZHULIADBOX_CDTime));
+        nextDayTime = StoredTime.Write(NextDayKey, NextMidnight());
+        nextTime = StoredTime.Write(NextTimeKey, Clock.Now.Plus(TimeSpan.FromMinutes(GameDefine.ZHULIADBOX_CDTime)));
         Prefs.SetInt(CountKey, --adCount);
         if (adCount <= 0)
             Prefs.SetString(NextTimeKey, "");
         UIEventMgr.TriggerEvent(UIEventType.红点更新);
         OxaMgr.Event_openchest(EventBoxName.免费助理宝箱, EventBoxOpenType.ad, 0);
         OxaMgr.Event_UserAdd(UserAdd.total_open_free, 1);
+    }
+
+    /// <summary>The next local midnight; on the calendar's last day, its last moment.</summary>
+    static DateTimeOffset NextMidnight()
+    {
+        var (today, zone) = (Clock.Now.Date, Clock.Source.LocalTimeZone);
+        if (today == DateTime.MaxValue.Date)
+            return new DateTimeOffset(today, zone.GetUtcOffset(today)).Plus(TimeSpan.FromDays(1));
+        var midnight = today.AddDays(1);
+        return new(midnight, zone.GetUtcOffset(midnight));
     }
 }

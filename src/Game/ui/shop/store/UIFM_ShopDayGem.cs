@@ -27,7 +27,7 @@ public sealed class UIFM_ShopDayGem : Component
 
     public void OnClick()
     {
-        nextTime = StoredTime.Write(NextClaimKey, Clock.Now.AddDays(1));
+        nextTime = StoredTime.Write(NextClaimKey, Clock.Now.Plus(TimeSpan.FromDays(1)));
         isNewDay = false;
         UpdateView();
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);

@@ -67,7 +67,7 @@ public sealed partial class UIM_Awheel
         // The price, the prize and the cool-down are stored together, so quitting mid-spin changes nothing.
         SetRes(prize);
         if (isAdvert)
-            dt_awheelADtime = StoredTime.Write(AdvertTimeKey, Clock.Now.AddHours(GameDefine.AWHEEL_ADCDTIME));
+            dt_awheelADtime = StoredTime.Write(AdvertTimeKey, Clock.Now.Plus(TimeSpan.FromHours(GameDefine.AWHEEL_ADCDTIME)));
         RoomAddRes.instance.SaveBothNow();
         if (_progressCount > 0)
             UpDateView(false);
