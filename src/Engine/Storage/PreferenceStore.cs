@@ -10,6 +10,9 @@ sealed class PreferenceStore : IDisposable
     /// <summary>A backup or a sync program may hold a file for a moment.</summary>
     static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 
+    /// <summary>How long the frame that found damage waits for the write that keeps its copy.</summary>
+    static readonly TimeSpan LongestCopyWait = TimeSpan.FromSeconds(2);
+
     readonly StoreFolder? _folder;
     readonly StoreWriter? _writer;
     readonly Dictionary<string, object> _values = [];
@@ -136,9 +139,10 @@ sealed class PreferenceStore : IDisposable
         if (_writer is { IsFailing: true } ? _sinceWrite >= RetrySeconds : _saveRequested && _changed)
         {
             Submit();
-            // Damage is rare, and its notice waits for the copy that this write keeps: the next frame can show it.
+            // Damage is rare, and its notice waits for the copy that this write keeps: the next frame can show it. A
+            // disk that does not answer holds the frame no longer than that; the notice then waits for the write.
             if (IsWaitingForACopy())
-                _writer?.Wait();
+                _writer?.Wait(LongestCopyWait);
         }
         _saveRequested = false;
     }

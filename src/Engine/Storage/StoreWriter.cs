@@ -20,6 +20,9 @@ sealed class StoreWriter(StoreFolder folder, Action onFailure)
 
     public void Wait() => _writing.Wait();
 
+    /// <summary>Waits for the writes submitted so far, at most that long; whether they ended.</summary>
+    public bool Wait(TimeSpan most) => _writing.Wait(most);
+
     void WriteWaiting()
     {
         try
