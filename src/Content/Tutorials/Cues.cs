@@ -21,8 +21,8 @@ static class Cues
     /// <summary>From a room's bubble down to the middle of its floor.</summary>
     static readonly Vector2 BubbleToFloor = new(0, -310);
 
-    /// <summary>A room's bubble with its badge, at the zoom of a room.</summary>
-    const float BubbleRing = 290;
+    /// <summary>A room's bubble with its badge, as it bobs, at the zoom of a room.</summary>
+    const float BubbleRing = 310;
 
     /// <summary>From a visitor's feet to the middle of him and his bubble, and the ring round both, at the zoom of a room.</summary>
     static readonly Vector2 FeetToVisitor = new(0, 149);
