@@ -21,6 +21,14 @@ static class Cues
     /// <summary>From a room's bubble down to the middle of its floor.</summary>
     static readonly Vector2 BubbleToFloor = new(0, -310);
 
+    /// <summary>A room's bubble with its badge, as it bobs, at the zoom of a room.</summary>
+    const float BubbleRing = 310;
+
+    /// <summary>From a visitor's feet to the middle of him and his bubble, and the ring round both, at the zoom of a room.</summary>
+    static readonly Vector2 FeetToVisitor = new(0, 149);
+
+    const float VisitorRing = 390;
+
     /// <summary>A whole graph that gives the game back to the player.</summary>
     public static GraphStep Tutorial(GuideType type, params GraphStep[] steps) => Sequence(Begin(type), Sequence(steps), Finish(type));
 
@@ -51,9 +59,12 @@ static class Cues
     /// Has the player press a button. The size is the ring's, which must go round the whole of the button, from its
     /// middle to its farthest corner or badge.
     /// </summary>
-    public static GraphStep Press(string button, float size = 300, float then = Settle) =>
+    public static GraphStep Press(string button, float size = 300, float then = Settle) => Press(button, new Vector2(size), then);
+
+    /// <summary>Has the player press a button that is too long one way for a ring round it to stay on the screen: a pill.</summary>
+    public static GraphStep Press(string button, Vector2 pill, float then = Settle) =>
         If(button,
-            new GuideClickRegion { ObjName = button, IsUi = true, Region = new(size), IsFingerFlipY = false, guideEvent = GuideEvent.clickEvent },
+            new GuideClickRegion { ObjName = button, IsUi = true, Region = pill, IsFingerFlipY = false, guideEvent = GuideEvent.clickEvent },
             Wait(then));
 
     /// <summary>A press that cannot be undone. The tutorial is saved with it, so that a restart does not ask again.</summary>
@@ -99,11 +110,11 @@ static class Cues
     /// <summary>Has the player tap the bubble of the room that started the tutorial.</summary>
     public static GraphStep TapOwnBubble(GuideEvent heard) => Sequence(
         new GuideActionRoomClick { isClick = false },
-        TimeOut(Patience, new GuideOnlyRegion { IsGetGuideRoomObjName = true, isHandShow = true, guideEvent = heard }));
+        TimeOut(Patience, new GuideOnlyRegion { IsGetGuideRoomObjName = true, Region = new(BubbleRing), isHandShow = true, guideEvent = heard }));
 
     public static GraphStep TapVisitor(string visitor, GuideEvent heard) => Sequence(
         new GuideActionRoomClick { isClick = false },
-        TimeOut(Patience, Hole(visitor, new(0, 90), 240, heard)),
+        TimeOut(Patience, Hole(visitor, FeetToVisitor, VisitorRing, heard)),
         Wait(Settle));
 
     public static GraphStep Enter(ActorNameType actor, string mark) => new GuideActorCreate { actorName = actor, startPosName = mark };

@@ -67,7 +67,7 @@ static class Lessons
     public static GraphStep Mood() => Tutorial(GuideType.Guide6,
         Unless("workerTab", CloseViews(), LookAtRoom(BetterCompaniesOffice), TapRoom(BetterCompaniesOffice)),
         Say("mood_picky"),
-        Press("workerTab", size: 520),
+        Press("workerTab", pill: new(544, 118)),
         Say("mood_needs"),
         Show("workerPage"),
         Say("mood_growth"));

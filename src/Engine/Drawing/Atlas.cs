@@ -83,13 +83,18 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// The best pixels there are for now; better ones are made off the frame's thread. Null for a sprite that has none
     /// yet and can wait for them.
     /// </summary>
-    public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait)
+    /// <param name="isUp">
+    /// Whether the sprite is in a window that is up: a picture that it shows for the first time is made on the spot, as
+    /// nothing would hide its late coming. One already on its way, seen while the window came in, still waits.
+    /// </param>
+    public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait, bool isUp = false)
     {
         var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
         var raster = Nearest(sprite, order.Level, finish);
         // A picture made ahead is slow to draw, however small, and a worker draws it as soon.
         var isQuick = _timeLeft > TimeSpan.Zero && !sprite.IsMadeAnywhere && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
-        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
+        var isDue = !canWait || (isUp && !IsPending(order));
+        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || isDue))
         {
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
@@ -210,13 +215,20 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return scratch.Snapshot();
     }
 
-    void Request(RasterOrder order)
+    bool IsPending(RasterOrder order)
     {
         foreach (var pending in _pending)
         {
             if (pending.Order == order)
-                return;
+                return true;
         }
+        return false;
+    }
+
+    void Request(RasterOrder order)
+    {
+        if (IsPending(order))
+            return;
         // A picture is recorded on the frame's thread, because that runs the game's code, unless it needs none of it.
         _pending.Add((order, order.Sprite.IsMadeAnywhere
             ? Task.Run(() => Rasterise(order, order.Sprite.Picture))

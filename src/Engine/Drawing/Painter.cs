@@ -46,6 +46,12 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the graphic's pictures may come a frame or two late, the first time they are seen.</summary>
     internal bool CanWait { get; set; }
 
+    /// <summary>
+    /// Whether the graphic is in a window that is up, neither fading nor popping in, so that nothing hides a picture that
+    /// comes a frame late: a page that a tab shows, say.
+    /// </summary>
+    internal bool IsUp { get; set; }
+
     /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
     internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
 
@@ -90,7 +96,7 @@ public sealed class Painter : IDisposable
             return false;
         var matrix = Transform;
         var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
-        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, CanWait) is not { } raster)
+        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, CanWait, IsUp) is not { } raster)
             return false;
 
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();

@@ -72,6 +72,22 @@ public sealed class AtlasTests : StageFixture
         Assert.NotNull(atlas.Get(Square("still", Color.Hex(0xff6b5e)).MadeAhead(), pixelsPerUnit: 4, finish, canWait: true));
     }
 
+    /// <summary>A picture made ahead is never quick enough to be made on the frame otherwise.</summary>
+    [Fact]
+    public void APictureShowsOnItsFirstFrameInAWindowThatIsUpButMayComeLateInOneComingIn()
+    {
+        var canvas = Stage.Root.Add(new Canvas(0)).Node;
+        var (up, fading) = (canvas.Add(new Node("up")), canvas.Add(new Node("fading").With(new AlphaGroup { Alpha = 0.5f })));
+        using var target = new SoftwareTarget();
+        var empty = Frame(target);
+
+        Badge(fading, Color.Hex(0x3f9df5), new(0, -400), isMadeAhead: true);
+        Badge(canvas.Add(new Node("new")), Color.Hex(0x4cc866), new(0, -400), isMadeAhead: true);
+        Assert.Equal(empty, Frame(target));
+        Badge(up, Color.Hex(0xff6b5e), new(0, 400), isMadeAhead: true);
+        Assert.NotEqual(empty.Take(TopHalf), Frame(target).Take(TopHalf));
+    }
+
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 
@@ -84,14 +100,14 @@ public sealed class AtlasTests : StageFixture
             Assert.InRange(actual[i], expected[i] - Rounding, expected[i] + Rounding);
     }
 
-    static void Badge(Node canvas, Color color, Vector2 position)
+    static void Badge(Node canvas, Color color, Vector2 position, bool isMadeAhead = false)
     {
         var sprite = Sprite.Drawn($"badge {color}", new Rect(0, 0, 10, 10), sketch =>
         {
             sketch.Rectangle(color, new Rect(0, 0, 10, 10), cornerRadius: 3);
             sketch.Ellipse(Color.White, new(3, 6), new(2, 1));
         });
-        var node = canvas.Add(new Image(sprite)).Node;
+        var node = canvas.Add(new Image(isMadeAhead ? sprite.MadeAhead() : sprite)).Node;
         (node.Size, node.LocalPosition) = (new(300, 300), position);
     }
 

@@ -53,22 +53,22 @@ public sealed class TutorialTests
         }
     });
 
+    /// <summary>On every frame of every hole, also while its ring shrinks into place.</summary>
     [Fact]
-    public void EveryHoleOverTheInterfaceFramesTheWholeOfItsTarget() => FreshGame.Play(game =>
+    public void EveryRingFramesTheWholeOfItsTargetOnTheScreen() => FreshGame.Play(game =>
     {
-        var unframed = new HashSet<string>();
-        var tour = new TutorialTour(game, () => game.FollowTutorial(
-            () =>
-            {
-                if (TutorialSteps.Unframed() is { } target)
-                    unframed.Add(target);
-            },
-            seconds: 300));
+        var unframed = new Dictionary<string, string>();
+        game.Stepped += () =>
+        {
+            if (TutorialSteps.Unframed() is { } fault)
+                unframed.TryAdd(fault[..fault.IndexOf(',')], fault);
+        };
+        var tour = new TutorialTour(game, () => game.FollowTutorial(seconds: 300));
         tour.Opening();
         tour.SecondTenant();
         tour.ThirdTenant();
         tour.MovingUp();
-        Assert.True(unframed.Count == 0, string.Join('\n', unframed));
+        Assert.True(unframed.Count == 0, string.Join('\n', unframed.Values));
     });
 
     [Theory]

@@ -53,6 +53,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The web pages that the game asked for. None is really opened.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Called after each frame, for checks that must hold on every frame rather than only between steps.</summary>
+    public event Action? Stepped;
+
     /// <summary>Runs one frame. Longer frames get through a long wait sooner.</summary>
     public void Step(float seconds = FrameSeconds)
     {
@@ -63,6 +66,8 @@ public sealed partial class GameDriver : IDisposable
         FailOnErrors();
         if (Device.QuitRequested)
             Quit();
+        else
+            Stepped?.Invoke();
     }
 
     public void Wait(float seconds, float frameSeconds = FrameSeconds)

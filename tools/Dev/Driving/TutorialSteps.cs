@@ -5,6 +5,12 @@ public static class TutorialSteps
 {
     const float Pause = 0.2f;
 
+    /// <summary>A hole this large is the whole screen, left open so that the player may use a dialog freely.</summary>
+    const float WholeScreen = 4000;
+
+    /// <summary>What a ring may stray from where it should be, in interface units, before it counts.</summary>
+    const float Slack = 0.002f;
+
     static readonly string[] Confirmations = ["confirmSex", "confirmName", "confirmCompanyName"];
 
     /// <summary>What the running tutorial is waiting for the player to do.</summary>
@@ -63,43 +69,98 @@ public static class TutorialSteps
     }
 
     /// <summary>
-    /// The interface target of the hole that is open, with what it shows and the hole's size, when the hole does not hold
-    /// the whole of what the target shows (the ring is drawn outside the hole), or when its ring runs off the screen
-    /// though the least ring that holds the target would not; null when all is well, or when no such hole is open.
+    /// The target of the hole that is open, with what it shows and where its ring or frame lies, when the ring does not
+    /// hold the whole of what the target shows (badges and bubbles too), or runs off the screen; null when all is well,
+    /// or when no hole is open. It holds on every frame, also while the ring shrinks into place.
     /// </summary>
     public static string? Unframed()
     {
-        if (Awaited != Prompt.Finger || Running is not Game.Guide.Action.GuideRegion { IsUi: true } step
-            || Stage.Find(step.ObjName) is not { IsActive: true } target)
+        // The director is made with the game scene, after the first frames.
+        if (GuideM.instance?.IsRunGuide() is not true || Running is not Game.Guide.Action.GuideRegion step)
+            return null;
+        var hole = (TapHole)GuideM.instance.maskClickRegion;
+        if (hole.Node.Size is not { X: > 0 and < WholeScreen, Y: > 0 })
             return null;
 
-        var hole = (TapHole)GuideM.instance.maskClickRegion;
         var pixel = hole.Node.Parent!.ToWorldMatrix.M11;
-        var (shown, clear) = (target.ShownRect(), hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix));
-        if (hole.Slice > 0)
-        {
-            var inner = shown.Inflated(-pixel);
-            if (clear.Contains(inner.Min) && clear.Contains(inner.Max))
-                return null;
-            var off = (shown.Center - clear.Center) / pixel;
-            return $"{step.ObjName}, {shown.Width / pixel:0} by {shown.Height / pixel:0} and off the middle by ({off.X:0}, {off.Y:0}), "
-                + $"in a hole {clear.Width / pixel:0} by {clear.Height / pixel:0}";
-        }
+        var name = step is Game.Guide.Action.GuideOnlyRegion { IsGetGuideRoomObjName: true }
+            ? $"the bubble of room {GuideM.instance.GetRoomID()}"
+            : step.ObjName;
+        var ring = hole.Around(hole.Node.Rect).Transformed(hole.Node.ToWorldMatrix);
+        var screen = GuideM.instance.guideView.Rect.Transformed(GuideM.instance.guideView.ToWorldMatrix);
+        var clear = hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix);
+        var shown = Shown(step);
+        var away = shown is { } some ? (some.Center - clear.Center) / pixel : default;
+        var what = shown is { } drawn
+            ? $"{name}, {drawn.Width / pixel:0} by {drawn.Height / pixel:0} and off the middle by ({away.X:0}, {away.Y:0})"
+            : name;
+        if (Beyond(ring, screen) is { } off)
+            return $"{what}, whose ring {ring.Width / pixel:0} by {ring.Height / pixel:0} runs off the screen by {off / pixel:0}";
+        if (shown is null)
+            return null;
 
-        var (reach, across) = (target.ShownReach(clear.Center) / pixel, clear.Width / pixel);
-        if (reach - 1 > across / 2)
-            return $"{step.ObjName}, reaching {reach:0} out, in a ring {across:0} across";
-        return RunsOff(hole, across) && !RunsOff(hole, 2 * reach)
-            ? $"{step.ObjName}, whose ring {across:0} across runs off the screen, though one {2 * reach:0} across would not"
-            : null;
+        var inner = shown.Value.Inflated(-pixel);
+        if (hole.Slice > 0 ? clear.Contains(inner.Min) && clear.Contains(inner.Max)
+            : clear.Width == clear.Height && step.IsUi ? Stage.Find(step.ObjName)!.ShownReach(clear.Center) - pixel <= clear.Width / 2
+            : Holds(clear, inner))
+            return null;
+        return $"{what}, in a hole {clear.Width / pixel:0} by {clear.Height / pixel:0}";
     }
 
-    /// <summary>Whether the ring round a round hole of that size where the hole is would leave the screen.</summary>
-    static bool RunsOff(TapHole hole, float across)
+    /// <summary>How far the rectangle reaches past the screen, or null when it lies within it.</summary>
+    static float? Beyond(Rect rect, Rect screen)
     {
-        var ring = hole.Around(Rect.Around(Vector2.Zero, new Vector2(across))).Transformed(hole.Node.ToWorldMatrix);
-        var screen = GuideM.instance.guideView.Rect.Transformed(GuideM.instance.guideView.ToWorldMatrix);
-        return ring.Min.X < screen.Min.X || ring.Min.Y < screen.Min.Y || ring.Max.X > screen.Max.X || ring.Max.Y > screen.Max.Y;
+        var most = Vector2.Max(screen.Min - rect.Min, rect.Max - screen.Max);
+        return Math.Max(most.X, most.Y) is > Slack and var off ? off : null;
+    }
+
+    /// <summary>Whether a round hole, or a pill where it is longer one way than the other, holds the rectangle.</summary>
+    static bool Holds(Rect hole, Rect rect)
+    {
+        var radius = Math.Min(hole.Width, hole.Height) / 2;
+        var core = hole.Inflated(-radius);
+        ReadOnlySpan<Vector2> corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+        foreach (var corner in corners)
+        {
+            if (Vector2.Distance(corner, Vector2.Clamp(corner, core.Min, core.Max)) > radius)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The interface rectangle round what the hole's target shows: an interface node with what sticks out of it, or the
+    /// figures of a room's bubble or of a person in the world with their own bubbles; null for a spot of the world.
+    /// </summary>
+    static Rect? Shown(Game.Guide.Action.GuideRegion step)
+    {
+        if (step.IsUi)
+            return Stage.Find(step.ObjName) is { IsActive: true } target ? target.ShownRect() : null;
+        var figures = step is Game.Guide.Action.GuideOnlyRegion { IsGetGuideRoomObjName: true }
+            ? RoomMgr.instance.GetRoom(GuideM.instance.GetRoomID())?.roomCanvas.Node
+            : Stage.Find(step.ObjName);
+        return figures is null ? null : Drawn(figures);
+    }
+
+    /// <summary>Where the figures under a world node are drawn, on the interface; null when none is.</summary>
+    static Rect? Drawn(Node node)
+    {
+        Rect? drawn = null;
+        foreach (var each in node.Descendants())
+        {
+            if (each.Get<Rig>() is not { IsRunning: true, Model: not null } rig)
+                continue;
+            var toWorld = Matrix3x2.CreateScale(rig.ScaleX * rig.PixelSize, rig.ScaleY * rig.PixelSize) * each.ToWorldMatrix;
+            foreach (var piece in rig.Pose.Dress(rig.Skin))
+            {
+                var world = piece.Sprite.Bounds.Transformed(piece.Transform * toWorld);
+                var seen = Rect.Enclosing(Seen(world.Min), Seen(world.Max));
+                drawn = drawn is { } some ? some.Union(seen) : seen;
+            }
+        }
+        return drawn;
+
+        static Vector2 Seen(Vector2 world) => Screen.ToInterface(GameMgr.instance.gameCamera.WorldToScreen(world));
     }
 
     static GraphStep? Running => GuideM.instance.owner?.Root.SelfAndDescendants().LastOrDefault(step => step.IsRunning);

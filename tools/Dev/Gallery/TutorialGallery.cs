@@ -8,6 +8,13 @@ sealed class TutorialGallery : GalleryPage
 
     protected override void Walk(GameDriver game)
     {
+        // A ring must frame its target from its first frame, not only in the pictures, which are taken once it is still.
+        var told = new HashSet<string>();
+        game.Stepped += () =>
+        {
+            if (TutorialSteps.Unframed() is { } fault && told.Add(fault[..fault.IndexOf(',')]))
+                Console.Error.WriteLine($"       {_shots + 1:000}: the ring does not frame the whole of {fault}");
+        };
         var tour = new TutorialTour(game, () => game.FollowTutorial(() => ShootNewStep(game), seconds: 400));
         tour.Opening();
         tour.SecondTenant();
@@ -27,7 +34,5 @@ sealed class TutorialGallery : GalleryPage
         game.Wait(prompt == TutorialSteps.Prompt.Dialogue ? 0.9f : 0.4f);
         var state = $"{++_shots:000}-{string.Concat(step.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'))}";
         Shot(state);
-        if (TutorialSteps.Unframed() is { } target)
-            Console.Error.WriteLine($"       {state}: the hole does not frame the whole of {target}");
     }
 }

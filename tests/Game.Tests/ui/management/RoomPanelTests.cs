@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Leasehold.Game.Tests;
 
 public sealed class RoomPanelTests
@@ -205,6 +207,64 @@ public sealed class RoomPanelTests
         Assert.Equal((10L - gems, RoomState.正常), (Player.GetGem(), room.roomState));
         Assert.Empty(UIMgr.instance.OpenViews);
     });
+
+    /// <summary>No window pops or fades in round a page that a tab shows, to hide pictures that come a frame late.</summary>
+    [Fact]
+    public void TheWorkerPageShowsItsPortraitsAndNeedsOnItsFirstFrame() => FreshGame.Play(
+        game =>
+        {
+            const int Width = Screen.Width / 2, Height = Screen.Height / 2, RowBytes = Width * 4;
+
+            // What a picture drawn at another size may differ by from its own, on average, in a byte; a blank, by tens.
+            const double Resampled = 2;
+            game.EnterGame();
+            TimeMgr.instance.SetGameTime(10, 0);
+            using var window = new SoftwareTarget();
+            var memory = Marshal.AllocHGlobal(RowBytes * Height);
+            var frame = new byte[RowBytes * Height];
+            byte[]? first = null;
+            game.Stepped += Draw;
+            try
+            {
+                game.TapRoom(FirstOffice);
+                game.Wait(1);
+                game.Click("workerTab");
+                game.Wait(1);
+            }
+            finally
+            {
+                game.Stepped -= Draw;
+                Marshal.FreeHGlobal(memory);
+            }
+            Assert.NotNull(first);
+
+            var icons = UIMgr.instance.GetAllInChildren<UIRoomMoodWorkerScrollItem>().Select(cell => cell.im_icon)
+                .Concat(UIMgr.instance.GetAllInChildren<UIRoomMoodNeedScrollItem>().Select(cell => cell.im_icon)).ToList();
+            Assert.NotEmpty(icons);
+            Assert.All(icons, icon =>
+            {
+                // A picture drawn at another size a moment ago may stand in until its own is made.
+                var rect = icon.Node.Rect.Transformed(icon.Node.ToWorldMatrix);
+                var (low, high) = (Screen.FromInterface(rect.Min) / 2, Screen.FromInterface(rect.Max) / 2);
+                var (difference, count) = (0L, 0);
+                for (var y = (int)(Height - high.Y); y < (int)(Height - low.Y); y++)
+                {
+                    for (var x = y * RowBytes + (int)low.X * 4; x < y * RowBytes + (int)high.X * 4; x++, count++)
+                        difference += Math.Abs(frame[x] - first[x]);
+                }
+                Assert.True(difference < Resampled * count, $"{icon.Sprite} differs by {(double)difference / count:0.0} a byte");
+            });
+
+            // As a window does: the frame drawn after each step.
+            void Draw()
+            {
+                window.Draw(memory, Width, Height, RowBytes);
+                Marshal.Copy(memory, frame, 0, frame.Length);
+                if (first is null && UIMgr.instance.GetInChildren<UIRoomOfficePageWorker>() is { Node.IsActive: true })
+                    first = [.. frame];
+            }
+        },
+        prepare: () => FullBuilding.Save(0));
 
     static string CompanyName(int id) => LanguageMgr.GetText(OfficeData.Instance.GetDicIDCompany(id)!.nameKey);
 
