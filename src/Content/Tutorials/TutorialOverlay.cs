@@ -12,7 +12,6 @@ static class TutorialOverlay
         var guide = new GuideM { sprCircle = Sprites.Get("guide_ring"), sprBox = Sprites.Get("guide_frame") };
         var hole = new TapHole();
         guide.maskClickRegion = hole.Catching(false).Named("tapHole").With(new MyButton { useScaleAction = false });
-        guide.ringAround = hole.Around;
         guide._figureFinger = new Rig(RigModel.Get("finger")).Play("tap", loop: true);
         guide.transFinger = Kit.Group("finger", guide._figureFinger).Hidden();
         guide.guideView = Kit.Group("guideView",

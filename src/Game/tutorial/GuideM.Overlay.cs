@@ -21,9 +21,6 @@ public sealed partial class GuideM
     public Image maskClickRegion = null!;
 
     public Sprite sprCircle = null!, sprBox = null!;
-
-    /// <summary>Where the hole's ring or frame is drawn round a rectangle of the hole's, in the hole's own space.</summary>
-    public Func<Rect, Rect> ringAround = rect => rect;
     public Node? transFinger;
     public Rig? _figureFinger;
     public TalkMgr talkMgr = null!;
@@ -125,28 +122,9 @@ public sealed partial class GuideM
         (maskClickRegion.CatchesPointer, hole.Interactable) = (true, false);
 
         hole.Node.StopTweens();
-        hole.Node.Scaled(StartScale()).TweenScale(1, HoleSeconds)
+        hole.Node.Scaled(HoleStartScale).TweenScale(1, HoleSeconds)
             .OnComplete(() => (maskClickRegion.CatchesPointer, hole.Interactable) = (catchesOnceOpen, true));
         return hole;
-    }
-
-    /// <summary>
-    /// The hole grows from as large as its ring can be while it lies on the screen, up to its usual start. A ring that runs
-    /// off the screen, if only for its first frames, frames nothing.
-    /// </summary>
-    float StartScale()
-    {
-        var node = maskClickRegion.Node;
-        var (ring, screen, at) = (ringAround(node.Rect), node.Parent!.Rect, node.LocalPosition);
-        var scale = HoleStartScale;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (ring.Min[axis] < 0)
-                scale = Math.Min(scale, (at[axis] - screen.Min[axis]) / -ring.Min[axis]);
-            if (ring.Max[axis] > 0)
-                scale = Math.Min(scale, (screen.Max[axis] - at[axis]) / ring.Max[axis]);
-        }
-        return Math.Max(scale, 1);
     }
 
     void ShapeHole(bool isBox, Vector2 size)

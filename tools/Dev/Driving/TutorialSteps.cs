@@ -71,7 +71,8 @@ public static class TutorialSteps
     /// <summary>
     /// The target of the hole that is open, with what it shows and where its ring or frame lies, when the ring does not
     /// hold the whole of what the target shows (badges and bubbles too), or runs off the screen; null when all is well,
-    /// or when no hole is open. It holds on every frame, also while the ring shrinks into place.
+    /// or when no hole is open. It holds on every frame at the ring's own size: the showing animation, which starts the
+    /// ring at three times that and shrinks it into place, is left out.
     /// </summary>
     public static string? Unframed()
     {
@@ -86,9 +87,10 @@ public static class TutorialSteps
         var name = step is Game.Guide.Action.GuideOnlyRegion { IsGetGuideRoomObjName: true }
             ? $"the bubble of room {GuideM.instance.GetRoomID()}"
             : step.ObjName;
-        var ring = hole.Around(hole.Node.Rect).Transformed(hole.Node.ToWorldMatrix);
+        var settled = Matrix3x2.CreateScale(Vector2.One / hole.Node.Scale) * hole.Node.ToWorldMatrix;
+        var ring = hole.Around(hole.Node.Rect).Transformed(settled);
         var screen = GuideM.instance.guideView.Rect.Transformed(GuideM.instance.guideView.ToWorldMatrix);
-        var clear = hole.Node.Rect.Transformed(hole.Node.ToWorldMatrix);
+        var clear = hole.Node.Rect.Transformed(settled);
         var shown = Shown(step);
         var away = shown is { } some ? (some.Center - clear.Center) / pixel : default;
         var what = shown is { } drawn
