@@ -10,6 +10,9 @@ public sealed class AudioClip(string name, float duration, Func<float[]> render)
     /// <summary>In seconds.</summary>
     public float Duration { get; } = duration;
 
+    /// <summary>Whether its samples are made or being made.</summary>
+    public bool IsPrepared => _rendering is not null;
+
     /// <summary>Interleaved stereo samples, or null until <see cref="Prepare"/> has finished making them.</summary>
     internal float[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
@@ -19,19 +22,28 @@ public sealed class AudioClip(string name, float duration, Func<float[]> render)
     /// <summary>Makes the samples on the calling thread, for tools that examine them.</summary>
     public float[] Render() => render();
 
-    /// <summary>Starts making the samples, off the frame's thread. Does nothing without a device.</summary>
-    internal void Prepare()
+    /// <summary>
+    /// Starts making the samples, off the frame's thread, so that the clip can sound the moment it is played. Does
+    /// nothing without a device, or when they are made or being made.
+    /// </summary>
+    public void Prepare()
     {
         if (Mixer.HasDevice)
             _rendering ??= Task.Run(render);
     }
+
+    /// <summary>
+    /// Lets the samples go, for the memory. A source already playing the clip keeps them until it stops; the next
+    /// <see cref="Prepare"/> or play makes them again.
+    /// </summary>
+    public void Release() => _rendering = null;
 
     static AudioClip Load(string path)
     {
         var score = Assets.Parse(path, text => ScoreParser.Parse(text, Instrument.Library));
         var clip = new AudioClip(Path.GetFileNameWithoutExtension(path), score.Seconds, () => Synthesiser.Render(score));
 
-        // An effect has to sound the moment it is asked for. Music is large, and can wait until it is wanted.
+        // An effect has to sound the moment it is asked for. Music is large: its owner prepares what it will want.
         if (!score.Loops)
             clip.Prepare();
         return clip;

@@ -9,6 +9,11 @@ public static class Mixer
     /// <summary>Above this level the sum is bent toward full scale, so that many sounds at once do not clip.</summary>
     const float Knee = 0.8f;
 
+    /// <summary>A start rises from silence, and a stop falls back to it, over this long, so neither ticks.</summary>
+    const float FadeSeconds = 0.005f;
+
+    const int FadeFrames = (int)(FadeSeconds * SampleRate);
+
     static readonly List<Voice> Voices = [];
     static readonly Lock Gate = new();
 
@@ -24,7 +29,7 @@ public static class Mixer
             for (var i = Voices.Count - 1; i >= 0; i--)
             {
                 if (!Voices[i].MixInto(output))
-                    Voices.RemoveAt(i);
+                    Remove(i);
             }
         }
         foreach (ref var sample in output)
@@ -35,6 +40,9 @@ public static class Mixer
         }
     }
 
+    /// <summary>
+    /// Starts a voice, fading in. Another that began the same clip at the same point in this frame is heard alone.
+    /// </summary>
     internal static void Start(Voice voice, AudioClip clip, double seconds)
     {
         if (!HasDevice)
@@ -42,16 +50,48 @@ public static class Mixer
         clip.Prepare();
         lock (Gate)
         {
-            voice.Clip = clip;
-            voice.Position = seconds * SampleRate;
-            if (!Voices.Contains(voice))
-                Voices.Add(voice);
+            Silence(voice);
+            // A restart waits for the sound it cut to fade away, so that the two fades never overlap.
+            var wait = Voices.Where(other => other.CopyOf == voice).Max(other => (int?)other.FramesLeft) ?? 0;
+            (voice.Clip, voice.Position) = (clip, seconds * SampleRate);
+            (voice.StartedIn, voice.StartedAt) = (Clock.Frame, seconds);
+            voice.FadeIn(1f / FadeFrames, wait);
+            if (Voices.Find(voice.IsTwinOf) is { } twin)
+                voice.Follow(twin);
+            Voices.Add(voice);
         }
     }
 
+    /// <summary>Stops a voice. What it was playing fades away rather than stopping dead.</summary>
     internal static void Stop(Voice voice)
     {
         lock (Gate)
-            Voices.Remove(voice);
+            Silence(voice);
+    }
+
+    /// <summary>Takes a voice out of the mix. A copy fades away in its place, unless a twin goes on with it.</summary>
+    static void Silence(Voice voice)
+    {
+        var at = Voices.IndexOf(voice);
+        if (at >= 0 && !Remove(at) && voice.Twin is null && voice.HasSound)
+            Voices.Add(voice.FadingOut(1f / FadeFrames));
+    }
+
+    /// <summary>Removes a voice. True when one of its twins takes over, so that the sound goes on.</summary>
+    static bool Remove(int at)
+    {
+        var voice = Voices[at];
+        Voices.RemoveAt(at);
+        Voice? heir = null;
+        foreach (var other in Voices)
+        {
+            if (other.Twin != voice)
+                continue;
+            if (heir is null)
+                (heir = other).TakeOver(voice);
+            else
+                other.Twin = heir;
+        }
+        return heir is not null;
     }
 }

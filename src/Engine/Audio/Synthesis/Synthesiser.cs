@@ -6,6 +6,7 @@ static class Synthesiser
     const float Ceiling = 0.8f;
     const float LoopTailSeconds = 4;
     const float FadeSeconds = 0.04f;
+    const int NotesABatch = 64;
 
     /// <summary>An effect is heard as loud as its loudest stretch of about this length.</summary>
     const float LoudnessSeconds = 0.15f;
@@ -29,19 +30,27 @@ static class Synthesiser
 
     static void AddNotes(float[] samples, IEnumerable<Note> notes)
     {
-        // Music repeats itself, so each different note is synthesised once.
-        foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Sounding)))
+        // Music repeats itself, so each different note is synthesised once. A batch is synthesised on every core and
+        // then added in order, so the sum is the same on every run, and only a batch of notes is held at once.
+        foreach (var batch in notes.GroupBy(note => (note.Instrument, note.Sounding)).Chunk(NotesABatch))
         {
-            var mono = alike.Key.Instrument.Play(alike.Key.Sounding);
-            foreach (var note in alike)
+            var monos = new float[batch.Length][];
+            Parallel.For(0, batch.Length, i => monos[i] = batch[i].Key.Instrument.Play(batch[i].Key.Sounding));
+            for (var i = 0; i < batch.Length; i++)
+                Add(samples, monos[i], batch[i]);
+        }
+    }
+
+    static void Add(float[] samples, float[] mono, IEnumerable<Note> alike)
+    {
+        foreach (var note in alike)
+        {
+            var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+            var at = SamplesIn(note.Start);
+            for (var i = 0; i < mono.Length && at < samples.Length; i++)
             {
-                var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-                var at = SamplesIn(note.Start);
-                for (var i = 0; i < mono.Length && at < samples.Length; i++)
-                {
-                    samples[at++] += mono[i] * note.Gain * left;
-                    samples[at++] += mono[i] * note.Gain * right;
-                }
+                samples[at++] += mono[i] * note.Gain * left;
+                samples[at++] += mono[i] * note.Gain * right;
             }
         }
     }

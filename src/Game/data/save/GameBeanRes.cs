@@ -1,4 +1,5 @@
 using Leasehold.Game.Sdk;
+using Newtonsoft.Json;
 
 namespace Leasehold.Game;
 
@@ -74,6 +75,22 @@ public sealed partial class GameBeanRes
     }
 
     public int GetMapID() => _mapID;
+
+    /// <summary>
+    /// The current building of the saved record, read ahead of its loading and leaving the store as it is; 0 when
+    /// there is none or it does not read. The loading itself deals with a bad record.
+    /// </summary>
+    public static int SavedMapID() => Prefs.ReadValue<int>(SaveKey.Resources, static text =>
+    {
+        try
+        {
+            return RecordCodec.Read<GameBeanRes>(text)?._mapID ?? 0;
+        }
+        catch (JsonException)
+        {
+            return 0;
+        }
+    }) ?? 0;
 
     public void SetMapID(int mapId) => _mapID = mapId;
 

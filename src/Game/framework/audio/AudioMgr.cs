@@ -18,7 +18,10 @@ public sealed class AudioMgr : Component
     public AudioSource? cMusic;
     public SoundPlay sPlay = null!;
 
-    AudioAsset _soundAsset = null!, _musicAsset = null!;
+    AudioAsset _soundAsset = null!;
+
+    /// <summary>The buildings' music.</summary>
+    public AudioAsset _musicAsset { get; private set; } = null!;
 
     /// <summary>Made on first use; null when its template is missing.</summary>
     public static AudioMgr? Instance =>
@@ -56,8 +59,27 @@ public sealed class AudioMgr : Component
     /// <summary>Plays a building's music. An unknown building leaves the music as it is.</summary>
     public void PlayMusic(int mapId)
     {
-        if (Enum.IsDefined((MusicName)mapId))
-            PlayMusic((MusicName)mapId);
+        if (!Enum.IsDefined((MusicName)mapId))
+            return;
+        PlayMusic((MusicName)mapId);
+        // Lets the last building's track go.
+        PrepareMusic(mapId);
+    }
+
+    /// <summary>
+    /// Has a building's music made ahead, off the frame's thread, so that it starts with the map. Every other track
+    /// but the one playing is let go, as each takes megabytes.
+    /// </summary>
+    public void PrepareMusic(int mapId)
+    {
+        var wanted = _musicAsset.GetAudioClip((MusicName)mapId);
+        foreach (var clip in _musicAsset.audioClips)
+        {
+            if (clip == wanted)
+                clip.Prepare();
+            else if (clip != cMusic?.Clip)
+                clip.Release();
+        }
     }
 
     public void PlayMusic(MusicName music) => PlayMusic(music.ToString());

@@ -86,6 +86,8 @@ public sealed class LoadingHUDControl : Component
         if (_async is not null)
             return;
         OxaMgr.Event_login(EventLoginStep.loading_start);
+        // The bar runs for longer than the building's music takes to make, so the music can start with the map.
+        AudioMgr.Instance?.PrepareMusic(GameBeanRes.SavedMapID());
         _async = LoadScene.LoadSceneAsync(LoadScene.sceneName, additive: true);
         _async.AllowActivation = false;
         StartSequence(Loading(_async));

@@ -34,6 +34,8 @@ public sealed partial class GameMgr : Component
     public IEnumerator<Wait> LoadMap(int mapId)
     {
         var isSwitch = _currentMap is not null;
+        // Made while the curtain closes and stays shut, the new building's music starts with it.
+        AudioMgr.Instance?.PrepareMusic(mapId);
         yield return _currentMap is { } oldMap ? Wait.For(Unload(oldMap)) : Wait.EndOfFrame;
 
         var startedAt = Clock.Now;
