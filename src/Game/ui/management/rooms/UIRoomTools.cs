@@ -44,12 +44,6 @@ public static class UIRoomTools
         Sdk.OxaMgr.Event_UserAdd(UserAdd.total_use_gem, price);
     }
 
-    internal static void SaveBothRecords()
-    {
-        RoomAddRes.instance.GameSave();
-        RoomAddRes.instance.GameResSave();
-    }
-
     internal static void Toast(string key) => UIMgr.instance.OnOpenTips(LanguageMgr.GetText(key));
 
     internal static string Percent(double share) => $"{(int)(share * 100)}%";
