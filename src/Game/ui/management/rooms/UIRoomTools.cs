@@ -28,7 +28,7 @@ public static class UIRoomTools
         Toast("k_tips_dianlibuzu");
         if (RoomMgr.instance.GetPowerRoom(RoomMgr.GroundFloor) is not { } powerRoom)
         {
-            Log.Info("<color=#ff0000><没有找到当前楼层电力房></color>");
+            MzStatic.RictDebug(MzStatic.MissColor, "<没有找到当前楼层电力房>");
             return;
         }
         GameMgr.instance.FocusCameraOnItem(powerRoom.GetCameraFocus(), null);
