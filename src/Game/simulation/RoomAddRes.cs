@@ -24,8 +24,9 @@ public sealed class RoomAddRes : Component
     public void GameResSave() => listSaveResMsg.Add(UIEventType.保存资源);
 
     /// <summary>
-    /// Saves both records in this frame. A claim that is marked in the store itself needs it: its goods must be in the
-    /// same write.
+    /// Saves both records in this frame, for what cannot wait for the tick: a purchase, which a kill must not undo, and
+    /// goods whose claim is marked in the store itself, which must be in the same write as the mark. Every other change
+    /// asks with <see cref="GameSave"/> or <see cref="GameResSave"/>.
     /// </summary>
     public void SaveBothNow()
     {

@@ -82,6 +82,24 @@ public sealed class ProgressTests
     });
 
     [Fact]
+    public void AMissingRecordIsToldInRedAndTheCallerGoesOn() => NewGame(() =>
+    {
+        List<string> lines = [];
+        Log.Written += line => lines.Add(line.Message);
+        Assert.Null(Player.GetCompanyBenLv(999));
+        Assert.Equal(-1, Player.GetZhuLiUnLockMapID(999));
+        Assert.Null(Bean.GetMapBeanData(0).GetRoomBean(0, 999));
+        Assert.Equal(
+        [
+            "<color=#ff0000>************************没有找到ID=999的公司存档</color>",
+            "<color=#ff0000>助理ID:999越界,跳出三界之外</color>",
+            "<color=#ff0000> 没有找到roomID=999的房间数据</color>",
+            "<color=#00ff00>创建新的RoomID:999 的房间数据</color>",
+            "<color#=ff0000>当前地图没有包含id:999的房间</color>",
+        ], lines);
+    });
+
+    [Fact]
     public void AnAssistantLevelsUpOnlyWithEnoughCards() => NewGame(() =>
     {
         List<int?> levels = [];

@@ -14,6 +14,14 @@ static class CompanyPieces
     /// <summary>Keeps a snug piece at the left of a column.</summary>
     public static Stack AtLeft(SceneObject piece) => Kit.Row(0, piece, Kit.Spacer());
 
+    /// <summary>
+    /// A company's card in a list or a panel: the logo; the name over a description of a fixed height over one more line;
+    /// and at the right what can be done with the company.
+    /// </summary>
+    public static Stack CompanyCard(float spacing, SceneObject logo, SceneObject name, out MyText info, float infoHeight,
+        SceneObject below, params IEnumerable<SceneObject> actions) =>
+        Kit.Row(spacing, [logo, Kit.Column(2, name, info = Kit.Caption().Left().Tall(infoHeight), below).Growing(), .. actions]);
+
     /// <summary>The card at the top of a dialog: the logo, and a few lines beside it.</summary>
     public static Stack Letterhead(Image logo, params IEnumerable<SceneObject> lines) =>
         Kit.Row(28, logo, Kit.Column(8, lines).Growing()).OnCard(32);

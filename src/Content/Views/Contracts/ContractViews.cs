@@ -40,14 +40,9 @@ static class ContractViews
         var needDesks = Kit.Column(0,
             Kit.Amount("facility_0_0", cell.tx_needDeskNum = Kit.Text(size: TextSize.Large, color: Palette.Coral)),
             Kit.Caption("k_contract_desks"));
-        return Kit.Row(22,
-            Logo(160, out cell.im_icon, out cell.im_iconLv),
-            Kit.Column(2,
-                cell.tx_Name = Kit.Text(size: 38).Left(),
-                cell.tx_Info = Kit.Caption().Left().Tall(80),
-                AtLeft(cell.tf_StarGroup = Stars(40))).Growing(),
-            cell.btn_click.Wide(buttonWidth),
-            cell.obj_NeedDesk = needDesks.OnCard(12, Palette.Cream).Wide(buttonWidth).Node)
+        return CompanyCard(22, Logo(160, out cell.im_icon, out cell.im_iconLv),
+                cell.tx_Name = Kit.Text(size: 38).Left(), out cell.tx_Info, 80, AtLeft(cell.tf_StarGroup = Stars(40)),
+                cell.btn_click.Wide(buttonWidth), cell.obj_NeedDesk = needDesks.OnCard(12, Palette.Cream).Wide(buttonWidth).Node)
             .OnCard(22).Node.Attach(cell);
     }
 

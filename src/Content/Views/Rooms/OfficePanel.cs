@@ -1,9 +1,11 @@
+using static Leasehold.Content.CompanyPieces;
+
 namespace Leasehold.Content;
 
 /// <summary>The office's panel: the tenant over two pages, with the arrows and the assistant on its upper edge.</summary>
 static class OfficePanel
 {
-    const int MoodBands = 4, MostStars = 5;
+    const int MoodBands = 4;
     const float TenantHeight = 176, TabHeight = 88;
 
     public static UIRoomOffice Create(UIRoomOffice view)
@@ -50,17 +52,14 @@ static class OfficePanel
         var experience = Kit.Row(8,
             Kit.Icon(Icons.Experience, 48), bar.Growing(), block.tx_addExp = Kit.Text(size: 30, color: Palette.Gain).Snug(150), Kit.Icon(Icons.Info, 44));
 
+        var logo = Kit.Tile(block.im_icon = Kit.Icon(null, 124), 140)
+            .Holding(block.im_lv = Kit.Icon(null, 60).Pinned(Anchor.BottomRight, -14, 16));
+        var name = Kit.Row(8, block.tx_name = Kit.Text(size: 36).Left().Growing(), block.tf_StraGroup = Stars(38));
+        var contract = Kit.Group("contract",
+            block.obj_jieyue = Contract("openTermination", "k_panel_end_contract", Tone.Danger, block.OnClickUnSign),
+            block.obj_xuyue = Contract("openRenewal", "k_panel_renew", Tone.Buy, block.OnClickXuYue)).Sized(164, 140);
         return block.Filling().Backed(Color.White, border: Palette.Sand).Holding(
-            Kit.Row(20,
-                Kit.Tile(block.im_icon = Kit.Icon(null, 124), 140)
-                    .Holding(block.im_lv = Kit.Icon(null, 60).Pinned(Anchor.BottomRight, -14, 16)),
-                Kit.Column(2,
-                    Kit.Row(8, block.tx_name = Kit.Text(size: 36).Left().Growing(), block.tf_StraGroup = Kit.Stars(MostStars, 38).Node),
-                    block.tx_info = Kit.Caption().Left().Tall(52),
-                    experience.Tappable("experienceInfo", block.OnClickExpInfo).Still()).Growing(),
-                Kit.Group("contract",
-                    block.obj_jieyue = Contract("openTermination", "k_panel_end_contract", Tone.Danger, block.OnClickUnSign),
-                    block.obj_xuyue = Contract("openRenewal", "k_panel_renew", Tone.Buy, block.OnClickXuYue)).Sized(164, 140))
+            CompanyCard(20, logo, name, out block.tx_info, 52, experience.Tappable("experienceInfo", block.OnClickExpInfo).Still(), contract)
                 .Unfitted().Filling(20, 0, 20, 0));
 
         static Node Contract(string name, string key, Tone tone, Action click) =>

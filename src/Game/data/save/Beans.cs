@@ -15,7 +15,7 @@ public abstract class Beans<M> where M : class, new()
     }
 
     /// <summary>The stored record, or else a new one, filled and saved.</summary>
-    public M LoadAttribute(string key) => Read(key, DataLog.Red) ?? Create(key, InitAttribute);
+    public M LoadAttribute(string key) => Read(key, line => MzStatic.RictDebug(MzStatic.MissColor, line)) ?? Create(key, InitAttribute);
 
     /// <summary>The stored record, or else a new one, saved unfilled.</summary>
     public M LoadOtherAttribute(string key) => Read(key, Log.Error) ?? Create(key, null);

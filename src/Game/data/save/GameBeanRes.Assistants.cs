@@ -49,7 +49,7 @@ public sealed partial class GameBeanRes
     {
         var mapId = OfficeData.Instance.GetMapUnlockData().FindIndex(building => building.zhuLiCardNum > id);
         if (mapId < 0)
-            DataLog.Red($"助理ID:{id}越界,跳出三界之外");
+            MzStatic.RictDebug(MzStatic.MissColor, $"助理ID:{id}越界,跳出三界之外");
         return mapId;
     }
 

@@ -138,7 +138,7 @@ public sealed partial class GameBeanRes
     public CompanyBeanLv? GetCompanyBenLv(int companyId)
     {
         if (!iDicCompanyBeanlv.TryGetValue(companyId, out var progress))
-            DataLog.Red($"************************没有找到ID={companyId}的公司存档");
+            MzStatic.RictDebug(MzStatic.MissColor, $"************************没有找到ID={companyId}的公司存档");
         return progress;
     }
 

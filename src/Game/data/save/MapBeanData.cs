@@ -3,6 +3,9 @@ namespace Leasehold.Game;
 /// <summary>The saved state of one building.</summary>
 public sealed class MapBeanData
 {
+    /// <summary>The colour of the log's line about a room record made anew.</summary>
+    const string NewRecordColor = "#00ff00";
+
     public int iMapId = -1;
     /// <summary>The rooms by id, in the order they were created.</summary>
     public Dictionary<int, RoomBeanData> iListRoomBeanDatas = [];
@@ -21,7 +24,7 @@ public sealed class MapBeanData
     /// <summary>Creates and keeps a room's record; null when the building has no such room.</summary>
     public RoomBeanData? CreateRoomBeanData(int mapId, int roomId)
     {
-        DataLog.Green($"创建新的RoomID:{roomId} 的房间数据");
+        MzStatic.RictDebug(NewRecordColor, $"创建新的RoomID:{roomId} 的房间数据");
         if (OfficeData.Instance.GetDicOfficeNew(mapId, roomId) is not { } row)
         {
             Log.Info($"<color#=ff0000>当前地图没有包含id:{roomId}的房间</color>");
@@ -38,7 +41,7 @@ public sealed class MapBeanData
     {
         if (iListRoomBeanDatas.TryGetValue(roomId, out var room))
             return room;
-        DataLog.Red($" 没有找到roomID={roomId}的房间数据");
+        MzStatic.RictDebug(MzStatic.MissColor, $" 没有找到roomID={roomId}的房间数据");
         return CreateRoomBeanData(mapId, roomId);
     }
 

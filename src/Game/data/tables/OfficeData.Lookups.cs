@@ -172,7 +172,7 @@ public sealed partial class OfficeData
 
     static T? Miss<T>(string message) where T : class
     {
-        DataLog.Red(message);
+        MzStatic.RictDebug(MzStatic.MissColor, message);
         return null;
     }
 }

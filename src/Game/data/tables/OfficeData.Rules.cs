@@ -25,7 +25,7 @@ public sealed partial class OfficeData
 
         (bool, string) Refuse(string logLine, string prefixKey, int namedLevel)
         {
-            DataLog.Red(logLine);
+            MzStatic.RictDebug(MzStatic.MissColor, logLine);
             var nameKey = GetDicFacility(row.qianZhiType, namedLevel)!.nameKey;
             return (false, LanguageMgr.GetText(prefixKey) + LanguageMgr.GetText(nameKey));
         }

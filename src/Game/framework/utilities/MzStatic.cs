@@ -35,6 +35,10 @@ public static partial class MzStatic
     /// <summary>Rich text: wraps a text in a colour tag.</summary>
     public static string RictText(string color, string text) => $"<color={color}>{text}</color>";
 
+    /// <summary>The colour of the log's line about a row or record that is not there.</summary>
+    public const string MissColor = "#ff0000";
+
+    /// <summary>Writes a coloured information line, whether or not verbose lines are on.</summary>
     public static void RictDebug(string color, string text) => Log.Info(RictText(color, text));
 
     /// <summary>A line meant for an editor. The game has none, so it goes nowhere.</summary>

@@ -80,7 +80,8 @@ public sealed partial class UIMgr
             {
                 GameLog.Verbose("续约成功");
                 roomBase.SetCompanyXuYue();
-                UIRoomTools.SaveBothRecords();
+                RoomAddRes.instance.GameSave();
+                RoomAddRes.instance.GameResSave();
             });
         }
     }
@@ -123,7 +124,8 @@ public sealed partial class UIMgr
             GameLog.Verbose($" 最终公司 升级 {RecordCodec.Write(progress)}");
             GameBeanRes.Instance.SetAddShengWang(1);
             GameBean.Instance.SetMissionProgress(MissionType.CompanyStar, company.Row()!.lv, progress.iStar);
-            UIRoomTools.SaveBothRecords();
+            RoomAddRes.instance.GameSave();
+            RoomAddRes.instance.GameResSave();
         });
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
     }

@@ -34,6 +34,26 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheDailyGemsAreOnDiskWithTheirClaimInTheFrameOfTheClick()
+    {
+        using var save = new FreshGame();
+        save.Run(game =>
+        {
+            OpenShop(game);
+            Tap(game, "shopTab3");
+            game.Click("claimDaily");
+            game.Kill();
+        }, () => FullBuilding.Save(1));
+        save.Run(game =>
+        {
+            OpenShop(game);
+            Tap(game, "shopTab3");
+            Assert.Equal(10, Player.GetGem());
+            Assert.False(game.CanClick("claimDaily"));
+        });
+    }
+
+    [Fact]
     public void OffersNeedTheirGemsAndPayWhatTheyShow() => FreshGame.Play(game =>
     {
         OpenShop(game);

@@ -52,7 +52,8 @@ public sealed class UIMRoomBuildingFast : TickingRoomView
         OxaMgr.Event_room($"{_roomBase.roomId}", EventRoomType.gem_finish, 0);
         // More than the whole build time is left after the system clock has been set back.
         Cut(Math.Max(_buildMax, (long)Math.Ceiling(_lastTime)));
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
     }
 
     /// <summary>The free cut. No advert is played.</summary>

@@ -49,7 +49,8 @@ public sealed class UIRoomBuildView : TickingRoomView
         UIEventMgr.TriggerEvent(UIEventType.更新ui金币);
         GameBean.Instance.SetMissionProgress(MissionType.BuildRoom, _officeData.roomId);
         GameBean.Instance.SetMissionProgress(MissionType.BuildRoomType, (int)_officeData.roomType);
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         if (!GuideM.instance.IsFinished(GuideType.Guide3))
             GuideM.instance.StartGuide(GuideType.Guide3);
         OxaMgr.Event_room($"{_officeData.roomId}", EventRoomType.put_up, 0);

@@ -11,7 +11,8 @@ public abstract class ContractDialog : OfficeDialog
     protected void Conclude()
     {
         _callback?.Invoke();
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         OnClose();
     }
 

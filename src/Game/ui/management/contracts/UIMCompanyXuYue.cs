@@ -30,7 +30,8 @@ public sealed class UIMCompanyXuYue : TermsDialog
     public void OnOpenCompanyList()
     {
         _roomBase.Evict();
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         OnClose();
         UIMgr.instance.OnOpenCompanyList(_roomBase, _roomBase.MoveIn, null);
     }

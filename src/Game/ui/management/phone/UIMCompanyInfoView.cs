@@ -85,7 +85,8 @@ public sealed class UIMCompanyInfoView : UIBase
         _companyBeanLv.iIsGetMaxLvAward = 1;
         UIEventMgr.TriggerEvent(UIEventType.更新ui资源);
         UIEventMgr.TriggerEvent(UIEventType.更新公司信息);
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () => UIEventMgr.TriggerEvent(UIEventType.更新ui金币));
         RedPoint.Announce(RedPointType.公司图鉴红点);
     }

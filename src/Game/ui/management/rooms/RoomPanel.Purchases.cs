@@ -70,7 +70,8 @@ public abstract partial class RoomPanel
             GameLog.Verbose("电力不足");
             UIEventMgr.TriggerEvent(UIEventType.全房间停电);
         }
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         OxaMgr.Event_unitup($"{room.roomId}", record.iLv, $"{type}", level, TimeMgr.instance.GetCurrentPlayTime());
     }
 
@@ -142,7 +143,8 @@ public abstract partial class RoomPanel
     {
         SetAddHasGemCount();
         PiggyBank.SetAddMoney(saveHasGemCount);
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         var router = UIMgr.instance;
         router.OnCreateEffectGemFly(
             saveHasGemCount, Vector2.Zero, Landed, router._UIMainMenu.tf_rightPackCunQianGuan.Position,

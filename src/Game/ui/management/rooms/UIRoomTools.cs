@@ -28,7 +28,7 @@ public static class UIRoomTools
         Toast("k_tips_dianlibuzu");
         if (RoomMgr.instance.GetPowerRoom(RoomMgr.GroundFloor) is not { } powerRoom)
         {
-            Log.Info("<color=#ff0000><没有找到当前楼层电力房></color>");
+            MzStatic.RictDebug(MzStatic.MissColor, "<没有找到当前楼层电力房>");
             return;
         }
         GameMgr.instance.FocusCameraOnItem(powerRoom.GetCameraFocus(), null);
@@ -42,12 +42,6 @@ public static class UIRoomTools
         UIEventMgr.TriggerEvent(UIEventType.更新ui钻石);
         Sdk.OxaMgr.Event_gem_use(purpose, price);
         Sdk.OxaMgr.Event_UserAdd(UserAdd.total_use_gem, price);
-    }
-
-    internal static void SaveBothRecords()
-    {
-        RoomAddRes.instance.GameSave();
-        RoomAddRes.instance.GameResSave();
     }
 
     internal static void Toast(string key) => UIMgr.instance.OnOpenTips(LanguageMgr.GetText(key));

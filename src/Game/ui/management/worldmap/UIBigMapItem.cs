@@ -107,7 +107,8 @@ public sealed class UIBigMapItem : Component
         GameBeanRes.Instance.SetAddMoneyFullShowView(amount, () =>
         {
             account.Withdraw(amount, payments, Clock.Now);
-            UIRoomTools.SaveBothRecords();
+            RoomAddRes.instance.GameSave();
+            RoomAddRes.instance.GameResSave();
             DrawSavings();
             UIMgr.instance.OnCreateEffectMoneyFly(Vector2.Zero, () =>
             {

@@ -34,7 +34,7 @@ public sealed class UIFM_ShopDayGem : Component
         GameBeanRes.Instance.SetAddGem(Gems);
 
         // The claim is already stored, so the gems cannot wait for their flight to be saved.
-        GameBeanRes.Instance.SaveBeanRes();
+        RoomAddRes.instance.SaveBothNow();
         UIMgr.instance.OnCreateEffectGemFly(Gems, Vector2.Zero, UIFM_Shop.Settle, UIMgr.instance._UIMainMenu.tf_gemIconPos.Position);
         UIEventMgr.TriggerEvent(UIEventType.红点更新);
         Payout.ReportGems(OxaGemType.商城免费领取10钻石, Gems);

@@ -65,7 +65,8 @@ public sealed partial class UIRoomOffice
 
     void ContractChanged()
     {
-        UIRoomTools.SaveBothRecords();
+        RoomAddRes.instance.GameSave();
+        RoomAddRes.instance.GameResSave();
         if (IsAlive)
             DrawTenancy();
     }
