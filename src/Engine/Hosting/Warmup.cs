@@ -6,7 +6,9 @@ using System.Runtime.CompilerServices;
 namespace Leasehold.Engine;
 
 /// <summary>
-/// Parses the art and compiles the code in the background, so that no frame has to when a view first opens.
+/// Parses the art and compiles the code in the background, so that no frame has to when a view first opens. The published
+/// game's code is compiled ahead of time, which leaves only the code that generics make for value types to be compiled
+/// on its first call: that is found by following what each method calls.
 /// </summary>
 public static class Warmup
 {
@@ -28,34 +30,14 @@ public static class Warmup
             Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
             Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
             var named = new HashSet<MethodBase>();
-            var types = assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()).ToArray();
-            foreach (var type in types.Concat(MadeByHeirs(types)))
-                Compile(type, named);
+            foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
+                CompileNamed(type, named);
             // Code that notes where it was called from reads the symbol files, whose reader is slow to start.
             _ = new StackTrace(fNeedFileInfo: true);
         });
         (thread.Name, thread.IsBackground, thread.Priority) = ("Warm-up", true, ThreadPriority.BelowNormal);
         thread.Start();
         return thread;
-    }
-
-    /// <summary>
-    /// A generic class as one of its heirs makes it, once for each: the code made for classes is shared, and one whose
-    /// parameter must be made new or be a value is compiled for none of its own.
-    /// </summary>
-    static IEnumerable<Type> MadeByHeirs(Type[] types)
-    {
-        var ours = types.ToHashSet();
-        return types
-            .SelectMany(static type => Bases(type))
-            .Where(made => made.IsConstructedGenericType && ours.Contains(made.GetGenericTypeDefinition()))
-            .DistinctBy(static made => made.GetGenericTypeDefinition());
-
-        static IEnumerable<Type> Bases(Type type)
-        {
-            for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
-                yield return parent;
-        }
     }
 
     static void Parse(Action read)
@@ -70,29 +52,18 @@ public static class Warmup
         }
     }
 
-    static void Compile(Type type, HashSet<MethodBase> named)
+    /// <summary>
+    /// Compiles what the type's methods name of the code made for value types. The methods themselves, and the code of
+    /// generics made for classes, which all classes share, were compiled ahead with the rest.
+    /// </summary>
+    static void CompileNamed(Type type, HashSet<MethodBase> named)
     {
-        if (type.IsSubclassOf(typeof(Delegate)))
+        if (type.IsSubclassOf(typeof(Delegate)) || type.IsGenericTypeDefinition)
             return;
-        // The code of a generic type or method is shared by all the classes it is made for, so one of them compiles it.
-        if (type.IsGenericTypeDefinition)
-        {
-            if (SharedArguments(type.GetGenericArguments()) is not { } arguments || Made(type, arguments) is not { } made)
-                return;
-            type = made;
-        }
-        var classArguments = type.GetGenericArguments();
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
         {
-            if (method.IsAbstract)
-                continue;
-            if (!method.ContainsGenericParameters)
-            {
-                Compile(method, classArguments);
+            if (!method.IsAbstract && !method.ContainsGenericParameters)
                 CompileNamed(method, named, DeepestCall);
-            }
-            else if (method.IsGenericMethodDefinition && SharedArguments(method.GetGenericArguments()) is { } arguments)
-                Compile(method, [.. classArguments, .. arguments]);
         }
     }
 
@@ -238,25 +209,5 @@ public static class Warmup
             (value > 0xFF ? longOnes : shortOnes)[value & 0xFF] = length;
         }
         return (shortOnes, longOnes);
-    }
-
-    /// <summary>
-    /// A class for each parameter that its constraints allow, or null where one must be a value type or be made new.
-    /// </summary>
-    static Type[]? SharedArguments(Type[] parameters)
-    {
-        var arguments = new Type[parameters.Length];
-        for (var i = 0; i < parameters.Length; i++)
-        {
-            var attributes = parameters[i].GenericParameterAttributes;
-            if ((attributes & (GenericParameterAttributes.NotNullableValueTypeConstraint
-                | GenericParameterAttributes.DefaultConstructorConstraint)) != 0)
-                return null;
-            var constraints = parameters[i].GetGenericParameterConstraints();
-            if (constraints.Any(each => each.ContainsGenericParameters || each.IsInterface))
-                return null;
-            arguments[i] = constraints.FirstOrDefault(each => each.IsClass) ?? typeof(object);
-        }
-        return arguments;
     }
 }

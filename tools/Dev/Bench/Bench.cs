@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Leasehold.Desktop;
 
 namespace Leasehold.Dev;
@@ -21,9 +22,11 @@ sealed class Bench(GameWindow window)
         yield return ("reference_ms", reference);
 
         using var game = new GameDriver(options, () => FullBuilding.Save(LastBuilding));
-        Session.WarmUp().Join();
-        // A player sees these screens first, and the driver compiles its shaders for them.
-        Frames(game.Step, OpeningFrames);
+        // A player sees these screens first, and the driver compiles its shaders for them. The warm-up starts after the
+        // first frame and runs beside play, as in the game, so that the openings below show what it leaves to them.
+        Frame(game.Step, GameDriver.FrameSeconds);
+        Session.WarmUp();
+        Frames(game.Step, OpeningFrames - 1);
         game.Click("agree");
         Frames(game.Step, OpeningFrames);
         game.EnterGame();
@@ -49,6 +52,9 @@ sealed class Bench(GameWindow window)
 
         var openings = Openings(game).OrderByDescending(opening => opening.Milliseconds).ToList();
         Console.Error.WriteLine($"Slowest to open: {string.Join(", ", openings.Take(8).Select(each => $"{each.View} {each.Milliseconds:0} ms"))}.");
+        var compiling = openings.Where(each => each.Compiled > 0).OrderByDescending(each => each.Compiled).ToList();
+        Console.Error.WriteLine($"Methods compiled on the frame's thread while opening: {openings.Sum(each => each.Compiled)}"
+            + $"{string.Concat(compiling.Select(each => $", {each.View} {each.Compiled}"))}.");
         yield return ("open_ratio", openings[0].Milliseconds / reference);
 
         Evening(game);
@@ -101,14 +107,17 @@ sealed class Bench(GameWindow window)
         return times;
     }
 
-    IEnumerable<(string View, double Milliseconds)> Openings(GameDriver game)
+    /// <summary>Each view's first opening: its slowest frame, and the methods that its frames had to compile first.</summary>
+    IEnumerable<(string View, double Milliseconds, long Compiled)> Openings(GameDriver game)
     {
         foreach (var (name, open) in ViewTour.Stops())
         {
             // The first view too opens on a world drawn for a while, not on the one left by the minute without drawing.
             Frames(game.Step, 6 * OpeningFrames);
+            var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
             var first = Frames(delta => { open(); game.Step(delta); }, 1);
-            yield return (name, first.Concat(Frames(game.Step, OpeningFrames)).Max());
+            var slowest = first.Concat(Frames(game.Step, OpeningFrames)).Max();
+            yield return (name, slowest, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
             UIMgr.instance.CloseAllUI();
         }
     }
