@@ -41,7 +41,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
-    /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures and new text.</summary>
+    /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
     readonly List<AtlasPage> _pages = [];
@@ -58,9 +58,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public bool IsZooming { get; set; }
 
     public bool IsStill { get; private set; }
-
-    /// <summary>Whether the frame may still do work on the spot that could wait for a later frame.</summary>
-    public bool HasTimeLeft => IsStill || _timeLeft > TimeSpan.Zero;
 
     long SharedPagePixels => (long)_pageSize * _pageSize;
 
@@ -104,7 +101,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             else
                 Place(raster);
             _loosePixels += raster.Pixels;
-            Spend(Stopwatch.GetElapsedTime(start));
+            _timeLeft -= Stopwatch.GetElapsedTime(start);
         }
         else if (raster is null || (CanRefine && (raster.Level != order.Level || raster.Page is { } page && IsLeftBehind(page))))
         {
@@ -113,9 +110,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         raster?.Page?.UsedInFrame = _frame;
         return raster;
     }
-
-    /// <summary>Counts work done on the spot against the frame's time for quick pictures.</summary>
-    public void Spend(TimeSpan time) => _timeLeft -= time;
 
     /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>
     public bool Prepare(Sprite sprite, float pixelsPerUnit)

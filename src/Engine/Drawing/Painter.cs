@@ -12,7 +12,7 @@ public sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint _spritePaint = new(), _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _spritePaint = new(), _shapePaint = ShapePaint();
     readonly SpriteBatch? _batch;
     byte _spriteAlpha = byte.MaxValue;
     SKCanvas _canvas = null!;
@@ -54,12 +54,6 @@ public sealed class Painter : IDisposable
 
     /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
     internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
-
-    /// <summary>
-    /// Whether what is drawn for the first time may be rasterised now: always, unless the graphic can wait and the frame
-    /// has spent its time on such work.
-    /// </summary>
-    internal bool MayRasterise => !CanWait || _atlas.HasTimeLeft;
 
     /// <summary>True for a single picture, which has no later frame to catch up in.</summary>
     internal bool IsStill => _atlas.IsStill;
@@ -118,9 +112,6 @@ public sealed class Painter : IDisposable
         CanvasAt(matrix).DrawImage(raster.Image, raster.SourceOf(part), rect.ToSkia(), Smooth, _spritePaint);
         return true;
     }
-
-    /// <summary>Counts what was rasterised on the spot against the frame's time for it.</summary>
-    internal void Rasterised(TimeSpan cost) => _atlas.Spend(cost);
 
     /// <summary>Has a sprite that is about to come into view roughly rasterised. False if it has pixels already.</summary>
     internal bool Prepare(Sprite sprite) => _atlas.Prepare(sprite, Magnification(Transform) / 2);
@@ -190,10 +181,19 @@ public sealed class Painter : IDisposable
             var light = Vector3.Dot(Finish.Lightness, new(color.R, color.G, color.B));
             color = new(light, light, light, color.A);
         }
-        _shapePaint.Color = color.Faded(Alpha).ToSkia();
-        _shapePaint.IsStroke = lineWidth > 0;
-        _shapePaint.StrokeWidth = lineWidth;
-        return _shapePaint;
+        return Dress(_shapePaint, color.Faded(Alpha), lineWidth);
+    }
+
+    /// <summary>A paint for shapes and text, as every painter draws them.</summary>
+    internal static SKPaint ShapePaint() => new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>Sets a paint to a colour, and to outlining at a width when given one.</summary>
+    internal static SKPaint Dress(SKPaint paint, Color color, float lineWidth = 0)
+    {
+        paint.Color = color.ToSkia();
+        paint.IsStroke = lineWidth > 0;
+        paint.StrokeWidth = lineWidth;
+        return paint;
     }
 
     /// <summary>How much a transform enlarges the axis that it enlarges most.</summary>

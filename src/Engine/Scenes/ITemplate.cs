@@ -8,5 +8,5 @@ public interface ITemplate
     Node Instantiate(Node? parent = null);
 
     /// <inheritdoc cref="Template{T}.Rehearse"/>
-    void Rehearse();
+    Node Rehearse();
 }

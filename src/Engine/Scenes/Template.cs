@@ -25,9 +25,9 @@ public sealed class Template<T>(string name, Func<T> build) : ITemplate where T 
     /// Builds the tree and lets it go. It never reaches the stage, so none of its hooks runs; its layouts settle at the
     /// end of the frame, as a new tree's do. The runtime resolves a method's calls and loads the types that it uses the
     /// first time it runs, which no compiling ahead does, so a tree built once before it is needed is then built in a
-    /// fraction of the time.
+    /// fraction of the time. The root is given back for what else may be made ready from the tree.
     /// </summary>
-    public void Rehearse() => _ = build();
+    public Node Rehearse() => build().Node;
 
     Node ITemplate.Instantiate(Node? parent) => Instantiate(parent).Node;
 }

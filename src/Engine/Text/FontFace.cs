@@ -12,10 +12,35 @@ public sealed class FontFace(string name, params string[] families)
     public string Name => name;
 
     /// <summary>
-    /// Shapes the words of a text as a label showing it would, so that the first view to show it need not: shaping is
-    /// the slow part of a text's first layout, and a view shows many texts at once.
+    /// Shapes the words of texts as labels showing them would, so that the first view to show them need not: shaping is
+    /// the slow part of a text's first layout, and a view shows many texts at once. A worker then rasterises their glyphs
+    /// in the looks that many labels of the views have, as noted by <see cref="DrawAhead"/>, so that no frame does.
     /// </summary>
-    public void Prepare(string text) => new Paragraph().Set(text, this);
+    public void Prepare(IEnumerable<string> texts)
+    {
+        var (paragraph, shapes) = (new Paragraph(), new List<ShapedWord>());
+        foreach (var text in texts)
+        {
+            paragraph.Set(text, this);
+            shapes.AddRange(paragraph.Shapes);
+        }
+        GlyphCache.AddCommon(shapes);
+    }
+
+    /// <summary>
+    /// Has a worker rasterise the glyphs of the texts in a tree of nodes, such as a view built out of sight, in this font
+    /// and at each label's size, outline and colour, so that the view's first frame finds them cached. The looks of the
+    /// labels are noted, those of the labels that code writes too. Words are shaped here, on the frame's thread.
+    /// </summary>
+    public void DrawAhead(Node root)
+    {
+        var paragraph = new Paragraph();
+        foreach (var label in root.GetAllInChildren<Label>(includeInactive: true))
+        {
+            paragraph.Set(label.Text, this);
+            GlyphCache.Add(new(label.FontSize, label.Style, label.Color.WithAlpha(1)), paragraph.Shapes);
+        }
+    }
 
     /// <summary>Whether any font on this system can draw the character.</summary>
     public bool CanDraw(int character) => TypefaceFor(character).Has(character);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -10,24 +9,14 @@ public class Label : Graphic, IMeasurable
 {
     const float ShrinkStep = 2;
 
-    /// <summary>
-    /// What glyphs drawn for the first time cost a frame, over the time that drawing them takes: a graphics driver then
-    /// takes them in, in about twice that.
-    /// </summary>
-    const int NewGlyphCost = 3;
-
-    /// <summary>The most frames that text waits for one with time for its glyphs, so that a busy scene starves none.</summary>
-    const int LongestWait = 6;
-
     /// <summary>Text this many pixels too large still counts as fitting.</summary>
     const float FitTolerance = 0.5f;
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt, _isSeen, _isDrawn;
+    bool _isShaped, _isBuilt, _isSeen;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
-    int _framesWaited;
     Matrix3x2? _lastPose;
     Sprite? _sprite;
     (Color Color, TextStyle Style) _spriteLook;
@@ -92,16 +81,10 @@ public class Label : Graphic, IMeasurable
             return;
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
-        // Text never drawn before waits while the frame has done all the rasterising on the spot that it should: a
-        // window that opens or settles takes in its glyphs over a few frames. Until then, text already seen shows as a
-        // sprite, and text yet to be seen comes a frame late, as a window's pictures may.
         var pose = painter.Transform with { Translation = default };
         var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
         _lastPose = pose;
-        var mustWait = !_isDrawn && !painter.MayRasterise && (isMoving || _framesWaited++ < LongestWait);
-        if (mustWait && !_isSeen && !isMoving)
-            return;
-        if (isMoving || mustWait)
+        if (isMoving)
         {
             // Text that has yet to be seen may come a frame late, as a window's pictures do; text once seen must not
             // blink out when it starts to move.
@@ -110,11 +93,8 @@ public class Label : Graphic, IMeasurable
             return;
         }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
-        var start = _isDrawn ? 0 : Stopwatch.GetTimestamp();
         PaintGlyphs(painter, Color.A);
-        if (!_isDrawn)
-            painter.Rasterised(NewGlyphCost * Stopwatch.GetElapsedTime(start));
-        _isSeen = _isDrawn = true;
+        _isSeen = true;
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>

@@ -74,6 +74,9 @@ sealed class Paragraph
         }
     }
 
+    /// <summary>The shapes of the words, as the glyphs that they need.</summary>
+    public IEnumerable<ShapedWord> Shapes => _words.Select(static word => word.Shape);
+
     /// <summary>Breaks the text into lines for a width, and gives the size that they take.</summary>
     public Vector2 Flow(float fontSize, float width)
     {

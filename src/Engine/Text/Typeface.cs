@@ -23,6 +23,8 @@ sealed class Typeface
     readonly Dictionary<float, SKFont> _sizes = [];
     readonly Dictionary<string, ShapedWord> _words = [];
 
+    static Typeface() => GlyphCache.Size();
+
     Typeface(SKTypeface typeface) => (_typeface, _shaper) = (typeface, new SKShaper(typeface));
 
     public static Typeface Choose(string[] families, int character) =>
@@ -37,13 +39,20 @@ sealed class Typeface
     {
         if (_sizes.TryGetValue(size, out var font))
             return font;
-        return _sizes[size] = new(_typeface, size)
-        {
-            Hinting = SKFontHinting.None,
-            LinearMetrics = true,
-            Subpixel = true,
-        };
+        return _sizes[size] = NewFont(size);
     }
+
+    /// <summary>
+    /// A font of its own, as for a thread other than the frame's. Glyphs sit on whole pixels: placed between them, each
+    /// would be rasterised again for every quarter of a pixel that it lands on, which made a panel's first drawing three
+    /// times as slow, cached up to four times the glyphs, and would have a worker that draws them ahead guess the places.
+    /// </summary>
+    public SKFont NewFont(float size) => new(_typeface, size)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = false,
+    };
 
     public ShapedWord Shape(ReadOnlySpan<char> word)
     {

@@ -25,27 +25,6 @@ public sealed class LabelTests : StageFixture
         Assert.True(IsDrawn(renderer, surface, () => resting.Scale = new(0.5f)));
     }
 
-    [Fact]
-    public void TextNeverDrawnWaitsForAFrameWithTimeForItsGlyphsButOnlyForAFewFrames()
-    {
-        var canvas = Stage.Root.Add(new Canvas(0)).Node;
-        canvas.Add(new Busy());
-        using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-
-        NewLabel(canvas);
-        var frames = 1;
-        while (!IsDrawn(renderer, surface) && frames < 60)
-            frames++;
-        Assert.InRange(frames, 2, 10);
-    }
-
-    /// <summary>Spends all of every frame's time for rasterising on the spot.</summary>
-    sealed class Busy : Graphic
-    {
-        protected internal override void Paint(Painter painter) => painter.Rasterised(TimeSpan.FromSeconds(1));
-    }
-
     static Node NewLabel(Node canvas)
     {
         var node = canvas.Add(new Label { Text = "Leasehold", FontSize = 160, Color = Color.White }).Node;

@@ -97,14 +97,15 @@ public sealed partial class UIMgr : Component, UIMListener
     }
 
     /// <summary>
-    /// Builds each view once, out of sight, on a frame that shows none, and lets it go, and then shapes the words of the
-    /// language's texts: a view's first opening then waits neither for the first run of the code that builds it nor
-    /// for the shaping of its texts.
+    /// Builds each view once, out of sight, on a frame that shows none, has a worker rasterise the glyphs of its texts,
+    /// and lets it go, and then shapes the words of the language's texts and has their glyphs rasterised too: a view's
+    /// first opening then waits neither for the first run of the code that builds it, nor for the shaping of its texts,
+    /// nor for their glyphs.
     /// </summary>
     protected override void OnFrame()
     {
         if (_framesBeforeRehearsal > 0 && --_framesBeforeRehearsal == 0)
-            _rehearsals = new(ViewTemplates().Select(template => (Action)template.Rehearse).Concat(TextRehearsals()));
+            _rehearsals = new(Rehearsals());
         if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var rehearse) == true)
             rehearse();
     }
@@ -115,20 +116,24 @@ public sealed partial class UIMgr : Component, UIMListener
         LanguageMgr.refreshLanguage -= OnLanguageChosen;
     }
 
-    /// <summary>A rehearsal under way goes on to the texts of the language chosen; one yet to start takes them anyway.</summary>
+    /// <summary>
+    /// A rehearsal under way goes on to the texts and views of the language chosen; one yet to start takes them anyway.
+    /// </summary>
     void OnLanguageChosen()
     {
         if (_rehearsals is null)
             return;
-        foreach (var rehearsal in TextRehearsals())
+        foreach (var rehearsal in Rehearsals())
             _rehearsals.Enqueue(rehearsal);
     }
 
-    static IEnumerable<Action> TextRehearsals()
+    /// <summary>The views are built in the language of the moment, so their glyphs are drawn in its font.</summary>
+    IEnumerable<Action> Rehearsals()
     {
         var font = FrameworkInit.GameSetting.GetFont(DataMgr.gameLanguage);
-        return LanguageMgr.Texts(DataMgr.gameLanguage).Chunk(TextsPerRehearsal)
-            .Select(texts => (Action)(() => Array.ForEach(texts, font.Prepare)));
+        return ViewTemplates().Select(template => (Action)(() => font.DrawAhead(template.Rehearse())))
+            .Concat(LanguageMgr.Texts(DataMgr.gameLanguage).Chunk(TextsPerRehearsal)
+                .Select(texts => (Action)(() => font.Prepare(texts))));
     }
 
     /// <summary>Those of the router's own, and the pooled panels and their rows.</summary>

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Leasehold.Engine;
+
+/// <summary>
+/// The cache of rasterised glyphs, which every thread shares. It is large enough for the glyphs of a language's views,
+/// and a worker fills it with them before the views are first shown, so that a frame rasterises none. What to draw is
+/// told it on the frame's thread, which owns the shapes of words.
+/// </summary>
+static class GlyphCache
+{
+    /// <summary>
+    /// Filled ahead, the glyphs of simplified Chinese, the language with the most, take about 5 MB in a window half as
+    /// tall as the screen, and by their area four times that on a display as tall; the rest is for text written while
+    /// playing and in the world. The default of 2 MB had each view's text evict the last's.
+    /// </summary>
+    const long Bytes = 32L << 20;
+
+    /// <summary>
+    /// A look that so many labels of the views have is given every glyph of the language, since a label that code writes
+    /// may show any of its texts. The views have about a dozen such looks; the rest are each a label or two.
+    /// </summary>
+    const int CommonLook = 10;
+
+    /// <summary>Where the worker draws. Glyphs laid over each other at its centre are all rasterised.</summary>
+    const int ScratchSide = 64;
+
+    static readonly Dictionary<TextLook, int> Labels = [];
+    static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
+    static Matrix3x2 _pose = Matrix3x2.Identity;
+
+    /// <summary>What the worker has been given to draw; complete once it has drawn it all.</summary>
+    internal static Task Pending { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Sets the cache's size, before any text is drawn.</summary>
+    public static void Size() => SKGraphics.SetFontCacheLimit(Bytes);
+
+    /// <summary>
+    /// The transform, less its translation, that the interface's glyphs are drawn with. A new one, on a window that
+    /// changed size, has every glyph drawn again.
+    /// </summary>
+    public static void DrawnWith(Matrix3x2 pose)
+    {
+        pose = pose with { Translation = default };
+        if (pose == _pose)
+            return;
+        _pose = pose;
+        Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
+    }
+
+    /// <summary>Notes that a label of a view has a look, and has the glyphs of its text drawn in it.</summary>
+    public static void Add(TextLook look, IEnumerable<ShapedWord> words)
+    {
+        Labels[look] = Labels.GetValueOrDefault(look) + 1;
+        Add([look], words);
+    }
+
+    /// <summary>
+    /// Has the glyphs of shaped words filled in each look that many labels have. Their outlines are left to the labels'
+    /// own texts: outlining every glyph of Chinese took several megabytes a look, where filling took a few hundred
+    /// kilobytes.
+    /// </summary>
+    public static void AddCommon(IEnumerable<ShapedWord> words) =>
+        Add([.. Labels.Where(static look => look.Value >= CommonLook).Select(static look => look.Key with { Style = TextStyle.Plain }).Distinct()], words);
+
+    /// <summary>Has the glyphs drawn in the looks, those not drawn in them before.</summary>
+    static void Add(TextLook[] looks, IEnumerable<ShapedWord> words)
+    {
+        var fresh = new List<(TextLook, Typeface, ushort[])>();
+        foreach (var typeface in words.GroupBy(static word => word.Typeface))
+        {
+            foreach (var look in looks)
+            {
+                if (!Drawn.TryGetValue((look, typeface.Key), out var drawn))
+                    Drawn[(look, typeface.Key)] = drawn = [];
+                var glyphs = typeface.SelectMany(static word => word.Glyphs).Where(drawn.Add).ToArray();
+                if (glyphs.Length > 0)
+                    fresh.Add((look, typeface.Key, glyphs));
+            }
+        }
+        Draw(fresh);
+    }
+
+    /// <summary>Queues the drawing behind what the worker has still to draw, so that it takes no more than one core.</summary>
+    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs)
+    {
+        if (runs.Count == 0)
+            return;
+        var pose = _pose;
+        Pending = Pending.ContinueWith(_ => Log.Guard(() => Draw(runs, pose)), TaskScheduler.Default);
+    }
+
+    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs, Matrix3x2 pose)
+    {
+        using var scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
+        using var builder = new SKTextBlobBuilder();
+        using var paint = Painter.ShapePaint();
+        scratch.Canvas.SetMatrix(Painter.ToSkia(pose * Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f)));
+        foreach (var (look, typeface, glyphs) in runs)
+        {
+            using var font = typeface.NewFont(look.Size);
+            var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
+            glyphs.CopyTo(run.Glyphs);
+            using var blob = builder.Build();
+            if (blob is null)
+                continue;
+            if (look.Style.Outline > 0)
+                scratch.Canvas.DrawText(blob, 0, 0, Painter.Dress(paint, look.Style.OutlineColor, 2 * look.Style.Outline * look.Size));
+            scratch.Canvas.DrawText(blob, 0, 0, Painter.Dress(paint, look.Color));
+        }
+    }
+}
