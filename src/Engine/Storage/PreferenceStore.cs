@@ -126,7 +126,7 @@ sealed class PreferenceStore : IDisposable
     {
         lock (_reports)
         {
-            var ready = _reports.Find(report => _folder?.HasSetAside(report.SetAside) != false);
+            var ready = _reports.Find(CanShow);
             (notice, keys) = (ready?.Notice ?? default, ready is null ? [] : [.. ready.Keys]);
             return ready is not null && _reports.Remove(ready);
         }
@@ -167,8 +167,11 @@ sealed class PreferenceStore : IDisposable
     bool IsWaitingForACopy()
     {
         lock (_reports)
-            return _reports.Exists(report => _folder?.HasSetAside(report.SetAside) == false);
+            return !_reports.TrueForAll(CanShow);
     }
+
+    /// <summary>Whether the copy that a notice speaks of is kept, so that it can be shown.</summary>
+    bool CanShow(Report report) => _folder?.HasSetAside(report.SetAside) != false;
 
     static T? TryParse<T>(string key, object stored, Func<object, T?> parse) where T : class
     {
