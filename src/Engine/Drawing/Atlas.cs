@@ -90,8 +90,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var raster = Nearest(sprite, order.Level, finish);
         // A picture made ahead is slow to draw, however small, and a worker draws it as soon.
         var isQuick = _timeLeft > TimeSpan.Zero && !sprite.IsMadeAnywhere && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
-        var isDue = !canWait || (isUp && !IsPending(order));
-        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || isDue))
+        // The pending orders are searched only for a sprite that has no pixels yet.
+        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait || isUp && !IsPending(order)))
         {
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
