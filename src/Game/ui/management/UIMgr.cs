@@ -117,14 +117,13 @@ public sealed partial class UIMgr : Component, UIMListener
     }
 
     /// <summary>
-    /// A rehearsal under way goes on to the texts and views of the language chosen; one yet to start takes them anyway.
+    /// A rehearsal under way starts again with the texts and views of the language chosen, since what it had left would
+    /// draw the glyphs of the last one; one yet to start takes them anyway.
     /// </summary>
     void OnLanguageChosen()
     {
-        if (_rehearsals is null)
-            return;
-        foreach (var rehearsal in Rehearsals())
-            _rehearsals.Enqueue(rehearsal);
+        if (_rehearsals is not null)
+            _rehearsals = new(Rehearsals());
     }
 
     /// <summary>The views are built in the language of the moment, so their glyphs are drawn in its font.</summary>
