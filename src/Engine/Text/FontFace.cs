@@ -35,11 +35,13 @@ public sealed class FontFace(string name, params string[] families)
     public void DrawAhead(Node root)
     {
         var paragraph = new Paragraph();
+        var labels = new List<(TextLook, ShapedWord[])>();
         foreach (var label in root.GetAllInChildren<Label>(includeInactive: true))
         {
             paragraph.Set(label.Text, this);
-            GlyphCache.Add(new(label.FontSize, label.Style, label.Color.WithAlpha(1)), paragraph.Shapes);
+            labels.Add((new(label.FontSize, label.Style, label.Color.WithAlpha(1)), [.. paragraph.Shapes]));
         }
+        GlyphCache.Add(labels);
     }
 
     /// <summary>Whether any font on this system can draw the character.</summary>

@@ -48,11 +48,18 @@ static class GlyphCache
         Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
     }
 
-    /// <summary>Notes that a label of a view has a look, and has the glyphs of its text drawn in it.</summary>
-    public static void Add(TextLook look, IEnumerable<ShapedWord> words)
+    /// <summary>
+    /// Notes that the labels of a view have their looks, and has the glyphs of their texts drawn in them, in one job.
+    /// </summary>
+    public static void Add(IEnumerable<(TextLook Look, ShapedWord[] Words)> labels)
     {
-        Labels[look] = Labels.GetValueOrDefault(look) + 1;
-        Add([look], words);
+        var fresh = new List<(TextLook, Typeface, ushort[])>();
+        foreach (var (look, words) in labels)
+        {
+            Labels[look] = Labels.GetValueOrDefault(look) + 1;
+            Collect([look], words, fresh);
+        }
+        Draw(fresh);
     }
 
     /// <summary>
@@ -67,6 +74,13 @@ static class GlyphCache
     static void Add(TextLook[] looks, IEnumerable<ShapedWord> words)
     {
         var fresh = new List<(TextLook, Typeface, ushort[])>();
+        Collect(looks, words, fresh);
+        Draw(fresh);
+    }
+
+    /// <summary>Adds to <paramref name="fresh"/> the glyphs of the words not drawn in the looks before.</summary>
+    static void Collect(TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh)
+    {
         foreach (var typeface in words.GroupBy(static word => word.Typeface))
         {
             foreach (var look in looks)
@@ -78,7 +92,6 @@ static class GlyphCache
                     fresh.Add((look, typeface.Key, glyphs));
             }
         }
-        Draw(fresh);
     }
 
     /// <summary>Queues the drawing behind what the worker has still to draw, so that it takes no more than one core.</summary>
