@@ -114,6 +114,9 @@ static class GlyphCache
             using var font = typeface.NewFont(look.Size);
             var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
             glyphs.CopyTo(run.Glyphs);
+            // The builder's buffer is not cleared: a glyph left where an earlier run's memory put it may fall off the
+            // scratch surface, and one that is not drawn is not rasterised.
+            run.Positions.Clear();
             using var blob = builder.Build();
             if (blob is null)
                 continue;
