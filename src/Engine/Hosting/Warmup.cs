@@ -71,8 +71,7 @@ public static class Warmup
     {
         try
         {
-            // The runtime prepares no method without an address, and one that only an interface calls, as an iterator's
-            // own, has none until its first call.
+            // The runtime prepares no method without an address, and a virtual one has none until its first call.
             if (method.IsVirtual && !method.ContainsGenericParameters)
                 _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, Array.ConvertAll(arguments, each => each.TypeHandle));
@@ -89,8 +88,9 @@ public static class Warmup
 
     /// <summary>
     /// The code of a generic made for a value type is its own, and is compiled the first time it runs: so compiles what
-    /// the method's code names of that kind, and every method of such a class that it makes, as iterators and
-    /// enumerators are called only through interfaces.
+    /// the method's code names of that kind. What is called only through an interface, as an iterator's members are, is
+    /// left to its first call: compiling every member of each class made, most of which nothing calls, took seven methods
+    /// in eight of the walk and some 14 MB for them, and made no first opening measurably quicker.
     /// </summary>
     static void CompileNamed(MethodBase method, HashSet<MethodBase> named, int depth)
     {
@@ -141,46 +141,9 @@ public static class Warmup
             return;
         var owner = callee.DeclaringType!;
         var arguments = owner.IsGenericType ? owner.GetGenericArguments() : [];
-        if (callee is not ConstructorInfo || !owner.IsGenericType || owner.IsValueType)
-        {
-            if (!callee.IsAbstract)
-                Compile(callee, callee.IsGenericMethod ? [.. arguments, .. callee.GetGenericArguments()] : arguments);
-            CompileNamed(callee, named, depth - 1);
-            return;
-        }
-        foreach (var member in MadeWith(owner).SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>())
-        {
-            if (member.IsAbstract || member.ContainsGenericParameters || (member != callee && !named.Add(member)))
-                continue;
-            Compile(member, member.DeclaringType!.GetGenericArguments());
-            CompileNamed(member, named, depth - 1);
-        }
-    }
-
-    /// <summary>The class, and the classes inside it that take the same arguments, as a list's enumerator does.</summary>
-    static IEnumerable<Type> MadeWith(Type owner)
-    {
-        yield return owner;
-        var arguments = owner.GetGenericArguments();
-        foreach (var inner in owner.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            if (inner.IsGenericTypeDefinition && inner.GetGenericArguments().Length == arguments.Length
-                && !inner.IsSubclassOf(typeof(Delegate)) && Made(inner, arguments) is { } made)
-                yield return made;
-        }
-    }
-
-    /// <summary>The class made with the arguments; null when they do not meet its constraints.</summary>
-    static Type? Made(Type definition, Type[] arguments)
-    {
-        try
-        {
-            return definition.MakeGenericType(arguments);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
+        if (!callee.IsAbstract)
+            Compile(callee, callee.IsGenericMethod ? [.. arguments, .. callee.GetGenericArguments()] : arguments);
+        CompileNamed(callee, named, depth - 1);
     }
 
     /// <summary>Whether the method is made for a value type, whose code no other class shares.</summary>
