@@ -9,7 +9,9 @@ public static class Mixer
     /// <summary>Above this level the sum is bent toward full scale, so that many sounds at once do not clip.</summary>
     const float Knee = 0.8f;
 
-    /// <summary>A start rises from silence, and a stop falls back to it, over this long, so neither ticks.</summary>
+    /// <summary>
+    /// A start into a sounding wave rises from silence, and a stop falls back to it, over this long, so neither ticks.
+    /// </summary>
     const float FadeSeconds = 0.005f;
 
     const int FadeFrames = (int)(FadeSeconds * SampleRate);
@@ -41,8 +43,12 @@ public static class Mixer
     }
 
     /// <summary>
-    /// Starts a voice, fading in. Another that began the same clip at the same point in this frame is heard alone.
+    /// Starts a voice. Another that began the same clip at the same point in this frame is heard alone.
     /// </summary>
+    /// <remarks>
+    /// An effect from its beginning plays its own attack, as it begins at rest and a fade would soften a tap's. Music,
+    /// which loops and whose first sample already sounds, and a start part of the way in rise from silence.
+    /// </remarks>
     internal static void Start(Voice voice, AudioClip clip, double seconds)
     {
         if (!HasDevice)
@@ -55,7 +61,7 @@ public static class Mixer
             var wait = Voices.Where(other => other.CopyOf == voice).Max(other => (int?)other.FramesLeft) ?? 0;
             (voice.Clip, voice.Position) = (clip, seconds * SampleRate);
             (voice.StartedIn, voice.StartedAt) = (Clock.Frame, seconds);
-            voice.FadeIn(1f / FadeFrames, wait);
+            voice.FadeIn(voice.Loop || seconds > 0 ? 1f / FadeFrames : 1, wait);
             if (Voices.Find(voice.IsTwinOf) is { } twin)
                 voice.Follow(twin);
             Voices.Add(voice);

@@ -60,7 +60,10 @@ sealed class Voice
     public bool IsTwinOf(Voice other) => other.Twin is null && !other.IsFadingOut && other.Clip == Clip
         && (other.StartedIn, other.StartedAt, other.Pitch) == (StartedIn, StartedAt, Pitch);
 
-    /// <summary>Rises from silence, after waiting <paramref name="wait"/> sample frames where it stands.</summary>
+    /// <summary>
+    /// Rises from silence by <paramref name="step"/> a sample frame, 1 sounding at once, after waiting
+    /// <paramref name="wait"/> sample frames where it stands.
+    /// </summary>
     public void FadeIn(float step, int wait) => (_fade, _fadeStep, _wait) = (0, step, wait);
 
     /// <summary>Keeps pace with a twin from the start, so that it can take over without a seam.</summary>

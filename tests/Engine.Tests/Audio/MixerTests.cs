@@ -77,6 +77,24 @@ public sealed class MixerTests : IDisposable
         Assert.Contains(_heard, sample => Math.Abs(sample) > Amplitude / 2);
     }
 
+    /// <summary>An effect begins at rest, so from its beginning it is heard as it was made, attack and all.</summary>
+    [Fact]
+    public void ASoundFromItsBeginningKeepsItsAttack()
+    {
+        var samples = new float[Chunk * Mixer.Channels];
+        for (var i = Mixer.Channels; i < samples.Length; i++)
+            samples[i] = Amplitude * MathF.Sin(MathF.Tau * (i / Mixer.Channels) / 64f + 1);
+        var tap = new AudioClip("tap", (float)Chunk / Mixer.SampleRate, () => samples);
+        tap.Prepare();
+        SpinWait.SpinUntil(() => tap.Samples is not null);
+        var source = Source(tap);
+        source.Loop = false;
+
+        source.Play();
+        Mix(Chunk);
+        Assert.Equal(samples, _heard.Take(samples.Length));
+    }
+
     AudioSource Source(AudioClip clip)
     {
         var source = new AudioSource { Clip = clip, Loop = true, Volume = 1 };
