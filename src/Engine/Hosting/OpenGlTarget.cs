@@ -13,6 +13,13 @@ public sealed class OpenGlTarget : DrawTarget
     /// </summary>
     const int ProgramsKept = 1024;
 
+    /// <summary>
+    /// The most that the pages of glyphs on the card may take. Chinese, the language with the most glyphs, never fills
+    /// this much: with four times as much allowed, the game took no more memory. So no page of glyphs is given up and
+    /// taken in again.
+    /// </summary>
+    const int GlyphPageBytes = 8 << 20;
+
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
     GRBackendRenderTarget? _framebuffer;
@@ -27,7 +34,11 @@ public sealed class OpenGlTarget : DrawTarget
         // A GLX loader answers for any name at all, and the EGL functions that it makes up crash when called.
         var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        var options = new GRContextOptions
+        {
+            RuntimeProgramCacheSize = ProgramsKept,
+            GlyphCacheTextureMaximumBytes = GlyphPageBytes,
+        };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
             return new OpenGlTarget(functions, gpu);
         functions?.Dispose();
