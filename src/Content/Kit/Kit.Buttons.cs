@@ -14,8 +14,8 @@ public static partial class Kit
         Tone.Danger => Palette.Coral,
         Tone.Select => Palette.Gold,
         Tone.Premium => Palette.Plum,
-        Tone.Plain => Color.Hex(0x8b84b8),
-        _ => Color.Hex(0xc4bdd2),
+        Tone.Plain => Palette.Heather,
+        _ => Palette.Mist,
     };
 
     /// <summary>A chunky button with words on it.</summary>

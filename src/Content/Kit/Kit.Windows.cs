@@ -49,7 +49,7 @@ public static partial class Kit
     public static Plate Header(Tone tone, MyButton? close)
     {
         // Deeper than the buttons' coral and gold, which would lose the close button and the white title.
-        var color = tone switch { Tone.Danger => Color.Hex(0xb5385a), Tone.Select => Color.Hex(0xf2a516), _ => tone.ColorOf() };
+        var color = tone switch { Tone.Danger => Palette.Crimson, Tone.Select => Palette.Amber, _ => tone.ColorOf() };
         var header = Plate(color, WindowRadius).Catching().Named("header").Tall(HeaderHeight).Holding(
             Plate(color, 0).Tall(WindowRadius).Across(0),
             Band("header_skyline", 96).Across(0),

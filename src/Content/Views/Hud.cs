@@ -44,7 +44,7 @@ static class Hud
             Counter(Kit.Icon(Icons.Power, 80).Bumping(() => hud.tx_Power.Text), out hud.tx_Power, 210).Tappable("power", hud.OnClickPowerBTN).Docked(Anchor.TopLeft, 56, -132),
             Counter(Kit.Group("sky", hud.obj_timeSun, hud.obj_timeMoon), out hud.tx_time, 200).Named("clock").Docked(Anchor.TopRight, -30, -132),
             Kit.Plate(Palette.Navy, 100).Named("income").Sized(330, 52).Docked(Anchor.TopLeft, 340, -120)
-                .Holding(hud.tx_InCome = Kit.Text(size: 30, color: Color.Hex(0xb4f5b0)).Filling(16, 0, 16, 0)),
+                .Holding(hud.tx_InCome = Kit.Text(size: 30, color: Palette.Mint).Filling(16, 0, 16, 0)),
             Kit.Group("payment", hud.tf_flyinCome, hud.tf_flyinComePos).Pinned(Anchor.TopLeft, 505, -296)).Filling();
     }
 
@@ -79,7 +79,7 @@ static class Hud
             .Named("bottom").Across(0, 44).With(hud.cg_bottomBtn = new AlphaGroup()).Node;
 
     static MyButton MainButton(string name, string key, Action click) =>
-        Kit.Slab(name, Color.Hex(0xf9f7fd), click).Sized(184, 184).Hidden().Holding(
+        Kit.Slab(name, Palette.Snow, click).Sized(184, 184).Hidden().Holding(
             Kit.Icon($"hud_{name}", 124).At(0, 24),
             Kit.Outlined(key).Across(0, 14, 6));
 

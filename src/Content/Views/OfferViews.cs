@@ -55,7 +55,7 @@ static class OfferViews
             Answers(view.OnClickNo, Accept(view.OnClickAD)));
 
     static Plate NightSky() =>
-        Kit.Plate(Color.Hex(0x4a56a8)).Tall(300).With(new Clip()).Holding(
+        Kit.Plate(Palette.Twilight).Tall(300).With(new Clip()).Holding(
             Kit.Band("header_skyline", 130).Across(0),
             Kit.Icon(Icons.Sparkle, 30).At(-370, 110), Kit.Icon(Icons.Sparkle, 40).At(-130, 104),
             Kit.Icon(Icons.Sparkle, 26).At(110, 116), Kit.Icon(Icons.Sparkle, 34).At(370, 90));

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Leasehold.Engine;
 
 /// <summary>The only source of chance. The same seed gives the same draws.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one source of chance, to which the ban sends the rest.")]
 public static class Chance
 {
     static Random _source = new();

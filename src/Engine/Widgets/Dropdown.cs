@@ -20,7 +20,7 @@ public sealed class Dropdown(Label caption, Node list, Func<int, Button> makeOpt
         {
             var changed = field != value;
             field = value;
-            caption.Text = Options.ElementAtOrDefault(value) ?? "";
+            ShowChosen();
             if (changed)
                 ValueChanged?.Invoke(value);
         }
@@ -35,7 +35,11 @@ public sealed class Dropdown(Label caption, Node list, Func<int, Button> makeOpt
             Unfold();
     }
 
-    protected internal override void OnStart() => Value = Value;
+    /// <summary>
+    /// The options are filled in after the dropdown is made, often after its value is set and sometimes with the value
+    /// never set, so the caption is shown once they are in.
+    /// </summary>
+    protected internal override void OnStart() => ShowChosen();
 
     protected internal override void OnDisable() => Fold();
 
@@ -54,6 +58,8 @@ public sealed class Dropdown(Label caption, Node list, Func<int, Button> makeOpt
             OptionShown?.Invoke(index, option);
         }
     }
+
+    void ShowChosen() => caption.Text = Options.ElementAtOrDefault(Value) ?? "";
 
     void Fold()
     {

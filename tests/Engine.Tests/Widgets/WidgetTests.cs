@@ -112,6 +112,24 @@ public sealed class WidgetTests : StageFixture
         Assert.False(label.Overflows);
     }
 
+    /// <summary>Its options are often filled in after its choice is set, or with its choice left at the first.</summary>
+    [Fact]
+    public void ADropdownShowsItsChoiceOnceItsOptionsAreIn()
+    {
+        var (left, set) = (NewDropdown(), NewDropdown());
+        set.Value = 1;
+        foreach (var dropdown in new[] { left, set })
+            dropdown.Options.AddRange(["first", "second"]);
+        Run(0.1f);
+        Assert.Equal(("first", "second"), (left.Caption.Text, set.Caption.Text));
+    }
+
+    Dropdown NewDropdown()
+    {
+        var (caption, list) = (new Label(), new Node("options"));
+        return _canvas.Add(new Node("dropdown").Holding(caption, list)).Attach(new Dropdown(caption, list, _ => new Button()));
+    }
+
     static void Gesture(Vector2 from, Vector2 to)
     {
         Input.Press(from);

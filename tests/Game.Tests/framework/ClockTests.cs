@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 
 namespace Leasehold.Game.Tests;
@@ -103,24 +102,27 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void AnAbsenceOfThousandsOfYearsLoadsAtOnce()
+    public void AnAbsenceOfThousandsOfYearsIsCountedWithoutAnnouncingEachOfItsDays()
     {
         using var save = new FreshGame();
         save.Run(game => game.EnterGame());
         var away = new DateTimeOffset(9999, 1, 1, 0, 0, 0, TimeSpan.Zero) - save.Options.Now;
         save.StayAway(away);
 
-        var start = Stopwatch.StartNew();
-        var day = 0;
-        save.Run(game =>
-        {
-            game.WaitUntil(() => game.IsInGame);
-            day = TimeMgr.instance._gameTime.day;
-        });
+        var (day, newDays) = (0, 0);
+        save.Run(
+            game =>
+            {
+                game.WaitUntil(() => game.IsInGame);
+                day = TimeMgr.instance._gameTime.day;
+            },
+            prepare: () => NotifyMgr.OnDataModifyHandleSingle +=
+                notice => newDays += notice == NotifyType.游戏新的一天 ? 1 : 0);
 
         // A real day away is 15 hours at one game minute a second and 9 at three: 105 game days.
         Assert.InRange(day, (int)away.TotalDays * 105 - 105, (int)away.TotalDays * 105 + 105);
-        Assert.InRange(start.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        // Its hundreds of millions of days, each announced, would hold the start up for minutes.
+        Assert.InRange(newDays, 1, day / 100);
     }
 
     [Fact]

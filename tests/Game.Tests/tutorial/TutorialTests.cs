@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Leasehold.Game.Tests;
 
 public sealed class TutorialTests
@@ -10,6 +12,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Stray clicks take no draws from the game's chance.")]
     public void FollowingTheFingerFinishesEveryTutorial(bool isAtItsWorst) => FreshGame.Play(game =>
     {
         var stray = new Random(7);

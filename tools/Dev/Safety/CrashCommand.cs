@@ -25,7 +25,9 @@ sealed class CrashCommand : IDevCommand
 
     static void Run(int kills, Random dice)
     {
+#pragma warning disable RS0030 // The real game that is killed keeps the real time, so its save starts at it.
         using var save = new FreshGame { Options = new() { Now = DateTimeOffset.UtcNow } };
+#pragma warning restore RS0030
         Vector2 room = default, buy = default;
         save.Run(game =>
         {

@@ -5,8 +5,6 @@ static class BoxOpening
 {
     const float BoxY = -520, CardWidth = 300, CardHeight = 380;
 
-    static readonly Color Night = Color.Hex(0x2b2560);
-
     public static UIFM_ShopZhuLiBox Create()
     {
         var scene = new UIFM_ShopZhuLiBox
@@ -38,7 +36,7 @@ static class BoxOpening
     }
 
     static Image Backdrop(string name, float lightY) =>
-        new Image { Color = Night }.Named(name).Filling().Holding(Kit.Rays(800, Palette.Plum.WithAlpha(0.6f)).Scaled(3.4f).At(0, lightY));
+        new Image { Color = Palette.Midnight }.Named(name).Filling().Holding(Kit.Rays(800, Palette.Plum.WithAlpha(0.6f)).Scaled(3.4f).At(0, lightY));
 
     static UIFM_ShopZhuLiBoxCard SingleCard(UIFM_ShopZhuLiBoxCard card) =>
         card.Named("award").At(0, 400).Scaled(1.8f).Hidden().With(new PopIn()).Holding(

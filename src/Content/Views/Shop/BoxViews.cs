@@ -3,7 +3,7 @@ namespace Leasehold.Content;
 /// <summary>The assistant boxes on their shelf, and the dialogs of their contents and odds.</summary>
 static class BoxViews
 {
-    static readonly Color[] Backdrops = [Color.Hex(0xdff5d4), Palette.Sky, Color.Hex(0xeadcff)];
+    static readonly Color[] Backdrops = [Palette.Pistachio, Palette.Sky, Palette.Lavender];
 
     /// <summary>By star type.</summary>
     public static Sprite[] Keys => [Sprites.Get("box_key_0"), Sprites.Get("box_key_1")];

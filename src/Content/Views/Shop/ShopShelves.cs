@@ -10,7 +10,7 @@ static class ShopShelves
     public static UIFM_GiftPack NewcomerPack()
     {
         var pack = new UIFM_GiftPack { giftPackID = GameBeanRes.NewcomerPack };
-        return Pack(pack, "pack_newcomer", Color.Hex(0xff9a52), "k_store_newcomer", "k_sp_newcomer_info",
+        return Pack(pack, "pack_newcomer", Palette.Tangerine, "k_store_newcomer", "k_sp_newcomer_info",
             Kit.Row(30,
                 Kit.Amount(Icons.Gem, pack.tx_gem = Kit.Outlined(size: 42), 160),
                 Kit.Amount(Icons.Money, pack.tx_money = Kit.Outlined(size: 42), 290)).Aligned(Anchor.Left));
@@ -62,7 +62,7 @@ static class ShopShelves
         {
             RewardKind.Money => ("money", Icons.Money, Palette.Butter),
             RewardKind.Gems => ("gems", Icons.Gem, Palette.Sky),
-            _ => ("experience", Icons.Experience, Color.Hex(0xeadcff)),
+            _ => ("experience", Icons.Experience, Palette.Lavender),
         };
         var item = new UIFM_ShopGroupItem { tx_buyNum = Kit.ButtonText() };
         item.tx_GetRes = item.tx_gem1 = Kit.Text(size: 38);

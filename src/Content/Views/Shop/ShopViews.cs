@@ -73,7 +73,7 @@ static class ShopViews
         {
             var free = Kit.Pill(Palette.Coral, Kit.Title("k_sp_free", TextSize.Small).Snug(140)).Pinned(Anchor.TopRight, -50, 6).Rotated(-8).Hidden();
             var tab = new UIFM_ShopBottomItem { id = section, uif_shop = shop, obj_free = free.Node };
-            return Kit.Slab($"shopTab{section}", Color.Hex(0xf9f7fd), tab.OnClick).Tall(156).Growing().With(tab)
+            return Kit.Slab($"shopTab{section}", Palette.Snow, tab.OnClick).Tall(156).Growing().With(tab)
                 .Holding(Kit.Icon(icon, 92).At(0, 24), Kit.Text(key, TextSize.Small).Across(0, 16, 8), free);
         }
     }

@@ -9,8 +9,6 @@ static class WorldMapView
     /// <summary>Where an area's items stand, in the order of their rows. The islands' pictures have a plot at each.</summary>
     static readonly Vector2[] Plots = [new(0, 250), new(-320, 10), new(320, 10)];
 
-    static readonly Color Sea = Color.Hex(0x6cc8f2);
-
     public static void Install() => Templates.Register(UIMgr.BigMapPath, () => Map(new()));
 
     static UIBigMap Map(UIBigMap view)
@@ -18,7 +16,7 @@ static class WorldMapView
         var areas = Enumerable.Range(0, Areas).ToList();
         view.iUIBigMapQuyus = [.. areas.Select(id => Area(view, id).At(0, (id - 1) * AreaSpacing))];
         view.content = Kit.Group("content",
-            new Image { Color = Sea }.Filling().Tappable("sea", view.OnClickBackGround).Still(),
+            new Image { Color = Palette.Sea }.Filling().Tappable("sea", view.OnClickBackGround).Still(),
             Picture("map_sea"),
             Picture("map_boat").At(-420, -560).With(new Drifting(new(110, 40), 7)),
             Picture("map_boat").At(440, 500).With(new Drifting(new(-90, 50), 9)),

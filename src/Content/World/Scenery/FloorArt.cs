@@ -3,7 +3,7 @@ namespace Leasehold.Content;
 /// <summary>A room's floor, built or not.</summary>
 static class FloorArt
 {
-    static readonly Surface Screed = new(SurfaceKind.Sand, Color.Hex(0xe2cda6));
+    static readonly Surface Screed = new(SurfaceKind.Sand, Palette.Screed);
 
     public static BackdropMark Built(RoomPlan room) => Marks.Flat(room.Area.Inflated(1.5f), Marks.Room, (sketch, view) =>
     {

@@ -4,7 +4,7 @@ namespace Leasehold.Content;
 static class SurfaceArt
 {
     static readonly Color Marking = Palette.Cream.WithAlpha(0.9f);
-    static readonly Color[] Petals = [Color.White, Palette.Butter, Color.Hex(0xffb3cf), Palette.Gold];
+    static readonly Color[] Petals = [Color.White, Palette.Butter, Palette.Blossom, Palette.Gold];
 
     /// <param name="view">The part of the world that is wanted.</param>
     public static void Patch(this Sketch sketch, Patch patch, Rect view)

@@ -18,7 +18,6 @@ static class WallArt
 
     const string Bare = "-";
 
-    static readonly Color Coping = Color.Hex(0xfffaf3);
     static readonly Dictionary<Piece, Sprite> Drawn = [];
 
     public static IEnumerable<Node> Build(RoomPlan room) => Pieces(room).Select(placed =>
@@ -69,11 +68,11 @@ static class WallArt
             if (hanging is not null)
             {
                 Band(style.Wall.Toward(style.Trim, 0.3f), 0, Dado);
-                Band(Coping, Dado - 0.05f, Dado);
+                Band(Palette.Coping, Dado - 0.05f, Dado);
             }
             Band(style.Trim, 0, Skirting);
-            Band(Coping, height - 0.07f, height + 0.01f);
-            sketch.Flat(Coping, area, height);
+            Band(Palette.Coping, height - 0.07f, height + 0.01f);
+            sketch.Flat(Palette.Coping, area, height);
             if (hanging is not (null or Bare))
                 Hang(sketch, Sprites.Get($"wall_{hanging}"), piece);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Leasehold.Engine;
@@ -73,6 +74,7 @@ sealed record Instrument
     }
 
     /// <summary>White noise through a state-variable band-pass filter that follows the pitch.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Noise of its own, from a fixed seed.")]
     void AddNoise(float[] samples, float[] hertz, Overtone band)
     {
         // A fixed seed: a sound is the same on every run, and takes no draws from the game's chance.

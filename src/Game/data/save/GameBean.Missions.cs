@@ -18,7 +18,7 @@ public sealed partial class GameBean
         if (!changed)
             return;
         SaveMissionBean();
-        UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.任务红点, GetMissionTaskHasReceive()));
+        RedPoint.Announce(RedPointType.任务红点, GetMissionTaskHasReceive());
     }
 
     /// <summary>A mission's record, created if the save is older than the mission; null for an unknown key.</summary>

@@ -110,8 +110,8 @@ public sealed partial class GameBeanRes
         var nextVault = OfficeData.Instance._listVaultDatas.ElementAtOrDefault(_baoXiankuLv + 1);
         UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态, null);
         UIEventMgr.TriggerEvent(UIEventType.更新ui按钮, null);
-        UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.手机图标红点, _ShengWang >= nextVault?.needPoint));
-        UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.世界图标红点, false));
+        RedPoint.Announce(RedPointType.手机图标红点, _ShengWang >= nextVault?.needPoint);
+        RedPoint.Announce(RedPointType.世界图标红点);
         RoomAddRes.instance.GameSave();
         GameBean.Instance.SetMissionProgress(MissionType.ShengWang);
         OxaMgr.Event_UpStart();

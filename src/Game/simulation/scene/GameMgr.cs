@@ -56,7 +56,7 @@ public sealed partial class GameMgr : Component
             RecordFirstAbsence();
         UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态);
         GameBean.Instance.SetMissionProgress(MissionType.MapReached);
-        UIEventMgr.TriggerEvent(UIEventType.红点更新, new RedPointData(RedPointType.世界图标红点, false));
+        RedPoint.Announce(RedPointType.世界图标红点);
         TimeMgr.instance.SaveTime();
         RoomAddRes.instance.GameResSave();
         RoomAddRes.instance.GameSave();
