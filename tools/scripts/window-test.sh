@@ -48,12 +48,23 @@ is_at() {
 
 shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l) > 500)); }
 
+# Under a tenth of the window's pixels are black, which the splash's art leaves none of.
+is_lit() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | awk '$1 == "00000000" { black++ } END { exit black * 10 >= NR }'; }
+
+# Looks for the window without a pause, and takes its picture as it appears, given the moment that the X server shows
+# a window black before its first frame can fill it: it must be whole already.
 start() {
   rm -f "$data/log.txt"
   "${game[@]}" --data-dir "$data" --language English "$@" &
   pid=$!
-  eventually "the window opens" xdotool search --onlyvisible --name '^Leasehold$'
-  window=$(xdotool search --onlyvisible --name '^Leasehold$')
+  local deadline=$((SECONDS + 90))
+  until window=$(xdotool search --onlyvisible --name '^Leasehold$' 2>/dev/null); do
+    kill -0 "$pid" 2>/dev/null || fail "the game ended before the window opens"
+    ((SECONDS < deadline)) || fail "the window opens"
+  done
+  sleep 0.05
+  is_lit || fail "the window is first seen with its art, not black"
+  echo "ok: the window opens with its art"
 }
 
 stop() {
