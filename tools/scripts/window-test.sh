@@ -51,8 +51,8 @@ shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u
 # Under a tenth of the window's pixels are black, which the splash's art leaves none of.
 is_lit() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | awk '$1 == "00000000" { black++ } END { exit black * 10 >= NR }'; }
 
-# Looks for the window without a pause, and takes its picture as it appears, given the moment that the X server shows
-# a window black before its first frame can fill it: it must be whole already.
+# Looks for the window without a pause, and takes its picture as it appears, after the few milliseconds in which the X
+# server shows a window that it has just mapped black: its first frame must be whole already.
 start() {
   rm -f "$data/log.txt"
   "${game[@]}" --data-dir "$data" --language English "$@" &
