@@ -18,7 +18,7 @@ sealed class FramePacer(GameWindow window)
     public float WaitForFrame()
     {
         var now = SDL_GetTicksNS();
-        var rate = window.IsFocused ? Device.FrameRate : BackgroundFrameRate;
+        var rate = window.IsFocused || window.IsComing ? Device.FrameRate : BackgroundFrameRate;
         // Counting between due times absorbs oversleeping; frames that were missed are not made up for.
         var due = Math.Max(now, _last + (ulong)(NanosecondsInSecond / rate));
         SDL_DelayNS(due - now);

@@ -16,7 +16,11 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     const SDL_WindowFlags Unplaced =
         Unseen | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
 
+    /// <summary>How long the window waits, unseen, for a frame that has all of its pictures.</summary>
+    const ulong LongestWaitToShow = 2_000_000_000;
+
     readonly WindowIcon _icon = new();
+    readonly ulong _openedAt = SDL_GetTicksNS();
 
     /// <summary>Where the window's place is kept between runs, if it is.</summary>
     string? _placeFolder;
@@ -34,6 +38,12 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
+    /// <summary>
+    /// Set until the window is first shown. Its frames are drawn unseen until one has every picture that it shows, so
+    /// that the first that the player sees is whole, rather than black and then missing its art.
+    /// </summary>
+    public bool IsComing { get; private set; } = true;
+
     /// <summary>Seen, and the player's keys and clicks go to it.</summary>
     public bool IsFocused =>
         (SDL_GetWindowFlags(Handle) & (Unseen | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
@@ -48,7 +58,6 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         var window = (software ? null : OpenGlWindow.TryOpen()) ?? SoftwareWindow.Open();
         if (placeFolder is not null)
             window.PutBack(placeFolder);
-        SDL_ShowWindow(window.Handle);
         return window;
     }
 
@@ -62,17 +71,28 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public void Hide() => SDL_HideWindow(Handle);
 
-    /// <summary>Draws the stage, unless nobody could see it.</summary>
+    /// <summary>Draws the stage, unless nobody could see it, and shows the window with its first whole frame.</summary>
     public void Show()
     {
         _icon.GiveWhenDrawn(Handle);
         if (Device.KeepAwake == SDL_ScreenSaverEnabled())
             _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        if (IsSeen && width > 0 && height > 0)
-            Draw(width, height);
+        var (width, height) = SizeInPixels();
+        if (width <= 0 || height <= 0 || !IsComing && !IsSeen)
+            return;
+        var isWhole = Draw(width, height);
+        if (IsComing && !isWhole && SDL_GetTicksNS() - _openedAt < LongestWaitToShow)
+            return;
+        if (IsComing)
+        {
+            IsComing = false;
+            SDL_ShowWindow(Handle);
+            // A window manager may have given it another size as it came.
+            if (SizeInPixels() != (width, height))
+                return;
+        }
+        Present();
     }
 
     public virtual void Dispose()
@@ -97,7 +117,18 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         return window;
     }
 
-    protected abstract void Draw(int width, int height);
+    /// <summary>Draws the stage out of sight, and says whether the frame had every picture that it shows.</summary>
+    protected abstract bool Draw(int width, int height);
+
+    /// <summary>Puts what was drawn last in the window.</summary>
+    protected abstract void Present();
+
+    (int Width, int Height) SizeInPixels()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        return (width, height);
+    }
 
     /// <summary>The bounds of every display, in the units of window positions.</summary>
     static List<WindowPlace> Displays()

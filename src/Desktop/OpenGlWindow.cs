@@ -34,9 +34,11 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
         base.Dispose();
     }
 
-    protected override void Draw(int width, int height)
+    protected override bool Draw(int width, int height)
     {
         target.Draw(width, height);
-        SDL_GL_SwapWindow(Handle);
+        return target.IsWhole;
     }
+
+    protected override void Present() => SDL_GL_SwapWindow(Handle);
 }

@@ -27,6 +27,7 @@ sealed unsafe class Platform : IDisposable
         _hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!_hasDisplay)
             throw new PlatformException($"{Title} needs a display, and none could be opened");
+        ButtonEchoes.Install();
 
         Device.LinkOpener = OpenLink;
         ReadLocale();

@@ -7,7 +7,7 @@ namespace Leasehold.Desktop;
 /// <summary>One run of the game in a window, from opening the store to writing it for the last time.</summary>
 static class Session
 {
-    public const string FirstFrameLine = "The first frame is drawn.";
+    public const string FirstFrameLine = "The window shows its first frame.";
 
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
@@ -48,11 +48,12 @@ static class Session
                 var delta = pacer.WaitForFrame();
                 events.Pump();
                 loop.Step(delta);
+                var wasComing = window.IsComing;
                 window.Show();
-                if (!isFirst)
-                    continue;
-                Log.Info(FirstFrameLine);
-                WarmUp();
+                if (wasComing && !window.IsComing)
+                    Log.Info(FirstFrameLine);
+                if (isFirst)
+                    WarmUp();
             }
         }
         catch (Exception failure)

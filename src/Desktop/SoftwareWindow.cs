@@ -29,7 +29,7 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         base.Dispose();
     }
 
-    protected override void Draw(int width, int height)
+    protected override bool Draw(int width, int height)
     {
         var shown = SDL_GetWindowSurface(Handle);
         if (shown is null)
@@ -39,8 +39,10 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         _target.Draw(drawn->pixels, drawn->w, drawn->h, drawn->pitch);
         if (!fits)
             SDL_BlitSurface(drawn, null, shown, null);
-        SDL_UpdateWindowSurface(Handle);
+        return _target.IsWhole;
     }
+
+    protected override void Present() => SDL_UpdateWindowSurface(Handle);
 
     SDL_Surface* Converted(int width, int height)
     {

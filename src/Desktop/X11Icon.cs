@@ -10,7 +10,8 @@ namespace Leasehold.Desktop;
 /// </summary>
 static unsafe partial class X11Icon
 {
-    const string Xlib = "libX11.so.6";
+    /// <summary>The X client library, which SDL loads too.</summary>
+    public const string Xlib = "libX11.so.6";
     const int Cardinal = 6, Replace = 0, LongBits = 32;
     const nint None = 0;
 

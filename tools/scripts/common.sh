@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # What drawing needs, what a window and sound need besides, and what the window test needs on top of both.
 drawing_packages=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri libpulse0)
-window_test_packages=(xvfb xauth xdotool x11-apps x11-utils)
+window_test_packages=(xvfb xauth xdotool x11-apps x11-utils openbox)
 
 # Installs those of the named Debian packages that are missing. Other systems are left to their owners.
 need_packages() {

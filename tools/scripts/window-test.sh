@@ -5,7 +5,8 @@ root=$(cd "$(dirname "$0")/../.." && pwd)
 game=(dotnet "$root/src/Desktop/bin/Release/Leasehold.dll")
 data=$(mktemp -d)
 pid=
-trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+manager=
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; [[ -z $manager ]] || kill "$manager"; rm -rf "$data"' EXIT
 
 # The real mixer runs, and nobody has to hear it.
 export SDL_AUDIO_DRIVER=dummy
@@ -47,12 +48,23 @@ is_at() {
 
 shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l) > 500)); }
 
+# Under a tenth of the window's pixels are black, which the splash's art leaves none of.
+is_lit() { xwd -silent -id "$window" | od -An -v -tx4 -w4 | awk '$1 == "00000000" { black++ } END { exit black * 10 >= NR }'; }
+
+# Looks for the window without a pause, and takes its picture as it appears, after the few milliseconds in which the X
+# server shows a window that it has just mapped black: its first frame must be whole already.
 start() {
   rm -f "$data/log.txt"
   "${game[@]}" --data-dir "$data" --language English "$@" &
   pid=$!
-  eventually "the window opens" xdotool search --onlyvisible --name '^Leasehold$'
-  window=$(xdotool search --onlyvisible --name '^Leasehold$')
+  local deadline=$((SECONDS + 90))
+  until window=$(xdotool search --onlyvisible --name '^Leasehold$' 2>/dev/null); do
+    kill -0 "$pid" 2>/dev/null || fail "the game ended before the window opens"
+    ((SECONDS < deadline)) || fail "the window opens"
+  done
+  sleep 0.05
+  is_lit || fail "the window is first seen with its art, not black"
+  echo "ok: the window opens with its art"
 }
 
 stop() {
@@ -69,6 +81,8 @@ click() {
   eval "$(xdotool getwindowgeometry --shell "$window")"
   xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) sleep 0.1 click 1
 }
+
+unit_ups() { grep -c '"Event_unitup"' "$data/analytics.jsonl" || true; }
 
 accept_privacy() { click "$agree_x" "$agree_y" && grep -q '"PrivacyState": 1' "$data/preferences.json"; }
 
@@ -93,6 +107,40 @@ eventually "the window opens where it was left" is_at 30 40 450 800
 eventually "the next start skips the panel" logged "Loaded the scene 'Game'"
 eventually "the software window is drawn" shows_a_picture
 stop
+
+# A window manager holds a click to see whether it focuses the window, and a press and release sent together, as tools
+# that click for a player send them, must still be one tap. Whether the window manager lets go of the press before the
+# release comes is chance, so each empty slot of the first room is bought, each with one quick click on Buy. A new game
+# has no earnings from time away to claim first.
+find "$data" -mindepth 1 -delete
+declare -A at
+slots=()
+while IFS=$'\t' read -r name point text; do
+  [[ -v at[$name] ]] || at[$name]=$point
+  [[ $name != facilityItem_room0_* || -n $text ]] || slots+=("$point")
+done < <(printf 'enter\nwait 5\ntargets\nclick Room0\nwait 3\ntargets\n' |
+  DEV_NO_BUILD=1 "$root/dev" script - --data-dir "$data" --language English)
+[[ -v at[Room0] && -v at[buyFacility] ]] && ((${#slots[@]} >= 2)) || fail "the first room has empty slots and a Buy"
+openbox &
+manager=$!
+start
+eventually "the game scene loads under a window manager" logged "Loaded the scene 'Game'"
+sleep 3
+bought=$(unit_ups)
+click ${at[Room0]}
+sleep 2
+for slot in "${slots[@]}"; do
+  click $slot
+  sleep 1
+  click ${at[buyFacility]}
+  sleep 1
+done
+(($(unit_ups) - bought == ${#slots[@]})) ||
+  fail "a quick click on Buy buys once: ${#slots[@]} clicks bought $(($(unit_ups) - bought)) times"
+echo "ok: a quick click on Buy buys once"
+stop
+kill "$manager"
+manager=
 
 refusal=$(env -u DISPLAY timeout 60 "${game[@]}" --data-dir "$data" 2>&1) && fail "no display is an error"
 [[ $refusal == *"needs a display"* ]] || fail "no display is explained: $refusal"

@@ -59,6 +59,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     public bool IsStill { get; private set; }
 
+    /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
+    public int LeftOut { get; private set; }
+
+    /// <summary>The pictures that the frame has drawn so far.</summary>
+    public int Drawn { get; private set; }
+
     long SharedPagePixels => (long)_pageSize * _pageSize;
 
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
@@ -69,6 +75,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
+        (LeftOut, Drawn) = (0, 0);
         (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
         PrepareNextPage();
         PlaceLoose();
@@ -108,6 +115,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             Request(order);
         }
         raster?.Page?.UsedInFrame = _frame;
+        if (raster is null)
+            LeftOut++;
+        else
+            Drawn++;
         return raster;
     }
 

@@ -25,6 +25,9 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     Matrix3x2 _toDevice;
     float _lastZoom;
 
+    /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
+    public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
+
     /// <summary>
     /// Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
     /// </summary>

@@ -9,6 +9,9 @@ public abstract class DrawTarget : IDisposable
 
     private protected DrawTarget(GRRecordingContext? gpu) => _renderer = new Renderer(gpu);
 
+    /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
+    public bool IsWhole => _renderer.IsWhole;
+
     public virtual void Dispose() => _renderer.Dispose();
 
     private protected void Draw(SKSurface surface, int width, int height, bool isStill = false)

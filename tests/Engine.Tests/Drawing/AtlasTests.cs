@@ -88,6 +88,24 @@ public sealed class AtlasTests : StageFixture
         Assert.NotEqual(empty.Take(TopHalf), Frame(target).Take(TopHalf));
     }
 
+    /// <summary>A window is first shown with a whole frame, so one that lacks a picture, or shows none, must say so.</summary>
+    [Fact]
+    public void AFrameIsWholeOnceItShowsPicturesAndLeavesNoneOutForTheirPixels()
+    {
+        var canvas = Stage.Root.Add(new Canvas(0)).Node;
+        using var target = new SoftwareTarget();
+        var empty = Frame(target);
+        Assert.False(target.IsWhole);
+
+        Badge(canvas, Color.Hex(0xff6b5e), new(0, 400));
+        Badge(canvas, Color.Hex(0x3f9df5), new(0, -400), isMadeAhead: true);
+        Frame(target);
+        Assert.False(target.IsWhole);
+        byte[] whole = [];
+        Assert.True(SpinWait.SpinUntil(() => (whole = Frame(target)) is not null && target.IsWhole, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(empty.Skip(TopHalf), whole.Skip(TopHalf));
+    }
+
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 
