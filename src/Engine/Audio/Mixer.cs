@@ -62,6 +62,8 @@ public static class Mixer
             (voice.Clip, voice.Position) = (clip, seconds * SampleRate);
             (voice.StartedIn, voice.StartedAt) = (Clock.Frame, seconds);
             voice.FadeIn(voice.Loop || seconds > 0 ? 1f / FadeFrames : 1, wait);
+            // A twin from an earlier sound is forgotten, or this one would go unheard while that plays on.
+            voice.Twin = null;
             if (Voices.Find(voice.IsTwinOf) is { } twin)
                 voice.Follow(twin);
             Voices.Add(voice);
@@ -79,15 +81,22 @@ public static class Mixer
     static void Silence(Voice voice)
     {
         var at = Voices.IndexOf(voice);
-        if (at >= 0 && !Remove(at) && voice.Twin is null && voice.HasSound)
+        if (at < 0)
+            return;
+        var wasHeard = voice.Twin is null;
+        if (!Remove(at) && wasHeard && voice.HasSound)
             Voices.Add(voice.FadingOut(1f / FadeFrames));
     }
 
-    /// <summary>Removes a voice. True when one of its twins takes over, so that the sound goes on.</summary>
+    /// <summary>
+    /// Removes a voice, which keeps pace with no twin from then on. True when one of its twins takes over, so that
+    /// the sound goes on.
+    /// </summary>
     static bool Remove(int at)
     {
         var voice = Voices[at];
         Voices.RemoveAt(at);
+        voice.Twin = null;
         Voice? heir = null;
         foreach (var other in Voices)
         {

@@ -84,13 +84,35 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Chunk * Mixer.Channels];
         for (var i = Mixer.Channels; i < samples.Length; i++)
             samples[i] = Amplitude * MathF.Sin(MathF.Tau * (i / Mixer.Channels) / 64f + 1);
-        var tap = new AudioClip("tap", (float)Chunk / Mixer.SampleRate, () => samples);
-        tap.Prepare();
-        SpinWait.SpinUntil(() => tap.Samples is not null);
-        var source = Source(tap);
+        var source = Source(Prepared("tap", samples));
         source.Loop = false;
 
         source.Play();
+        Mix(Chunk);
+        Assert.Equal(samples, _heard.Take(samples.Length));
+    }
+
+    /// <summary>
+    /// Two sources that played one sound together and ended together are each heard alone afterwards, even while
+    /// the one that was heard then plays something else.
+    /// </summary>
+    [Fact]
+    public void ASourceThatWasATwinOnceIsHeardNextTime()
+    {
+        var samples = Enumerable.Repeat(Amplitude, Chunk * Mixer.Channels).ToArray();
+        var tap = Prepared("tap", samples);
+        var (leader, follower) = (Source(tap), Source(tap));
+        leader.Loop = follower.Loop = false;
+        leader.Play();
+        follower.Play();
+        Mix(Between);
+
+        Clock.BeginFrame(1);
+        leader.Clip = Prepared("silence", new float[Mixer.SampleRate * Mixer.Channels]);
+        leader.Loop = true;
+        leader.Play();
+        follower.Play();
+        _heard.Clear();
         Mix(Chunk);
         Assert.Equal(samples, _heard.Take(samples.Length));
     }
@@ -108,7 +130,12 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Mixer.SampleRate * Mixer.Channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = Amplitude * MathF.Cos(MathF.Tau * hertz * (i / Mixer.Channels) / Mixer.SampleRate);
-        var clip = new AudioClip($"{hertz} Hz", 1, () => samples);
+        return Prepared($"{hertz} Hz", samples);
+    }
+
+    static AudioClip Prepared(string name, float[] samples)
+    {
+        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => samples);
         clip.Prepare();
         SpinWait.SpinUntil(() => clip.Samples is not null);
         return clip;
