@@ -84,12 +84,13 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Chunk * Mixer.Channels];
         for (var i = Mixer.Channels; i < samples.Length; i++)
             samples[i] = Amplitude * MathF.Sin(MathF.Tau * (i / Mixer.Channels) / 64f + 1);
-        var source = Source(Prepared("tap", samples));
+        var tap = Prepared("tap", samples);
+        var source = Source(tap);
         source.Loop = false;
 
         source.Play();
         Mix(Chunk);
-        Assert.Equal(samples, _heard.Take(samples.Length));
+        Assert.Equal(Kept(tap), _heard.Take(samples.Length));
     }
 
     /// <summary>
@@ -99,8 +100,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void ASourceThatWasATwinOnceIsHeardNextTime()
     {
-        var samples = Enumerable.Repeat(Amplitude, Chunk * Mixer.Channels).ToArray();
-        var tap = Prepared("tap", samples);
+        var tap = Prepared("tap", Enumerable.Repeat(Amplitude, Chunk * Mixer.Channels).ToArray());
         var (leader, follower) = (Source(tap), Source(tap));
         leader.Loop = follower.Loop = false;
         leader.Play();
@@ -114,7 +114,7 @@ public sealed class MixerTests : IDisposable
         follower.Play();
         _heard.Clear();
         Mix(Chunk);
-        Assert.Equal(samples, _heard.Take(samples.Length));
+        Assert.Equal(Kept(tap), _heard.Take(Chunk * Mixer.Channels));
     }
 
     AudioSource Source(AudioClip clip)
@@ -135,7 +135,8 @@ public sealed class MixerTests : IDisposable
 
     static AudioClip Prepared(string name, float[] samples)
     {
-        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => samples);
+        var kept = Array.ConvertAll(samples, AudioClip.Quantised);
+        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => kept);
         clip.Prepare();
         SpinWait.SpinUntil(() => clip.Samples is not null);
         return clip;
@@ -156,7 +157,10 @@ public sealed class MixerTests : IDisposable
 
     float LargestStep() => LargestStep([.. _heard]);
 
-    static float LargestStep(AudioClip clip) => LargestStep(clip.Samples!) * (1 + 1e-3f);
+    /// <summary>The clip's samples as the mixer hears them at full volume.</summary>
+    static float[] Kept(AudioClip clip) => Array.ConvertAll(clip.Samples!, sample => sample * AudioClip.SampleScale);
+
+    static float LargestStep(AudioClip clip) => LargestStep(Kept(clip)) * (1 + 1e-3f);
 
     static float LargestStep(float[] samples) => Enumerable.Range(Mixer.Channels, samples.Length - Mixer.Channels)
         .Max(i => Math.Abs(samples[i] - samples[i - Mixer.Channels]));
