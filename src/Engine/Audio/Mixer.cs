@@ -70,6 +70,36 @@ public static class Mixer
         }
     }
 
+    /// <summary>Whether nothing is left to mix, so the device now plays only silence.</summary>
+    public static bool IsSilent
+    {
+        get
+        {
+            lock (Gate)
+                return Voices.Count == 0;
+        }
+    }
+
+    /// <summary>
+    /// Fades every sound away over <paramref name="seconds"/>, for a device about to close, which would otherwise cut
+    /// the music mid-wave.
+    /// </summary>
+    public static void FadeAway(float seconds)
+    {
+        var step = 1 / Math.Max(seconds * SampleRate, 1);
+        lock (Gate)
+        {
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                var voice = Voices[i];
+                if (voice.Twin is not null || !voice.HasSound)
+                    Voices.RemoveAt(i);
+                else if (!voice.IsFadingOut)
+                    Voices[i] = voice.FadingOut(step);
+            }
+        }
+    }
+
     /// <summary>Stops a voice. What it was playing fades away rather than stopping dead.</summary>
     internal static void Stop(Voice voice)
     {

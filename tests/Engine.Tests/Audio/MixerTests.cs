@@ -77,6 +77,26 @@ public sealed class MixerTests : IDisposable
         Assert.Contains(_heard, sample => Math.Abs(sample) > Amplitude / 2);
     }
 
+    /// <summary>Before the device closes, everything sounding falls to silence over the time asked, not at a cut.</summary>
+    [Fact]
+    public void FadingAwayFallsSmoothlyToSilence()
+    {
+        var tone = Tone(440);
+        Source(tone).Play();
+        Mix(Between);
+
+        Mixer.FadeAway(0.1f);
+        var from = _heard.Count;
+        Mix(Mixer.SampleRate / 5);
+
+        Assert.True(Mixer.IsSilent);
+        var fall = _heard[from..];
+        var (first, last) = (fall[..(fall.Count / 4)], fall[(fall.Count / 2)..]);
+        Assert.Contains(first, sample => Math.Abs(sample) > Amplitude / 2);
+        Assert.All(last, sample => Assert.Equal(0, sample));
+        Assert.InRange(LargestStep(), 0, LargestStep(tone));
+    }
+
     /// <summary>An effect begins at rest, so from its beginning it is heard as it was made, attack and all.</summary>
     [Fact]
     public void ASoundFromItsBeginningKeepsItsAttack()
