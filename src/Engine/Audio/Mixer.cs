@@ -7,7 +7,7 @@ public static class Mixer
     public const int Channels = 2;
 
     /// <summary>Above this level the sum is bent toward full scale, so that many sounds at once do not clip.</summary>
-    const float Knee = 0.8f;
+    public const float Knee = 0.8f;
 
     /// <summary>
     /// A start into a sounding wave rises from silence, and a stop falls back to it, over this long, so neither ticks.

@@ -14,7 +14,9 @@ public sealed class AudioMgr : Component
 
     static AudioMgr? _instance;
 
-    public float soundVolume = 0.8f, musicVolume = 1;
+    public const float DefaultSoundVolume = 0.8f;
+
+    public float soundVolume = DefaultSoundVolume, musicVolume = 1;
     public AudioSource? cMusic;
     public SoundPlay sPlay = null!;
 
