@@ -22,9 +22,6 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     /// <summary>Whether its samples are made, so that it sounds the moment it is played.</summary>
     public bool IsReady => Samples is not null;
 
-    /// <summary>The bytes that its samples hold, once made.</summary>
-    public long Bytes => Samples is { } samples ? Buffer.ByteLength(samples) : 0;
-
     /// <summary>
     /// Interleaved stereo samples, full scale at <see cref="short.MaxValue"/>, or null until <see cref="Prepare"/>
     /// has finished making them.
