@@ -40,7 +40,7 @@ public sealed partial class GameMgr : Component
         // made, the shut curtain waits for it a while.
         audio?.PrepareMusic(mapId, GameBeanRes.Instance.GetMapLevexMax());
         yield return _currentMap is { } oldMap ? Wait.For(Unload(oldMap)) : Wait.EndOfFrame;
-        if (isSwitch && audio is not null)
+        if (isSwitch && audio is not null && !audio.IsMusicReady(mapId))
         {
             var shutAt = Clock.Elapsed;
             yield return Wait.Until(() => audio.IsMusicReady(mapId) || Clock.Elapsed - shutAt > LongestMusicWait);
