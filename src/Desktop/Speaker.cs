@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -11,6 +12,8 @@ namespace Leasehold.Desktop;
 sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
 {
     const int ChunkSamples = 256 * Mixer.Channels;
+    const float FadeSeconds = 0.15f;
+    const int LongestFadeSeconds = 1, PollMilliseconds = 5, DefaultBufferMilliseconds = 50;
 
     /// <summary>Null when there is no device, and the game is silent.</summary>
     public static Speaker? TryOpen()
@@ -29,10 +32,27 @@ sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
         return new Speaker(stream);
     }
 
+    /// <summary>Closing fades the sound away first, rather than cut the music mid-wave.</summary>
     public void Dispose()
     {
+        Mixer.FadeAway(FadeSeconds);
+        var giveUpAt = Stopwatch.GetTimestamp() + Stopwatch.Frequency * LongestFadeSeconds;
+        while ((!Mixer.IsSilent || SDL_GetAudioStreamQueued(stream) > 0) && Stopwatch.GetTimestamp() < giveUpAt)
+            Thread.Sleep(PollMilliseconds);
+        // What was last mixed is still in the device's own buffer; silence after it pushes it out.
+        Thread.Sleep(DeviceBufferMilliseconds());
         Mixer.HasDevice = false;
         SDL_DestroyAudioStream(stream);
+    }
+
+    /// <summary>Twice the device's buffer, as it may hold one playing and one filled.</summary>
+    int DeviceBufferMilliseconds()
+    {
+        SDL_AudioSpec format;
+        int frames;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames) && format.freq > 0
+            ? 2 * 1000 * frames / format.freq
+            : DefaultBufferMilliseconds;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

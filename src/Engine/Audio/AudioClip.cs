@@ -1,9 +1,15 @@
 namespace Leasehold.Engine;
 
-/// <summary>A named sound. Its length is known at once; its samples are made only if a device is to play it.</summary>
-public sealed class AudioClip(string name, float duration, Func<float[]> render)
+/// <summary>
+/// A named sound. Its length is known at once; its samples are made only if a device is to play it, and kept at 16
+/// bits, as music takes megabytes.
+/// </summary>
+public sealed class AudioClip(string name, float duration, Func<short[]> render)
 {
-    Task<float[]>? _rendering;
+    /// <summary>What a kept sample of one stands for, with 1 full scale.</summary>
+    public const float SampleScale = 1f / short.MaxValue;
+
+    Task<short[]>? _rendering;
 
     public string Name { get; } = name;
 
@@ -13,14 +19,23 @@ public sealed class AudioClip(string name, float duration, Func<float[]> render)
     /// <summary>Whether its samples are made or being made.</summary>
     public bool IsPrepared => _rendering is not null;
 
-    /// <summary>Interleaved stereo samples, or null until <see cref="Prepare"/> has finished making them.</summary>
-    internal float[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    /// <summary>Whether its samples are made, so that it sounds the moment it is played.</summary>
+    public bool IsReady => Samples is not null;
+
+    /// <summary>
+    /// Interleaved stereo samples, full scale at <see cref="short.MaxValue"/>, or null until <see cref="Prepare"/>
+    /// has finished making them.
+    /// </summary>
+    internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>One clip for each score in a folder of the assets, named after its file.</summary>
     public static AudioClip[] LoadFolder(string folder) => [.. Assets.List(folder, "*.score").Select(Load)];
 
-    /// <summary>Makes the samples on the calling thread, for tools that examine them.</summary>
-    public float[] Render() => render();
+    /// <summary>Makes the samples on the calling thread, as they are kept, for tools that examine them.</summary>
+    public short[] Render() => render();
+
+    /// <summary>A sample as it is kept, from one at which 1 is full scale.</summary>
+    internal static short Quantised(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
 
     /// <summary>
     /// Starts making the samples, off the frame's thread, so that the clip can sound the moment it is played. Does

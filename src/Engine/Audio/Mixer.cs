@@ -7,7 +7,7 @@ public static class Mixer
     public const int Channels = 2;
 
     /// <summary>Above this level the sum is bent toward full scale, so that many sounds at once do not clip.</summary>
-    const float Knee = 0.8f;
+    public const float Knee = 0.8f;
 
     /// <summary>
     /// A start into a sounding wave rises from silence, and a stop falls back to it, over this long, so neither ticks.
@@ -62,9 +62,41 @@ public static class Mixer
             (voice.Clip, voice.Position) = (clip, seconds * SampleRate);
             (voice.StartedIn, voice.StartedAt) = (Clock.Frame, seconds);
             voice.FadeIn(voice.Loop || seconds > 0 ? 1f / FadeFrames : 1, wait);
+            // A twin from an earlier sound is forgotten, or this one would go unheard while that plays on.
+            voice.Twin = null;
             if (Voices.Find(voice.IsTwinOf) is { } twin)
                 voice.Follow(twin);
             Voices.Add(voice);
+        }
+    }
+
+    /// <summary>Whether nothing is left to mix, so the device now plays only silence.</summary>
+    public static bool IsSilent
+    {
+        get
+        {
+            lock (Gate)
+                return Voices.Count == 0;
+        }
+    }
+
+    /// <summary>
+    /// Fades every sound away over <paramref name="seconds"/>, for a device about to close, which would otherwise cut
+    /// the music mid-wave.
+    /// </summary>
+    public static void FadeAway(float seconds)
+    {
+        var step = 1 / Math.Max(seconds * SampleRate, 1);
+        lock (Gate)
+        {
+            for (var i = Voices.Count - 1; i >= 0; i--)
+            {
+                var voice = Voices[i];
+                if (voice.Twin is not null || !voice.HasSound)
+                    Voices.RemoveAt(i);
+                else if (!voice.IsFadingOut)
+                    Voices[i] = voice.FadingOut(step);
+            }
         }
     }
 
@@ -79,15 +111,22 @@ public static class Mixer
     static void Silence(Voice voice)
     {
         var at = Voices.IndexOf(voice);
-        if (at >= 0 && !Remove(at) && voice.Twin is null && voice.HasSound)
+        if (at < 0)
+            return;
+        var wasHeard = voice.Twin is null;
+        if (!Remove(at) && wasHeard && voice.HasSound)
             Voices.Add(voice.FadingOut(1f / FadeFrames));
     }
 
-    /// <summary>Removes a voice. True when one of its twins takes over, so that the sound goes on.</summary>
+    /// <summary>
+    /// Removes a voice, which keeps pace with no twin from then on. True when one of its twins takes over, so that
+    /// the sound goes on.
+    /// </summary>
     static bool Remove(int at)
     {
         var voice = Voices[at];
         Voices.RemoveAt(at);
+        voice.Twin = null;
         Voice? heir = null;
         foreach (var other in Voices)
         {

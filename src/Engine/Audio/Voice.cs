@@ -3,7 +3,7 @@ namespace Leasehold.Engine;
 /// <summary>The side of an <see cref="AudioSource"/> that the device's thread plays.</summary>
 sealed class Voice
 {
-    float[]? _samples;
+    short[]? _samples;
 
     /// <summary>How far the fade at a start or a stop has gone, from 0 (silent) to 1.</summary>
     float _fade = 1;
@@ -114,7 +114,7 @@ sealed class Voice
             if (_fade == 0 && IsFadingOut)
                 return false;
             // Flat at both ends, so that the fade itself adds no edge to the wave.
-            var gain = Twin is null ? Volume * _fade * _fade * (3 - 2 * _fade) : 0;
+            var gain = Twin is null ? Volume * _fade * _fade * (3 - 2 * _fade) * AudioClip.SampleScale : 0;
             var frame = (int)Position;
             var between = (float)(Position - frame);
             int from = frame * Mixer.Channels, to = (frame + 1) % frames * Mixer.Channels;

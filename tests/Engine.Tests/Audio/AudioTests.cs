@@ -52,6 +52,26 @@ public sealed class AudioTests
     public void AMistakeInAScoreIsNamed(string text, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<FormatException>(() => ScoreParser.Parse(text, Instruments)).Message);
 
+    /// <summary>
+    /// Music takes megabytes, so it is made where it lies and kept at two bytes a sample: making it leaves nothing
+    /// behind in the collected heap but the samples kept.
+    /// </summary>
+    [Fact]
+    public void MusicIsMadeInPlaceAndKeptCompactly()
+    {
+        var score = ScoreParser.Parse("tempo 120\nloop\nroom 0.4\ntrack sine gain 1 pan 0 A4:8 C5+E5:8 D5:8", Instruments);
+
+        // Once first, for what the first use of the threads and the code takes.
+        Synthesiser.Render(score);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var samples = Synthesiser.Render(score);
+        var made = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(12 * Mixer.SampleRate * Mixer.Channels, samples.Length);
+        Assert.Equal(sizeof(short), Buffer.ByteLength(samples) / samples.Length);
+        Assert.InRange(made, 0, Buffer.ByteLength(samples) * 11 / 10);
+    }
+
     [Fact]
     public void ANoteIsInTuneAndRingsOnAcrossTheLoopPoint()
     {
@@ -60,6 +80,6 @@ public sealed class AudioTests
 
         var lastSecond = left[^Mixer.SampleRate..];
         Assert.InRange(lastSecond.Zip(lastSecond[1..]).Count(pair => pair is ( < 0, >= 0)), 439, 441);
-        Assert.InRange(left[..200].Max() / lastSecond.Max(), 0.95f, 1.01f);
+        Assert.InRange((float)left[..200].Max() / lastSecond.Max(), 0.95f, 1.01f);
     }
 }

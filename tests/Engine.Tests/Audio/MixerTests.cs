@@ -77,6 +77,26 @@ public sealed class MixerTests : IDisposable
         Assert.Contains(_heard, sample => Math.Abs(sample) > Amplitude / 2);
     }
 
+    /// <summary>Before the device closes, everything sounding falls to silence over the time asked, not at a cut.</summary>
+    [Fact]
+    public void FadingAwayFallsSmoothlyToSilence()
+    {
+        var tone = Tone(440);
+        Source(tone).Play();
+        Mix(Between);
+
+        Mixer.FadeAway(0.1f);
+        var from = _heard.Count;
+        Mix(Mixer.SampleRate / 5);
+
+        Assert.True(Mixer.IsSilent);
+        var fall = _heard[from..];
+        var (first, last) = (fall[..(fall.Count / 4)], fall[(fall.Count / 2)..]);
+        Assert.Contains(first, sample => Math.Abs(sample) > Amplitude / 2);
+        Assert.All(last, sample => Assert.Equal(0, sample));
+        Assert.InRange(LargestStep(), 0, LargestStep(tone));
+    }
+
     /// <summary>An effect begins at rest, so from its beginning it is heard as it was made, attack and all.</summary>
     [Fact]
     public void ASoundFromItsBeginningKeepsItsAttack()
@@ -84,15 +104,37 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Chunk * Mixer.Channels];
         for (var i = Mixer.Channels; i < samples.Length; i++)
             samples[i] = Amplitude * MathF.Sin(MathF.Tau * (i / Mixer.Channels) / 64f + 1);
-        var tap = new AudioClip("tap", (float)Chunk / Mixer.SampleRate, () => samples);
-        tap.Prepare();
-        SpinWait.SpinUntil(() => tap.Samples is not null);
+        var tap = Prepared("tap", samples);
         var source = Source(tap);
         source.Loop = false;
 
         source.Play();
         Mix(Chunk);
-        Assert.Equal(samples, _heard.Take(samples.Length));
+        Assert.Equal(Kept(tap), _heard.Take(samples.Length));
+    }
+
+    /// <summary>
+    /// Two sources that played one sound together and ended together are each heard alone afterwards, even while
+    /// the one that was heard then plays something else.
+    /// </summary>
+    [Fact]
+    public void ASourceThatWasATwinOnceIsHeardNextTime()
+    {
+        var tap = Prepared("tap", Enumerable.Repeat(Amplitude, Chunk * Mixer.Channels).ToArray());
+        var (leader, follower) = (Source(tap), Source(tap));
+        leader.Loop = follower.Loop = false;
+        leader.Play();
+        follower.Play();
+        Mix(Between);
+
+        Clock.BeginFrame(1);
+        leader.Clip = Prepared("silence", new float[Mixer.SampleRate * Mixer.Channels]);
+        leader.Loop = true;
+        leader.Play();
+        follower.Play();
+        _heard.Clear();
+        Mix(Chunk);
+        Assert.Equal(Kept(tap), _heard.Take(Chunk * Mixer.Channels));
     }
 
     AudioSource Source(AudioClip clip)
@@ -108,7 +150,13 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Mixer.SampleRate * Mixer.Channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = Amplitude * MathF.Cos(MathF.Tau * hertz * (i / Mixer.Channels) / Mixer.SampleRate);
-        var clip = new AudioClip($"{hertz} Hz", 1, () => samples);
+        return Prepared($"{hertz} Hz", samples);
+    }
+
+    static AudioClip Prepared(string name, float[] samples)
+    {
+        var kept = Array.ConvertAll(samples, AudioClip.Quantised);
+        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => kept);
         clip.Prepare();
         SpinWait.SpinUntil(() => clip.Samples is not null);
         return clip;
@@ -129,7 +177,10 @@ public sealed class MixerTests : IDisposable
 
     float LargestStep() => LargestStep([.. _heard]);
 
-    static float LargestStep(AudioClip clip) => LargestStep(clip.Samples!) * (1 + 1e-3f);
+    /// <summary>The clip's samples as the mixer hears them at full volume.</summary>
+    static float[] Kept(AudioClip clip) => Array.ConvertAll(clip.Samples!, sample => sample * AudioClip.SampleScale);
+
+    static float LargestStep(AudioClip clip) => LargestStep(Kept(clip)) * (1 + 1e-3f);
 
     static float LargestStep(float[] samples) => Enumerable.Range(Mixer.Channels, samples.Length - Mixer.Channels)
         .Max(i => Math.Abs(samples[i] - samples[i - Mixer.Channels]));

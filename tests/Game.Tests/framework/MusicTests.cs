@@ -3,7 +3,7 @@ namespace Leasehold.Game.Tests;
 public sealed class MusicTests
 {
     [Fact]
-    public void ABuildingsMusicIsMadeBeforeItsMapAppearsAndOnlyTheTrackPlayingIsKept()
+    public void ABuildingsMusicIsMadeBeforeItsMapAppearsAndOnlyTheTracksPlayingAndWithinReachAreKept()
     {
         using var save = new FreshGame();
         save.Run(game => game.EnterGame());
@@ -18,9 +18,13 @@ public sealed class MusicTests
             var music = AudioMgr.Instance!.cMusic!;
             Assert.Equal((nameof(MusicName.map2), true), (music.Clip!.Name, music.IsPlaying));
 
-            // A switch has the next track made while the curtain closes, and the last one let go once it has.
-            GameMgr.instance.SetcChangeMap(2);
+            // A building that the player may move on to has its track made from the moment they may, long before
+            // a switch wants it; the last one is let go once the switch has started the next.
+            var hands = new Hands(game);
+            hands.Tap("map");
+            hands.Tap("unlockArea_2");
             Assert.Equal([false, true, true], Prepared());
+            GameMgr.instance.SetcChangeMap(2);
             game.WaitUntil(() => music.Clip.Name == nameof(MusicName.map3));
             Assert.Equal([false, false, true], Prepared());
         }, prepare: () =>

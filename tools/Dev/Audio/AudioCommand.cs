@@ -27,7 +27,7 @@ sealed class AudioCommand : IDevCommand
         }
     }
 
-    static void WriteWave(string path, float[] samples)
+    static void WriteWave(string path, short[] samples)
     {
         const short Pcm = 1, FrameBytes = Mixer.Channels * sizeof(short);
         const int FormatBytes = 16, HeaderBytesAfterSize = 36;
@@ -47,6 +47,6 @@ sealed class AudioCommand : IDevCommand
         file.Write("data"u8);
         file.Write(dataBytes);
         foreach (var sample in samples)
-            file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            file.Write(sample);
     }
 }

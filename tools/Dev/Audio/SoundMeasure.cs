@@ -9,8 +9,9 @@ sealed record SoundMeasure(float Peak, float Loudest, float Quietest, float Seam
     const float MusicStretchSeconds = 5;
     const float EffectStretchSeconds = 0.1f;
 
-    public static SoundMeasure Of(float[] samples, bool music)
+    public static SoundMeasure Of(short[] kept, bool music)
     {
+        var samples = Array.ConvertAll(kept, sample => sample * AudioClip.SampleScale);
         var stretch = (int)((music ? MusicStretchSeconds : EffectStretchSeconds) * Mixer.SampleRate) * Mixer.Channels;
         var levels = samples.Chunk(stretch).Where(chunk => chunk.Length > stretch / 2)
             .Select(chunk => Decibels(MathF.Sqrt(chunk.Average(sample => sample * sample))))

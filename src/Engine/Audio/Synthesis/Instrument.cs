@@ -35,11 +35,15 @@ sealed record Instrument
     /// <summary>How narrow the noise band is: 1 is a hiss, 10 is nearly a pitch.</summary>
     public float Resonance { get; init; } = 1;
 
-    /// <summary>One note in mono, with its release.</summary>
-    public float[] Play(Sounding sounding)
+    /// <summary>How many samples a note takes in mono, with its release.</summary>
+    public int LengthOf(Sounding sounding) => (int)((sounding.Seconds + Release) * Mixer.SampleRate);
+
+    /// <summary>
+    /// Adds one note in mono, with its release, to <paramref name="samples"/>, which are <see cref="LengthOf"/> long;
+    /// <paramref name="hertz"/>, as long, is where its pitch is worked out.
+    /// </summary>
+    public void Play(Sounding sounding, Span<float> samples, Span<float> hertz)
     {
-        var samples = new float[(int)((sounding.Seconds + Release) * Mixer.SampleRate)];
-        var hertz = new float[samples.Length];
         for (var i = 0; i < hertz.Length; i++)
             hertz[i] = HertzAt(sounding, i * Step);
 
@@ -53,12 +57,11 @@ sealed record Instrument
             var left = Math.Clamp(1 - (i * Step - sounding.Seconds) / Release, 0, 1);
             samples[i] *= Math.Min(i * Step / Attack, 1) * left * left;
         }
-        return samples;
     }
 
     static float DecayPerSample(Overtone overtone) => overtone.HalfLife > 0 ? float.Exp2(-Step / overtone.HalfLife) : 1;
 
-    static void AddSine(float[] samples, float[] hertz, Overtone partial)
+    static void AddSine(Span<float> samples, Span<float> hertz, Overtone partial)
     {
         const float Inaudible = 1e-4f;
         float gain = partial.Gain, decay = DecayPerSample(partial), phase = 0;
@@ -75,7 +78,7 @@ sealed record Instrument
 
     /// <summary>White noise through a state-variable band-pass filter that follows the pitch.</summary>
     [SuppressMessage("ApiDesign", "RS0030", Justification = "Noise of its own, from a fixed seed.")]
-    void AddNoise(float[] samples, float[] hertz, Overtone band)
+    void AddNoise(Span<float> samples, Span<float> hertz, Overtone band)
     {
         // A fixed seed: a sound is the same on every run, and takes no draws from the game's chance.
         var white = new Random(1);

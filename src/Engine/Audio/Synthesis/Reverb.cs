@@ -15,41 +15,40 @@ static class Reverb
     static readonly int[] EchoDelays = [1201, 1327, 1453, 1583, 1709, 1847];
     static readonly int[] DiffusionDelays = [599, 379, 199];
 
-    public static void Apply(float[] samples, float amount)
+    /// <summary>Adds the room to the samples where they lie, a sample frame at a time.</summary>
+    public static void Apply(Span<float> samples, float amount)
     {
-        var wet = new float[samples.Length / Mixer.Channels];
         for (var channel = 0; channel < Mixer.Channels; channel++)
         {
-            Array.Clear(wet);
-            foreach (var delay in EchoDelays)
-                AddEcho(samples, channel, wet, delay + channel * ChannelSpread);
-            foreach (var delay in DiffusionDelays)
-                Diffuse(wet, delay + channel * ChannelSpread);
-            for (var frame = 0; frame < wet.Length; frame++)
-                samples[frame * Mixer.Channels + channel] += amount * wet[frame];
-        }
-    }
-
-    static void AddEcho(float[] samples, int channel, float[] wet, int delay)
-    {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (int frame = 0, at = 0; frame < wet.Length; frame++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            wet[frame] += EchoGain * line[at];
-            dulled = float.Lerp(line[at], dulled, Damping);
-            line[at] = samples[frame * Mixer.Channels + channel] + Feedback * dulled;
-        }
-    }
-
-    static void Diffuse(float[] wet, int delay)
-    {
-        var line = new float[delay];
-        for (int frame = 0, at = 0; frame < wet.Length; frame++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            var stored = wet[frame] + Diffusion * line[at];
-            wet[frame] = line[at] - Diffusion * stored;
-            line[at] = stored;
+            var echoes = Array.ConvertAll(EchoDelays, delay => new float[delay + channel * ChannelSpread]);
+            var diffusers = Array.ConvertAll(DiffusionDelays, delay => new float[delay + channel * ChannelSpread]);
+            var echoAt = new int[echoes.Length];
+            var diffuserAt = new int[diffusers.Length];
+            var dulled = new float[echoes.Length];
+            for (var at = channel; at < samples.Length; at += Mixer.Channels)
+            {
+                var dry = samples[at];
+                var wet = 0f;
+                for (var i = 0; i < echoes.Length; i++)
+                {
+                    var line = echoes[i];
+                    ref var step = ref echoAt[i];
+                    wet += EchoGain * line[step];
+                    dulled[i] = float.Lerp(line[step], dulled[i], Damping);
+                    line[step] = dry + Feedback * dulled[i];
+                    step = step + 1 == line.Length ? 0 : step + 1;
+                }
+                for (var i = 0; i < diffusers.Length; i++)
+                {
+                    var line = diffusers[i];
+                    ref var step = ref diffuserAt[i];
+                    var stored = wet + Diffusion * line[step];
+                    wet = line[step] - Diffusion * stored;
+                    line[step] = stored;
+                    step = step + 1 == line.Length ? 0 : step + 1;
+                }
+                samples[at] = dry + amount * wet;
+            }
         }
     }
 }

@@ -11,10 +11,12 @@ static class Synthesiser
     /// <summary>An effect is heard as loud as its loudest stretch of about this length.</summary>
     const float LoudnessSeconds = 0.15f;
 
-    public static float[] Render(Score score)
+    /// <summary>The samples at 16 bits, as they are kept and played.</summary>
+    public static short[] Render(Score score)
     {
         var length = SamplesIn(score.Seconds);
-        var samples = new float[length + (score.Loops ? SamplesIn(LoopTailSeconds) : 0)];
+        using var work = new Scratch(length + (score.Loops ? SamplesIn(LoopTailSeconds) : 0));
+        var samples = work.Span;
         AddNotes(samples, score.Notes);
         if (score.Room > 0)
             Reverb.Apply(samples, score.Room);
@@ -22,26 +24,35 @@ static class Synthesiser
             samples = WrapTail(samples, length);
         else
             FadeOut(samples);
-        SetLevel(samples, score.Level, score.Loops ? length : SamplesIn(LoudnessSeconds));
-        return samples;
+        var gain = Gain(samples, score.Level, score.Loops ? length : SamplesIn(LoudnessSeconds));
+        var kept = GC.AllocateUninitializedArray<short>(samples.Length);
+        for (var i = 0; i < kept.Length; i++)
+            kept[i] = AudioClip.Quantised(samples[i] * gain);
+        return kept;
     }
 
     static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate) * Mixer.Channels;
 
-    static void AddNotes(float[] samples, IEnumerable<Note> notes)
+    static void AddNotes(Span<float> samples, IEnumerable<Note> notes)
     {
         // Music repeats itself, so each different note is synthesised once. A batch is synthesised on every core and
         // then added in order, so the sum is the same on every run, and only a batch of notes is held at once.
         foreach (var batch in notes.GroupBy(note => (note.Instrument, note.Sounding)).Chunk(NotesABatch))
         {
-            var monos = new float[batch.Length][];
-            Parallel.For(0, batch.Length, i => monos[i] = batch[i].Key.Instrument.Play(batch[i].Key.Sounding));
+            var starts = new int[batch.Length + 1];
             for (var i = 0; i < batch.Length; i++)
-                Add(samples, monos[i], batch[i]);
+                starts[i + 1] = starts[i] + batch[i].Key.Instrument.LengthOf(batch[i].Key.Sounding);
+            // Each note's samples, and after them all each note's pitch through time, which it is made from.
+            using var monos = new Scratch(2 * starts[^1]);
+            Parallel.For(0, batch.Length, i => batch[i].Key.Instrument.Play(batch[i].Key.Sounding,
+                monos.Slice(starts[i], starts[i + 1] - starts[i]),
+                monos.Slice(starts[^1] + starts[i], starts[i + 1] - starts[i])));
+            for (var i = 0; i < batch.Length; i++)
+                Add(samples, monos.Slice(starts[i], starts[i + 1] - starts[i]), batch[i]);
         }
     }
 
-    static void Add(float[] samples, float[] mono, IEnumerable<Note> alike)
+    static void Add(Span<float> samples, Span<float> mono, IEnumerable<Note> alike)
     {
         foreach (var note in alike)
         {
@@ -56,21 +67,22 @@ static class Synthesiser
     }
 
     /// <summary>What still rings at the end sounds over the beginning, so the loop has no seam.</summary>
-    static float[] WrapTail(float[] samples, int length)
+    static Span<float> WrapTail(Span<float> samples, int length)
     {
         for (var i = length; i < samples.Length; i++)
             samples[i % length] += samples[i];
         return samples[..length];
     }
 
-    static void FadeOut(float[] samples)
+    static void FadeOut(Span<float> samples)
     {
         var fade = Math.Min(SamplesIn(FadeSeconds), samples.Length);
         for (var i = 0; i < fade; i++)
             samples[^(i + 1)] *= (float)i / fade;
     }
 
-    static void SetLevel(float[] samples, float decibels, int window)
+    /// <summary>What brings the samples to the loudness asked for, or as near as they go without clipping.</summary>
+    static float Gain(Span<float> samples, float decibels, int window)
     {
         double energy = 0, loudest = 0, peak = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -79,10 +91,6 @@ static class Synthesiser
             loudest = Math.Max(loudest, energy);
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
-        if (peak == 0)
-            return;
-        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), Ceiling / peak);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= gain;
+        return peak == 0 ? 1 : (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), Ceiling / peak);
     }
 }

@@ -14,11 +14,16 @@ public sealed class AudioMgr : Component
 
     static AudioMgr? _instance;
 
-    public float soundVolume = 0.8f, musicVolume = 1;
+    public const float DefaultSoundVolume = 0.8f;
+
+    public float soundVolume = DefaultSoundVolume, musicVolume = 1;
     public AudioSource? cMusic;
     public SoundPlay sPlay = null!;
 
     AudioAsset _soundAsset = null!;
+
+    /// <summary>The buildings whose music is kept made.</summary>
+    (int From, int To) _musicWanted = (0, -1);
 
     /// <summary>The buildings' music.</summary>
     public AudioAsset _musicAsset { get; private set; } = null!;
@@ -63,19 +68,31 @@ public sealed class AudioMgr : Component
             return;
         PlayMusic((MusicName)mapId);
         // Lets the last building's track go.
-        PrepareMusic(mapId);
+        KeepMusicReady();
     }
 
     /// <summary>
-    /// Has a building's music made ahead, off the frame's thread, so that it starts with the map. Every other track
-    /// but the one playing is let go, as each takes megabytes.
+    /// Has the music made ahead, off the frame's thread, of a building and of every later one up to
+    /// <paramref name="lastReachable"/>, which the player may move on to from it, so that each starts with its map.
+    /// Every other track but the one playing is let go, as each takes some 15 MB.
     /// </summary>
-    public void PrepareMusic(int mapId)
+    public void PrepareMusic(int mapId, int lastReachable)
     {
-        var wanted = _musicAsset.GetAudioClip((MusicName)mapId);
-        foreach (var clip in _musicAsset.audioClips)
+        _musicWanted = (mapId, Math.Max(mapId, lastReachable));
+        KeepMusicReady();
+    }
+
+    /// <summary>Whether a building's music can start the moment it is played: made, or with no device to make it.</summary>
+    public bool IsMusicReady(int mapId) =>
+        !Mixer.HasDevice || _musicAsset.GetAudioClip((MusicName)mapId) is not { } clip || clip.IsReady;
+
+    void KeepMusicReady()
+    {
+        foreach (var music in Enum.GetValues<MusicName>())
         {
-            if (clip == wanted)
+            if (_musicAsset.GetAudioClip(music) is not { } clip)
+                continue;
+            if ((int)music >= _musicWanted.From && (int)music <= _musicWanted.To)
                 clip.Prepare();
             else if (clip != cMusic?.Clip)
                 clip.Release();

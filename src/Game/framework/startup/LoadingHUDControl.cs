@@ -87,7 +87,7 @@ public sealed class LoadingHUDControl : Component
             return;
         OxaMgr.Event_login(EventLoginStep.loading_start);
         // The bar runs for longer than the building's music takes to make, so the music can start with the map.
-        AudioMgr.Instance?.PrepareMusic(GameBeanRes.SavedMapID());
+        AudioMgr.Instance?.PrepareMusic(GameBeanRes.SavedMapID(), GameBeanRes.SavedMapID());
         _async = LoadScene.LoadSceneAsync(LoadScene.sceneName, additive: true);
         _async.AllowActivation = false;
         StartSequence(Loading(_async));

@@ -7,6 +7,7 @@ public sealed partial class GameMgr : Component
 {
     /// <summary>The curtain stays shut this long at least, so that a quick load does not flash.</summary>
     const float ShortestCurtain = 1;
+    const float LongestMusicWait = 3;
 
     const int CloseCurtain = 0, OpenCurtain = 1;
     const int BankTutorialAfter = 13, WorldMapTutorialAfter = 17;
@@ -34,12 +35,19 @@ public sealed partial class GameMgr : Component
     public IEnumerator<Wait> LoadMap(int mapId)
     {
         var isSwitch = _currentMap is not null;
-        // Made while the curtain closes and stays shut, the new building's music starts with it.
-        AudioMgr.Instance?.PrepareMusic(mapId);
+        var audio = AudioMgr.Instance;
+        // Made ahead since the player could first choose the building, its music starts with it; were it still being
+        // made, the shut curtain waits for it a while.
+        audio?.PrepareMusic(mapId, GameBeanRes.Instance.GetMapLevexMax());
         yield return _currentMap is { } oldMap ? Wait.For(Unload(oldMap)) : Wait.EndOfFrame;
+        if (isSwitch && audio is not null && !audio.IsMusicReady(mapId))
+        {
+            var shutAt = Clock.Elapsed;
+            yield return Wait.Until(() => audio.IsMusicReady(mapId) || Clock.Elapsed - shutAt > LongestMusicWait);
+        }
 
         var startedAt = Clock.Now;
-        AudioMgr.Instance?.PlayMusic(mapId);
+        audio?.PlayMusic(mapId);
         _currentMap = null;
         Log.Info($"载入地图 mapID={mapId}");
         if (mapId != 0)

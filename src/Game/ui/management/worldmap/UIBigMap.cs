@@ -37,6 +37,8 @@ public sealed class UIBigMap : UIBase
         GameLog.Verbose($"点击了解锁地图{mapId}");
         var unlocked = Player.GetMapLevexMax();
         Player.SetMapLevelMax(Math.Max(unlocked, mapId));
+        // Its gate can be bought from now on, and the move it makes starts the building's music.
+        AudioMgr.Instance?.PrepareMusic(Player.GetMapID(), Player.GetMapLevexMax());
         RoomAddRes.instance.GameResSave();
         for (var area = unlocked + 1; area <= mapId; area++)
             iUIBigMapQuyus[area].OnOpenNewQuYU();
