@@ -7,12 +7,6 @@ public sealed partial class UIMgr : Component, UIMListener
 {
     public static UIMgr instance = null!;
 
-    /// <summary>
-    /// Frames after the router starts before it builds its views once over, one a frame, so that the warm-up has
-    /// compiled their code by then and the start of play is left alone.
-    /// </summary>
-    const int FramesBeforeRehearsal = 180;
-
     /// <summary>The texts of the language whose words a frame of the rehearsal shapes: well under a millisecond's work.</summary>
     const int TextsPerRehearsal = 16;
 
@@ -22,7 +16,6 @@ public sealed partial class UIMgr : Component, UIMListener
 
     readonly List<UIBase> _uiArry = [];
     Queue<Action>? _rehearsals;
-    int _framesBeforeRehearsal = FramesBeforeRehearsal;
 
     public Node _parentUITop { get; private set; } = null!;
 
@@ -30,6 +23,9 @@ public sealed partial class UIMgr : Component, UIMListener
 
     /// <summary>Where the room panels go: the same node as the mid layer.</summary>
     public Node _parentUIBottom { get; private set; } = null!;
+
+    /// <summary>Whether every view has been rehearsed and every text of the language shaped.</summary>
+    public bool IsRehearsed => _rehearsals is { Count: 0 };
 
     /// <summary>The open views, oldest first.</summary>
     public IReadOnlyList<UIBase> OpenViews => _uiArry;
@@ -100,11 +96,12 @@ public sealed partial class UIMgr : Component, UIMListener
     /// Builds each view once, out of sight, on a frame that shows none, has a worker rasterise the glyphs of its texts,
     /// and lets it go, and then shapes the words of the language's texts and has their glyphs rasterised too: a view's
     /// first opening then waits neither for the first run of the code that builds it, nor for the shaping of its texts,
-    /// nor for their glyphs.
+    /// nor for their glyphs. It begins once the warm-up has compiled the code and parsed the art, which leaves the start
+    /// of play alone and has the views built with code that is ready.
     /// </summary>
     protected override void OnFrame()
     {
-        if (_framesBeforeRehearsal > 0 && --_framesBeforeRehearsal == 0)
+        if (_rehearsals is null && Warmup.Finished.IsCompleted)
             _rehearsals = new(Rehearsals());
         if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var rehearse) == true)
             rehearse();
