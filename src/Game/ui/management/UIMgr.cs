@@ -10,6 +10,12 @@ public sealed partial class UIMgr : Component, UIMListener
     /// <summary>The texts of the language whose words a frame of the rehearsal shapes: well under a millisecond's work.</summary>
     const int TextsPerRehearsal = 16;
 
+    /// <summary>
+    /// What the game writes numbers, prices, levels and times with: every look that a label has is given them, since code
+    /// writes them into labels that the views leave empty.
+    /// </summary>
+    const string Figures = "0 1 2 3 4 5 6 7 8 9 +-.,:/%$¥ x× KMBTqQsS abcdefgh m Lv. MAX";
+
     public UIScreenEff uiScreenEff = null!;
     public UIMainMenu _UIMainMenu = null!;
     public Template<UIMTips> _UimTips = null!;
@@ -123,20 +129,42 @@ public sealed partial class UIMgr : Component, UIMListener
             _rehearsals = new(Rehearsals());
     }
 
-    /// <summary>The views are built in the language of the moment, so their glyphs are drawn in its font.</summary>
+    /// <summary>
+    /// The views are built in the language of the moment, so their glyphs are drawn in its font. Each view's glyphs are
+    /// handed over on the frame after it is built, once the frame's layout has sized its labels, which shrink their text
+    /// to fit. The HUD, which is up from the start, is handed over as it stands, with its hidden parts.
+    /// </summary>
     IEnumerable<Action> Rehearsals()
     {
         var font = FrameworkInit.GameSetting.GetFont(DataMgr.gameLanguage);
-        return ViewTemplates().Select(template => (Action)(() => font.DrawAhead(template.Rehearse())))
+        Node? built = null;
+        void HandOver()
+        {
+            if (built is not null)
+                font.DrawAhead(built);
+            built = null;
+        }
+        return ViewTemplates().Select(template => (Action)(() =>
+            {
+                HandOver();
+                built = new Node("rehearsal") { Size = _parentUIMid.Size }.Holding(template.Rehearse());
+            }))
+            .Append(() =>
+            {
+                HandOver();
+                font.DrawAhead(_UIMainMenu.Node);
+                font.DrawFiguresAhead(Figures);
+            })
             .Concat(LanguageMgr.Texts(DataMgr.gameLanguage).Chunk(TextsPerRehearsal)
                 .Select(texts => (Action)(() => font.Prepare(texts))));
     }
 
-    /// <summary>Those of the router's own, and the pooled panels and their rows.</summary>
+    /// <summary>Those of the router's own, the world map, and the pooled panels and their rows.</summary>
     IEnumerable<ITemplate> ViewTemplates() =>
         GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Select(field => field.GetValue(this))
             .OfType<ITemplate>()
+            .Append(Templates.Find(BigMapPath)!)
             .Concat(Templates.In(MzUIManager.TemplateFolder));
 
     /// <summary>Makes a view, lets the caller set what it needs before its data, and opens it.</summary>
