@@ -7,6 +7,7 @@ public static class GameContent
     {
         Sprites.AddSource(Portraits.Find);
         Sprites.AddSource(Furniture.Icon);
+        CardRehearsal.Add(Kit.BeginningFill());
         if (options.Language is { } language)
             DataMgr.gameLanguage = language;
 

@@ -42,6 +42,8 @@ static class Session
         var pacer = new FramePacer(window);
         try
         {
+            // The warm-up starts after the first frame, so as not to hold it up; what waits for it must know it is coming.
+            Warmup.Expect();
             GameContent.Install(launch);
             for (var isFirst = true; !Device.QuitRequested; isFirst = false)
             {

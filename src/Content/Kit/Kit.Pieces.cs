@@ -46,6 +46,17 @@ public static partial class Kit
     public static Plate Fill(Color color) =>
         new Plate { Color = color, CornerRadius = 100, Gloss = 0.3f, CatchesPointer = false }.Named("fill");
 
+    /// <summary>
+    /// A bar's fill that has only just begun to grow, cut to a sliver of a pixel, at the size of the views' longest
+    /// bars: a graphics driver builds a program for it that it would otherwise build as a bar starts to fill.
+    /// </summary>
+    public static Plate BeginningFill()
+    {
+        var fill = Fill(Palette.Gold);
+        fill.FillAmount = 0.004f;
+        return fill.Sized(736, 56);
+    }
+
     public static Plate Bar(Image fill, MyText? label = null, float height = 40, Color? track = null) =>
         Plate(track ?? Palette.Sand, 100).Named("bar").Tall(height).Holding(label is null ? [fill.Filling()] : [fill.Filling(), label.Filling(12, 0, 12, 0)]);
 

@@ -174,14 +174,15 @@ public sealed class Painter : IDisposable
         (Transform, Alpha, Grey, Growth) = (Matrix3x2.Identity, 1, false, 1);
     }
 
-    internal SKPaint Paint(Color color, float lineWidth = 0)
+    internal SKPaint Paint(Color color, float lineWidth = 0) => Dress(_shapePaint, Shown(color).Faded(Alpha), lineWidth);
+
+    /// <summary>A colour as this painter draws it: without its hue while it paints grey.</summary>
+    internal Color Shown(Color color)
     {
-        if (Grey)
-        {
-            var light = Vector3.Dot(Finish.Lightness, new(color.R, color.G, color.B));
-            color = new(light, light, light, color.A);
-        }
-        return Dress(_shapePaint, color.Faded(Alpha), lineWidth);
+        if (!Grey)
+            return color;
+        var light = Vector3.Dot(Finish.Lightness, new(color.R, color.G, color.B));
+        return new(light, light, light, color.A);
     }
 
     /// <summary>A paint for shapes and text, as every painter draws them.</summary>

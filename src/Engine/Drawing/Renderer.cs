@@ -60,15 +60,17 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
     /// <summary>
     /// Paints, before a frame covers it, what a graphics driver would otherwise build a program for in the middle of
-    /// an animation: the fill of a bar that has only just begun to grow, cut to a sliver of a pixel, in a window that
-    /// is popping in.
+    /// an animation: each look of <see cref="CardRehearsal"/>, in a window that is popping in.
     /// </summary>
     public void Rehearse(SKCanvas canvas, Rect viewport)
     {
         var saved = canvas.Save();
         _painter.Begin(canvas, _atlas, viewport);
-        (_painter.Transform, _painter.Alpha) = (PoppingIn * Matrix3x2.CreateTranslation(viewport.Center), 0.5f);
-        new Plate { CornerRadius = 100, Gloss = 0.3f, FillAmount = 0.004f }.Sized(736, 56).Paint(_painter);
+        foreach (var graphic in CardRehearsal.All)
+        {
+            (_painter.Transform, _painter.Alpha) = (PoppingIn * Matrix3x2.CreateTranslation(viewport.Center), 0.5f);
+            Log.Guard((graphic, _painter), static job => job.graphic.Paint(job._painter));
+        }
         _painter.EndBatch();
         canvas.RestoreToCount(saved);
     }

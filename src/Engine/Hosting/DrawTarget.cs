@@ -20,6 +20,7 @@ public abstract class DrawTarget : IDisposable
         if (frame.Size != new Vector2(width, height))
             surface.Canvas.Clear(SKColors.Black);
         _renderer.Draw(surface.Canvas, SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height), isStill);
+        GlyphCache.EndFrame();
     }
 
     /// <summary>Paints what the next frame will cover, so that the driver is ready for it when a view needs it.</summary>

@@ -21,19 +21,46 @@ public static class Warmup
     /// <summary>The operand's length after each opcode, by its value: one byte long, and after the 0xFE prefix.</summary>
     static readonly (int[] Short, int[] Long) OperandLengths = ReadOperandLengths();
 
+    static TaskCompletionSource? _finished;
+
+    /// <summary>
+    /// Complete once the warm-up has done its work, and from the start in a host that runs none. Work that would get in
+    /// its way, or that wants its code compiled first, waits for it.
+    /// </summary>
+    public static Task Finished => _finished?.Task ?? Task.CompletedTask;
+
+    /// <summary>
+    /// Says that a warm-up will start later, as after the first frame, so that <see cref="Finished"/> waits for it rather
+    /// than take its absence for its end. A host calls it before the game starts.
+    /// </summary>
+    public static void Expect()
+    {
+        if (_finished is null || _finished.Task.IsCompleted)
+            _finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
     public static Thread Start(params Assembly[] assemblies)
     {
+        Expect();
+        var finished = _finished!;
         var sprites = Sprites.FileNames.Select(Sprites.Get).ToArray();
         var rigs = RigModel.Names.ToArray();
         var thread = new Thread(() =>
         {
-            Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
-            Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
-            var named = new HashSet<MethodBase>();
-            foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
-                CompileNamed(type, named);
-            // Code that notes where it was called from reads the symbol files, whose reader is slow to start.
-            _ = new StackTrace(fNeedFileInfo: true);
+            try
+            {
+                Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
+                Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
+                var named = new HashSet<MethodBase>();
+                foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
+                    CompileNamed(type, named);
+                // Code that notes where it was called from reads the symbol files, whose reader is slow to start.
+                _ = new StackTrace(fNeedFileInfo: true);
+            }
+            finally
+            {
+                finished.TrySetResult();
+            }
         });
         (thread.Name, thread.IsBackground, thread.Priority) = ("Warm-up", true, ThreadPriority.BelowNormal);
         thread.Start();

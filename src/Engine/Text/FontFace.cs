@@ -39,9 +39,25 @@ public sealed class FontFace(string name, params string[] families)
         foreach (var label in root.GetAllInChildren<Label>(includeInactive: true))
         {
             paragraph.Set(label.Text, this);
-            labels.Add((new(label.FontSize, label.Style, label.Color.WithAlpha(1)), [.. paragraph.Shapes]));
+            // At the size that the label shrinks its text to in the room that the layout gave it, and in each colour
+            // that its tags give parts of the text.
+            var size = label.ShownFontSize;
+            labels.Add((new(size, label.Style, label.Color.WithAlpha(1)), [.. paragraph.Shapes]));
+            foreach (var tagged in paragraph.Runs.Where(static run => run.Color is not null).GroupBy(static run => run.Color!.Value))
+                labels.Add((new(size, label.Style, tagged.Key.WithAlpha(1)), [.. tagged.Select(static run => run.Shape)]));
         }
         GlyphCache.Add(labels);
+    }
+
+    /// <summary>
+    /// Has a worker rasterise the characters that numbers and prices are written with in every look that labels have,
+    /// since code writes those into labels of any look.
+    /// </summary>
+    public void DrawFiguresAhead(string characters)
+    {
+        var paragraph = new Paragraph();
+        paragraph.Set(characters, this);
+        GlyphCache.AddFigures([.. paragraph.Shapes]);
     }
 
     /// <summary>Whether any font on this system can draw the character.</summary>

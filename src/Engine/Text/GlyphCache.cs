@@ -4,8 +4,9 @@ namespace Leasehold.Engine;
 
 /// <summary>
 /// The cache of rasterised glyphs, which every thread shares. It is large enough for the glyphs of a language's views,
-/// and a worker fills it with them before the views are first shown, so that a frame rasterises none. What to draw is
-/// told it on the frame's thread, which owns the shapes of words.
+/// and a worker fills it with them before the views are first shown, so that a frame rasterises none: those of the views'
+/// texts, the figures of numbers and prices in every look, and what a label shows that it had not drawn, while its window
+/// comes in. What to draw is told it on the frame's thread, which owns the shapes of words.
 /// </summary>
 static class GlyphCache
 {
@@ -27,7 +28,12 @@ static class GlyphCache
 
     static readonly Dictionary<TextLook, int> Labels = [];
     static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
+    static readonly List<(TextLook, Typeface, ushort[])> Shown = [];
+    static TaskCompletionSource? _shownDrawn;
     static Matrix3x2 _pose = Matrix3x2.Identity;
+
+    /// <summary>What numbers and prices are written with, which any label may show: every look is given them.</summary>
+    static ShapedWord[] _figures = [];
 
     /// <summary>What the worker has been given to draw; complete once it has drawn it all.</summary>
     internal static Task Pending { get; private set; } = Task.CompletedTask;
@@ -63,6 +69,47 @@ static class GlyphCache
     }
 
     /// <summary>
+    /// Has the glyphs of words that a label shows drawn in their looks, those not drawn in them before. A text that shows
+    /// nothing new costs no more than looking its glyphs up.
+    /// </summary>
+    /// <returns>Complete once the worker has drawn them.</returns>
+    public static Task AddShown(IEnumerable<(TextLook Look, ShapedWord Word)> runs)
+    {
+        var shown = Shown.Count;
+        foreach (var (look, word) in runs)
+        {
+            if (!IsDrawn(look, word))
+                Collect([look], [word], Shown);
+        }
+        return Shown.Count > shown ? (_shownDrawn ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task : Pending;
+    }
+
+    /// <summary>
+    /// Hands the worker what the frame's labels showed that it had not drawn, once the frame is drawn, so that the worker
+    /// does not hold the cache's lock while the frame needs it.
+    /// </summary>
+    public static void EndFrame()
+    {
+        if (Shown.Count == 0)
+            return;
+        Draw([.. Shown]);
+        Shown.Clear();
+        var drawn = _shownDrawn!;
+        _shownDrawn = null;
+        Pending = Pending.ContinueWith(_ => drawn.TrySetResult(), TaskScheduler.Default);
+    }
+
+    /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>
+    public static bool IsDrawnAs(Matrix3x2 pose) => pose == _pose;
+
+    /// <summary>Has the glyphs of numbers and prices drawn in every look noted so far, and in every look noted later.</summary>
+    public static void AddFigures(ShapedWord[] figures)
+    {
+        _figures = figures;
+        Add([.. Drawn.Keys.Select(static drawn => drawn.Look).Distinct()], []);
+    }
+
+    /// <summary>
     /// Has the glyphs of shaped words filled in each look that many labels have. Their outlines are left to the labels'
     /// own texts: outlining every glyph of Chinese took several megabytes a look, where filling took a few hundred
     /// kilobytes.
@@ -78,10 +125,24 @@ static class GlyphCache
         Draw(fresh);
     }
 
-    /// <summary>Adds to <paramref name="fresh"/> the glyphs of the words not drawn in the looks before.</summary>
+    static bool IsDrawn(TextLook look, ShapedWord word)
+    {
+        if (!Drawn.TryGetValue((look, word.Typeface), out var drawn))
+            return false;
+        foreach (var glyph in word.Glyphs)
+        {
+            if (!drawn.Contains(glyph))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="fresh"/> the glyphs of the words, and of the figures, not drawn in the looks before.
+    /// </summary>
     static void Collect(TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh)
     {
-        foreach (var typeface in words.GroupBy(static word => word.Typeface))
+        foreach (var typeface in words.Concat(_figures).GroupBy(static word => word.Typeface))
         {
             foreach (var look in looks)
             {
@@ -108,9 +169,10 @@ static class GlyphCache
         using var scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
         using var builder = new SKTextBlobBuilder();
         using var paint = Painter.ShapePaint();
-        scratch.Canvas.SetMatrix(Painter.ToSkia(pose * Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f)));
+        var centre = Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f);
         foreach (var (look, typeface, glyphs) in runs)
         {
+            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose ?? pose) * centre));
             using var font = typeface.NewFont(look.Size);
             var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
             glyphs.CopyTo(run.Glyphs);

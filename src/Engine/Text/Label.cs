@@ -15,11 +15,23 @@ public class Label : Graphic, IMeasurable
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
     bool _isShaped, _isBuilt, _isSeen;
+
+    /// <summary>What the glyphs of the text as built were last handed to the worker in; null until they are.</summary>
+    (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose)? _handedOver;
+
+    /// <summary>Complete once the worker has drawn the glyphs last handed to it.</summary>
+    Task _glyphsDrawn = Task.CompletedTask;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
     Sprite? _sprite;
     (Color Color, TextStyle Style) _spriteLook;
+
+    /// <summary>
+    /// Told of each label of the interface that a frame draws before the worker has drawn its glyphs, so that the frame
+    /// rasterises them itself: none should be, as they are drawn ahead. A still, which waits for nothing, is left out.
+    /// </summary>
+    public static event Action<Label>? DrawnUnready;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -79,6 +91,8 @@ public class Label : Graphic, IMeasurable
         var block = new Rect(Node.Rect.Min + (Node.Size - _blockSize) * Align, _blockSize);
         if (!painter.IsVisible(block.Inflated(Bleed)))
             return;
+        if (!painter.IsInWorld && LookShown(painter) is { } look && look != _handedOver)
+            HandOver(painter, look);
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
         var pose = painter.Transform with { Translation = default };
@@ -92,9 +106,43 @@ public class Label : Graphic, IMeasurable
             _isSeen |= painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
+        if (!_glyphsDrawn.IsCompleted && !painter.IsInWorld && !painter.IsStill)
+        {
+            // The text of a window coming in may come a frame late, as its pictures do, rather than be rasterised here.
+            if (painter.CanWait && !painter.IsUp)
+                return;
+            DrawnUnready?.Invoke(this);
+        }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
         _isSeen = true;
+    }
+
+    /// <summary>
+    /// Has the worker draw the glyphs of the text as built, in the looks that this painter gives them, unless it has: the
+    /// frames of a window coming in draw the text as a picture, so those of a text that the rehearsal could not know,
+    /// such as one that code writes, are ready by the time the window is at rest.
+    /// </summary>
+    void HandOver(Painter painter, (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose) look)
+    {
+        _handedOver = look;
+        var style = Style.Outline > 0 ? Style with { OutlineColor = painter.Shown(Style.OutlineColor) } : Style;
+        _glyphsDrawn = GlyphCache.AddShown(_paragraph.Runs.Select(run =>
+            (new TextLook(_shownSize, style, painter.Shown(run.Color ?? Color).WithAlpha(1), look.Pose), run.Shape)));
+    }
+
+    /// <summary>
+    /// What the glyphs are drawn in. Their pose, the transform less its translation, is given only where it is not the
+    /// interface's: not for a label drawn as the rest of the interface is, nor while it grows, as it comes to rest in the
+    /// interface's. A label turned or scaled otherwise has none until it keeps still, as a spinning one never does.
+    /// </summary>
+    (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose)? LookShown(Painter painter)
+    {
+        var glyphs = (DownFrom(0, 0) * painter.Transform) with { Translation = default };
+        Matrix3x2? pose = painter.Growth != 1 || GlyphCache.IsDrawnAs(glyphs) ? null : glyphs;
+        if (pose is not null && _lastPose != (painter.Transform with { Translation = default }))
+            return null;
+        return (Color.WithAlpha(1), Style, painter.Grey, pose);
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>
@@ -176,6 +224,7 @@ public class Label : Graphic, IMeasurable
         while (_shownSize > MinFontSize && !Fits(_shownSize))
             _shownSize = Math.Max(MinFontSize, _shownSize - ShrinkStep);
         _blockSize = _paragraph.Flow(_shownSize, Room);
+        _handedOver = null;
         DropBlobs();
         _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
     }

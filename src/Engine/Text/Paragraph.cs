@@ -77,6 +77,19 @@ sealed class Paragraph
     /// <summary>The shapes of the words, as the glyphs that they need.</summary>
     public IEnumerable<ShapedWord> Shapes => _words.Select(static word => word.Shape);
 
+    /// <summary>The words that show, each with the colour that a tag gives it, if one does.</summary>
+    public IEnumerable<(ShapedWord Shape, Color? Color)> Runs
+    {
+        get
+        {
+            foreach (var word in _words)
+            {
+                if (!word.IsBlank && word.Color?.A != 0)
+                    yield return (word.Shape, word.Color);
+            }
+        }
+    }
+
     /// <summary>Breaks the text into lines for a width, and gives the size that they take.</summary>
     public Vector2 Flow(float fontSize, float width)
     {

@@ -6,38 +6,106 @@ public sealed class GlyphCacheTests : StageFixture
 {
     const int Width = 540, Height = 960;
 
-    [Fact]
-    public async Task AViewBuiltAheadShowsItsTextWithoutRasterisingAGlyphEvenWhenTheTextMovesByPartOfAPixel()
+    /// <summary>Sizes and colours that no other test draws, so that none of these glyphs is cached yet.</summary>
+    [Theory]
+    [InlineData("租约到期续签", 47, 0.13f, 600, false)]
+    [InlineData("Rent <color=#e2574c>due 19</color> today", 49, 0, 300, true)]
+    public async Task AViewBuiltAheadShowsItsTextWithoutRasterisingAGlyphAtTheSizeItShrinksToAndAsItMovesByPartOfAPixel(
+        string text, float size, float outline, float width, bool shrinks)
     {
-        var canvas = Stage.Root.Add(new Canvas(0)).Node;
-        using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        // A frame tells the cache how the interface is drawn.
-        Draw(renderer, surface);
-
-        // A size and colour that no other test draws, so that none of these glyphs is cached yet.
+        using var frames = new Frames();
         var view = new Node("view");
-        var label = view.Add(new Label { Text = "租约到期续签", FontSize = 47, Color = Color.Hex(0x3f9df5) });
-        label.Style = new TextStyle("outlined", 0.13f, Color.Hex(0x2f2a4a));
-        label.Node.Size = new(600, 100);
+        var label = view.Add(new Label { Text = text, FontSize = size, MinFontSize = 20, Color = Color.Hex(0x3f9df5) });
+        label.Style = new TextStyle("outlined", outline, Color.Hex(0x2f2a4a));
+        label.Node.Size = new(width, 60);
         FontFace.Default.DrawAhead(view);
         await GlyphCache.Pending;
         var cached = SKGraphics.GetFontCacheUsed();
 
-        canvas.Add(view);
-        Assert.True(Draw(renderer, surface));
+        frames.Canvas.Add(view);
+        Assert.True(frames.Draw());
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
         view.LocalPosition += new Vector2(0.3f, 0);
-        Assert.True(Draw(renderer, surface));
+        Assert.True(frames.Draw());
+        Assert.Equal((cached, shrinks), (SKGraphics.GetFontCacheUsed(), label.ShownFontSize < size));
+    }
+
+    [Fact]
+    public async Task TextThatCodeWritesIntoAViewComingInIsReadyOnceTheViewIsAtRest()
+    {
+        using var frames = new Frames();
+
+        var view = new Node("view");
+        var label = view.Add(new Label { Text = "Lease 47 <color=#3f9df5>renewed</color>", FontSize = 45, MinFontSize = 20 });
+        label.Style = new TextStyle("outlined", 0.11f, Color.Hex(0x2a2f4a));
+        label.Node.Size = new(260, 60);
+        frames.Canvas.Add(view);
+        // Drawn as stills, the frames of the view growing leave no picture of the text to a worker that would rasterise
+        // its glyphs while the frame at rest is measured. The first frame at rest still draws the text as the picture
+        // that it was while it moved.
+        for (var scale = 0.2f; scale <= 1; scale += 0.2f)
+        {
+            view.Scale = new(Math.Min(scale, 1));
+            frames.Draw(isStill: true);
+        }
+        await GlyphCache.Pending;
+        var cached = SKGraphics.GetFontCacheUsed();
+
+        Assert.True(frames.Draw());
+        Assert.True(label.ShownFontSize < label.FontSize);
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
     }
 
-    /// <summary>Runs a frame and says whether it shows anything.</summary>
-    static bool Draw(Renderer renderer, SKSurface surface)
+    [Fact]
+    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetAFrameLateRatherThanRasteriseThem()
     {
-        Stage.Step(1 / 60f);
-        renderer.Draw(surface.Canvas, SKRect.Create(Width, Height));
-        using var pixels = surface.PeekPixels();
-        return pixels.GetPixelSpan<uint>().ToArray().Any(pixel => (pixel & 0x00ffffff) != 0);
+        using var frames = new Frames();
+        var unready = 0;
+        Label.DrawnUnready += Count;
+        try
+        {
+            var window = new Node("window");
+            window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) }).Node.Size = new(500, 80);
+            frames.Canvas.Add(window);
+            await GlyphCache.Pending;
+
+            Assert.False(frames.Draw());
+            await GlyphCache.Pending;
+            Assert.True(frames.Draw());
+            Assert.Equal(0, unready);
+        }
+        finally
+        {
+            Label.DrawnUnready -= Count;
+        }
+
+        void Count(Label label) => unready++;
+    }
+
+    /// <summary>Frames of the interface, the first of which tells the cache how the interface is drawn.</summary>
+    sealed class Frames : IDisposable
+    {
+        readonly Renderer _renderer = new();
+        readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        public Frames() => Draw();
+
+        public Node Canvas { get; } = Stage.Root.Add(new Canvas(0)).Node;
+
+        /// <summary>Runs a frame and says whether it shows anything.</summary>
+        public bool Draw(bool isStill = false)
+        {
+            Stage.Step(1 / 60f);
+            _renderer.Draw(_surface.Canvas, SKRect.Create(Width, Height), isStill);
+            GlyphCache.EndFrame();
+            using var pixels = _surface.PeekPixels();
+            return pixels.GetPixelSpan<uint>().ToArray().Any(pixel => (pixel & 0x00ffffff) != 0);
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            _surface.Dispose();
+        }
     }
 }

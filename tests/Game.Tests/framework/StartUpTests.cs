@@ -29,6 +29,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheViewsAreRehearsedOnceTheWarmUpThatTheHostExpectsHasFinishedHoweverLongItTakes() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        game.Wait(20);
+        Assert.False(UIMgr.instance.IsRehearsed);
+
+        Warmup.Start().Join();
+        game.WaitUntil(() => UIMgr.instance.IsRehearsed);
+    }, prepare: Warmup.Expect);
+
+    [Fact]
     public void ATextFollowsTheLanguageAndKeepsItsStyle() => FreshGame.Play(game =>
     {
         game.Wait(0.5f);

@@ -21,7 +21,11 @@ sealed class Bench(GameWindow window)
         var reference = Percentile(ReferenceFrames(), 0.5);
         yield return ("reference_ms", reference);
 
-        using var game = new GameDriver(options, () => FullBuilding.Save(LastBuilding));
+        using var game = new GameDriver(options, () =>
+        {
+            FullBuilding.Save(LastBuilding);
+            Warmup.Expect();
+        });
         // A player sees these screens first, and the driver compiles its shaders for them. The warm-up starts after the
         // first frame and runs beside play, as in the game, so that the openings below show what it leaves to them.
         Frame(game.Step, GameDriver.FrameSeconds);

@@ -7,14 +7,14 @@ public sealed partial class UIMgr : Component, UIMListener
 {
     public static UIMgr instance = null!;
 
-    /// <summary>
-    /// Frames after the router starts before it builds its views once over, one a frame, so that the warm-up has
-    /// compiled their code by then and the start of play is left alone.
-    /// </summary>
-    const int FramesBeforeRehearsal = 180;
-
     /// <summary>The texts of the language whose words a frame of the rehearsal shapes: well under a millisecond's work.</summary>
     const int TextsPerRehearsal = 16;
+
+    /// <summary>
+    /// What the game writes numbers, prices, levels and times with: every look that a label has is given them, since code
+    /// writes them into labels that the views leave empty.
+    /// </summary>
+    const string Figures = "0 1 2 3 4 5 6 7 8 9 +-.,:/%$¥ x× KMBTqQsS abcdefgh m Lv. MAX";
 
     public UIScreenEff uiScreenEff = null!;
     public UIMainMenu _UIMainMenu = null!;
@@ -22,7 +22,6 @@ public sealed partial class UIMgr : Component, UIMListener
 
     readonly List<UIBase> _uiArry = [];
     Queue<Action>? _rehearsals;
-    int _framesBeforeRehearsal = FramesBeforeRehearsal;
 
     public Node _parentUITop { get; private set; } = null!;
 
@@ -30,6 +29,9 @@ public sealed partial class UIMgr : Component, UIMListener
 
     /// <summary>Where the room panels go: the same node as the mid layer.</summary>
     public Node _parentUIBottom { get; private set; } = null!;
+
+    /// <summary>Whether every view has been rehearsed and every text of the language shaped.</summary>
+    public bool IsRehearsed => _rehearsals is { Count: 0 };
 
     /// <summary>The open views, oldest first.</summary>
     public IReadOnlyList<UIBase> OpenViews => _uiArry;
@@ -100,11 +102,12 @@ public sealed partial class UIMgr : Component, UIMListener
     /// Builds each view once, out of sight, on a frame that shows none, has a worker rasterise the glyphs of its texts,
     /// and lets it go, and then shapes the words of the language's texts and has their glyphs rasterised too: a view's
     /// first opening then waits neither for the first run of the code that builds it, nor for the shaping of its texts,
-    /// nor for their glyphs.
+    /// nor for their glyphs. It begins once the warm-up has compiled the code and parsed the art, which leaves the start
+    /// of play alone and has the views built with code that is ready.
     /// </summary>
     protected override void OnFrame()
     {
-        if (_framesBeforeRehearsal > 0 && --_framesBeforeRehearsal == 0)
+        if (_rehearsals is null && Warmup.Finished.IsCompleted)
             _rehearsals = new(Rehearsals());
         if (!GetUIOpen_all() && _rehearsals?.TryDequeue(out var rehearse) == true)
             rehearse();
@@ -126,20 +129,42 @@ public sealed partial class UIMgr : Component, UIMListener
             _rehearsals = new(Rehearsals());
     }
 
-    /// <summary>The views are built in the language of the moment, so their glyphs are drawn in its font.</summary>
+    /// <summary>
+    /// The views are built in the language of the moment, so their glyphs are drawn in its font. Each view's glyphs are
+    /// handed over on the frame after it is built, once the frame's layout has sized its labels, which shrink their text
+    /// to fit. The HUD, which is up from the start, is handed over as it stands, with its hidden parts.
+    /// </summary>
     IEnumerable<Action> Rehearsals()
     {
         var font = FrameworkInit.GameSetting.GetFont(DataMgr.gameLanguage);
-        return ViewTemplates().Select(template => (Action)(() => font.DrawAhead(template.Rehearse())))
+        Node? built = null;
+        void HandOver()
+        {
+            if (built is not null)
+                font.DrawAhead(built);
+            built = null;
+        }
+        return ViewTemplates().Select(template => (Action)(() =>
+            {
+                HandOver();
+                built = new Node("rehearsal") { Size = _parentUIMid.Size }.Holding(template.Rehearse());
+            }))
+            .Append(() =>
+            {
+                HandOver();
+                font.DrawAhead(_UIMainMenu.Node);
+                font.DrawFiguresAhead(Figures);
+            })
             .Concat(LanguageMgr.Texts(DataMgr.gameLanguage).Chunk(TextsPerRehearsal)
                 .Select(texts => (Action)(() => font.Prepare(texts))));
     }
 
-    /// <summary>Those of the router's own, and the pooled panels and their rows.</summary>
+    /// <summary>Those of the router's own, the world map, and the pooled panels and their rows.</summary>
     IEnumerable<ITemplate> ViewTemplates() =>
         GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Select(field => field.GetValue(this))
             .OfType<ITemplate>()
+            .Append(Templates.Find(BigMapPath)!)
             .Concat(Templates.In(MzUIManager.TemplateFolder));
 
     /// <summary>Makes a view, lets the caller set what it needs before its data, and opens it.</summary>
