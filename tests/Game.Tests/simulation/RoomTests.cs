@@ -224,6 +224,37 @@ public sealed class RoomTests
         Assert.InRange(Vector2.Distance(Room(SecondOffice)._tfCameraFocus.Position, camera.Node.Position), 0, 0.01f);
     });
 
+    /// <summary>
+    /// Zoomed out, the room that the camera glides to has others round it, whose signs the toast at its own place
+    /// covered: the restroom's toast lay on the lot that needs office 103.
+    /// </summary>
+    [Fact]
+    public void ALockedRoomsToastCoversNoRoomsSignWhereTheCameraStops() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var camera = GameMgr.instance.gameCamera;
+        var locked = TestBuilding.Rooms.Where(room => room.roomState == RoomState.锁定).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var zoom in (float[])[10, 14, 20])
+        {
+            foreach (var room in locked)
+            {
+                ZoomInOut.Instance.SetNewZoom(zoom);
+                game.Wait(0.5f);
+                GameMgr.instance.OnRoomClick_only(room);
+                game.Wait(0.8f);
+                var shown = Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Node.Parent!.ShownRect();
+                var toast = Rect.Between(Screen.FromInterface(shown.Min), Screen.FromInterface(shown.Max));
+                var covered = Stage.Root.GetAllInChildren<RoomCanvas>()
+                    .Where(canvas => RoomCanvases.Extent(canvas) is { } world
+                        && Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)).Overlaps(toast))
+                    .Select(canvas => canvas.roomBase.Node.Name);
+                Assert.True(!covered.Any(), $"At zoom {zoom}, the toast of {room.Node.Name} covers {string.Join(", ", covered)}");
+                game.Wait(1.5f);
+            }
+        }
+    });
+
     [Fact]
     public void ZoomingBackReturnsToTheZoomBeforeTheFirstFocus() => InFullBuilding(1, game =>
     {
