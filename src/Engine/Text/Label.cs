@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Leasehold.Engine;
 
 /// <summary>
-/// Text in the node's rectangle. It wraps, and shrinks when it still does not fit. It is laid out only when it changes.
+/// Text in the node's rectangle. It wraps, and shrinks when it still does not fit. In a box made for one line, such as a
+/// title's, it shrinks rather than break a word of Chinese, Japanese or Thai, and breaks one only if it would not fit on
+/// a line at its smallest size. It is laid out only when it changes.
 /// </summary>
 public class Label : Graphic, IMeasurable
 {
@@ -14,7 +16,7 @@ public class Label : Graphic, IMeasurable
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt, _isSeen;
+    bool _isShaped, _isBuilt, _isSeen, _keepsWords;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
@@ -56,6 +58,16 @@ public class Label : Graphic, IMeasurable
     /// <summary>True when even the smallest size spills out of the rectangle.</summary>
     public bool Overflows => !Fits(ShownFontSize);
 
+    /// <summary>True when the box is made for one line and the text still breaks inside a word, even at its smallest.</summary>
+    public bool BreaksWord
+    {
+        get
+        {
+            Reflow();
+            return IsOneLine && _paragraph.BreaksInWord();
+        }
+    }
+
     /// <summary>How far outlines and accents may reach beyond the lines.</summary>
     float Bleed => _shownSize / 4;
 
@@ -95,6 +107,13 @@ public class Label : Graphic, IMeasurable
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
         _isSeen = true;
+    }
+
+    /// <summary>The text of each line shown, for tests.</summary>
+    internal IEnumerable<string> Lines()
+    {
+        Reflow();
+        return _paragraph.Lines();
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>
@@ -158,9 +177,12 @@ public class Label : Graphic, IMeasurable
             : shown;
     }
 
+    /// <summary>Whether the box is too low for a second line at the text's own size.</summary>
+    bool IsOneLine => Node.Size.Y > 0 && Node.Size.Y < (Paragraph.LineHeight + 1) * FontSize - FitTolerance;
+
     bool Fits(float fontSize)
     {
-        var needed = _paragraph.Flow(fontSize, Room);
+        var needed = _paragraph.Flow(fontSize, Room, _keepsWords);
         // A line's own leading may hang over the edge.
         needed.Y -= (Paragraph.LineHeight - 1) * fontSize;
         return FitsSide(needed.X, Node.Size.X) && FitsSide(needed.Y, Node.Size.Y);
@@ -172,12 +194,30 @@ public class Label : Graphic, IMeasurable
             return;
         (_isBuilt, _builtFor) = (true, Node.Size);
         Shape();
+        _keepsWords = IsOneLine;
+        Shrink();
+        if (_keepsWords && !Fits(_shownSize))
+        {
+            _keepsWords = false;
+            Shrink();
+        }
+        _blockSize = _paragraph.Flow(_shownSize, Room, _keepsWords);
+        DropBlobs();
+        _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
+    }
+
+    /// <summary>Flows the lines shown again, after a measure or a fit has flowed others.</summary>
+    void Reflow()
+    {
+        Build();
+        _paragraph.Flow(_shownSize, Room, _keepsWords);
+    }
+
+    void Shrink()
+    {
         _shownSize = FontSize;
         while (_shownSize > MinFontSize && !Fits(_shownSize))
             _shownSize = Math.Max(MinFontSize, _shownSize - ShrinkStep);
-        _blockSize = _paragraph.Flow(_shownSize, Room);
-        DropBlobs();
-        _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
     }
 
     void DropBlobs()
