@@ -16,7 +16,7 @@ public class Label : Graphic, IMeasurable
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt, _isSeen, _keepsWords;
+    bool _isShaped, _isBuilt, _keepsWords;
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
@@ -98,15 +98,11 @@ public class Label : Graphic, IMeasurable
         _lastPose = pose;
         if (isMoving)
         {
-            // Text that has yet to be seen may come a frame late, as a window's pictures do; text once seen must not
-            // blink out when it starts to move.
-            painter.CanWait &= !_isSeen;
-            _isSeen |= painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
+            painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
-        _isSeen = true;
     }
 
     /// <summary>The text of each line shown, for tests.</summary>

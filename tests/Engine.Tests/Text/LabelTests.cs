@@ -6,18 +6,16 @@ public sealed class LabelTests : StageFixture
 {
     const int Width = 270, Height = 480;
 
+    /// <summary>Text too large to be rasterised on the frame otherwise shows on its first frame, popping in or not.</summary>
     [Fact]
-    public void TextFirstSeenPoppingInMayComeLateButTextOnceSeenIsDrawnInTheFrameItStartsToGrow()
+    public void TextIsDrawnOnItsFirstFrameWhetherItPopsInOrRests()
     {
         var canvas = Stage.Root.Add(new Canvas(0)).Node;
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
-        // Too large to be rasterised on the frame, so a worker makes its pixels.
         var popping = NewLabel(canvas);
-        Assert.False(IsDrawn(renderer, surface, () => popping.Scale = new(0.5f)));
-        Assert.True(SpinWait.SpinUntil(
-            () => IsDrawn(renderer, surface, () => popping.Scale += new Vector2(0.001f)), TimeSpan.FromSeconds(10)));
+        Assert.True(IsDrawn(renderer, surface, () => popping.Scale = new(0.5f)));
         popping.Destroy();
 
         var resting = NewLabel(canvas);
