@@ -3,7 +3,7 @@ namespace Leasehold.Content;
 /// <summary>
 /// Moves a toast up or down from its place on its first frame, to where it covers no room's bubble or sign, nor the HUD,
 /// as they will stand once the camera has glided to where it is going: a locked room's toast is shown as the camera
-/// moves to the room that it names. Where no place is clear, it stays.
+/// moves to the room that it names. Where no place is clear, or a window is open over the map, it stays.
 /// </summary>
 sealed class ToastPlacement : Component
 {
@@ -17,6 +17,8 @@ sealed class ToastPlacement : Component
         if (_isPlaced || Camera.Main is not { } camera)
             return;
         _isPlaced = true;
+        if (UIMgr.instance is not { IsAlive: true } router || router.GetUIOpen_all())
+            return;
         Layout.Rebuild();
         var shift = camera.Node.Get<CameraFocus>() is { } focus ? focus.Destination - camera.Node.Position : Vector2.Zero;
         var covered = new List<Rect>();

@@ -2,7 +2,7 @@ namespace Leasehold.Game.Tests;
 
 public sealed class RoomTests
 {
-    const int LockedBehindSecondOffice = 1, Office = 4, SecondOffice = 5;
+    const int LockedBehindSecondOffice = 1, Office = 4, SecondOffice = 5, LockedBehindRestroom = 8;
 
     static RoomBase Room(int id) => RoomMgr.instance.GetRoom(id)!;
 
@@ -253,6 +253,27 @@ public sealed class RoomTests
                 game.Wait(1.5f);
             }
         }
+    });
+
+    /// <summary>A window over the map hides the rooms' signs, and a toast that moved off them would lie on the window.</summary>
+    [Fact]
+    public void AToastOverAnOpenWindowStaysAtItsPlace() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        ZoomInOut.Instance.SetNewZoom(14);
+        game.Wait(0.5f);
+        GameMgr.instance.OnRoomClick_only(Room(LockedBehindRestroom));
+        game.Wait(0.8f);
+        Assert.NotEqual(Vector2.Zero, Toast().LocalPosition);
+        game.Wait(2);
+
+        UIMgr.instance.OnOpenBigMap();
+        game.Wait(1);
+        UIMgr.instance.OnOpenTips(LanguageMgr.GetText("k_tips_qianzhifangjian"));
+        game.Wait(0.3f);
+        Assert.Equal(Vector2.Zero, Toast().LocalPosition);
+
+        static Node Toast() => Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Node.Parent!;
     });
 
     [Fact]
