@@ -17,7 +17,8 @@ static class OfferViews
         var toast = new UIMTips { tx_info = Kit.Text(size: 38, color: Color.White) };
         toast.tx_info.With(new SizeFitter { FitsWidth = true, FitsHeight = true, MaxWidth = 840 });
         return toast.At(0, 300).OnLayer(Layer.Toasts).With(new AlphaGroup(), new ToastMotion(toast.OnComplete))
-            .Holding(Kit.Row(0, toast.tx_info).Snug().Padded(new(44, 22)).Backed(Palette.Ink.WithAlpha(0.92f), 44));
+            .Holding(Kit.Row(0, toast.tx_info).Snug().Padded(new(44, 22)).Backed(Palette.Ink.WithAlpha(0.92f), 44)
+                .With(new ToastPlacement()));
     }
 
     /// <summary>Drawn above panels, because Escape can open it while one is showing.</summary>

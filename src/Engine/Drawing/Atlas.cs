@@ -38,6 +38,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// </summary>
     const long MostLoosePixels = 1 << 20;
 
+    /// <summary>
+    /// How many levels coarser than it wants a picture that may not wait can be shown from: a window's picture seen
+    /// smaller a moment ago would otherwise come in blurred, as if it were late.
+    /// </summary>
+    const int CoarsestStandIn = 1;
+
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
@@ -87,18 +93,16 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// The best pixels there are for now; better ones are made off the frame's thread. Null for a sprite that has none
     /// yet and can wait for them.
     /// </summary>
-    /// <param name="isUp">
-    /// Whether the sprite is in a window that is up: a picture that it shows for the first time is made on the spot, as
-    /// nothing would hide its late coming. One already on its way, seen while the window came in, still waits.
-    /// </param>
-    public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait, bool isUp = false)
+    /// <param name="isSharp">Whether pixels far coarser than wanted, as a zoom leaves in the world, will not do.</param>
+    public Raster? Get(Sprite sprite, float pixelsPerUnit, Finish finish, bool canWait, bool isSharp = false)
     {
         var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
         var raster = Nearest(sprite, order.Level, finish);
+        if (isSharp && !canWait && raster is not null && order.Level - raster.Level > CoarsestStandIn)
+            raster = null;
         // A picture made ahead is slow to draw, however small, and a worker draws it as soon.
         var isQuick = _timeLeft > TimeSpan.Zero && !sprite.IsMadeAnywhere && sprite.Size.Length() * pixelsPerUnit <= LargestQuick;
-        // The pending orders are searched only for a sprite that has no pixels yet.
-        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait || isUp && !IsPending(order)))
+        if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
@@ -220,20 +224,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return scratch.Snapshot();
     }
 
-    bool IsPending(RasterOrder order)
+    void Request(RasterOrder order)
     {
         foreach (var pending in _pending)
         {
             if (pending.Order == order)
-                return true;
+                return;
         }
-        return false;
-    }
-
-    void Request(RasterOrder order)
-    {
-        if (IsPending(order))
-            return;
         // A picture is recorded on the frame's thread, because that runs the game's code, unless it needs none of it.
         _pending.Add((order, order.Sprite.IsMadeAnywhere
             ? Task.Run(() => Rasterise(order, order.Sprite.Picture))

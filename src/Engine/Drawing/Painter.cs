@@ -43,15 +43,6 @@ public sealed class Painter : IDisposable
     /// <summary>True while the world is drawn, false for the interface.</summary>
     internal bool IsInWorld { get; set; }
 
-    /// <summary>Whether the graphic's pictures may come a frame or two late, the first time they are seen.</summary>
-    internal bool CanWait { get; set; }
-
-    /// <summary>
-    /// Whether the graphic is in a window that is up, neither fading nor popping in, so that nothing hides a picture that
-    /// comes a frame late: a page that a tab shows, say.
-    /// </summary>
-    internal bool IsUp { get; set; }
-
     /// <summary>Set while sprites with no transparent pixel are drawn, which spares reading what lies below them.</summary>
     internal bool IsOpaque { set => _spritePaint.BlendMode = value ? SKBlendMode.Src : SKBlendMode.SrcOver; }
 
@@ -90,7 +81,11 @@ public sealed class Painter : IDisposable
             return false;
         var matrix = Transform;
         var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
-        if (_atlas.Get(sprite, Magnification(matrix) * scale * Growth, finish, CanWait, IsUp) is not { } raster)
+        // Nothing is let come a frame late: a hole shows in the world, and as much in a window that pops or fades in,
+        // whose first frames are seen whole, as in one that is up. Nor is a window's picture shown blurred from pixels
+        // made for a far smaller size.
+        var pixelsPerUnit = Magnification(matrix) * scale * Growth;
+        if (_atlas.Get(sprite, pixelsPerUnit, finish, canWait: false, isSharp: !IsInWorld) is not { } raster)
             return false;
 
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();

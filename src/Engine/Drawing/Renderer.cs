@@ -18,10 +18,6 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new(batches: gpu is not null);
 
-    /// <summary>The windows, each a child of a layer, drawn in this frame and in the one before.</summary>
-    HashSet<Node> _windows = [], _windowsBefore = [];
-
-    Node? _layer;
     Matrix3x2 _toDevice;
     float _lastZoom;
 
@@ -54,8 +50,6 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
             Draw(layer);
         _painter.EndBatch();
         canvas.RestoreToCount(saved);
-        (_windowsBefore, _windows) = (_windows, _windowsBefore);
-        _windows.Clear();
     }
 
     /// <summary>
@@ -94,35 +88,21 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         _painter.IsInWorld = isWorld;
     }
 
-    void Draw(DrawGroup group)
-    {
-        _layer = group.Node;
-        Draw(group.Node, AlphaGroup.AlphaOf(group.Node.Parent), grey: false, growth: 1, isUp: false);
-    }
+    void Draw(DrawGroup group) => Draw(group.Node, AlphaGroup.AlphaOf(group.Node.Parent), grey: false, growth: 1);
 
-    /// <param name="isUp">Whether the node's window was drawn in the frame before, so that it is not coming in.</param>
-    void Draw(Node node, float alpha, bool grey, float growth, bool isUp)
+    void Draw(Node node, float alpha, bool grey, float growth)
     {
         alpha *= node.AlphaGroup?.Alpha ?? 1;
         if (alpha <= 0)
             return;
         if (IsPopping(node))
             growth /= Math.Abs(node.Scale.X);
-        if (node.Parent is { } parent && parent == _layer)
-        {
-            isUp = _windowsBefore.Contains(node);
-            _windows.Add(node);
-        }
 
         if (node.Graphic is { IsRunning: true } graphic)
         {
             grey |= graphic.Grey;
             _painter.Transform = node.ToWorldMatrix * _toDevice;
             (_painter.Alpha, _painter.Grey, _painter.Growth) = (alpha, grey, growth);
-            // A window comes in fading, popping or under the curtain, so a late picture goes unnoticed. A hole in the
-            // world would show, and so would one in a window that is already up, as in a page that a tab shows.
-            _painter.CanWait = !_painter.IsInWorld;
-            _painter.IsUp = isUp && !_painter.IsInWorld && alpha >= 1 && growth == 1;
             Log.Guard((graphic, _painter), static job => job.graphic.Paint(job._painter));
         }
 
@@ -135,7 +115,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         foreach (var child in node.ChildList)
         {
             if (child.ActiveSelf && child.DrawGroup is null)
-                Draw(child, alpha, grey, growth, isUp);
+                Draw(child, alpha, grey, growth);
         }
         if (clip is not null)
             _painter.PopClip();

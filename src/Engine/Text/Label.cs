@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Leasehold.Engine;
 
 /// <summary>
-/// Text in the node's rectangle. It wraps, and shrinks when it still does not fit. It is laid out only when it changes.
+/// Text in the node's rectangle. It wraps, and shrinks when it still does not fit. In a box made for one line, such as a
+/// title's, it shrinks rather than break a word of Chinese, Japanese or Thai, and breaks one only if it would not fit on
+/// a line at its smallest size. It is laid out only when it changes.
 /// </summary>
 public class Label : Graphic, IMeasurable
 {
@@ -14,7 +16,7 @@ public class Label : Graphic, IMeasurable
 
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
-    bool _isShaped, _isBuilt, _isSeen;
+    bool _isShaped, _isBuilt, _keepsWords;
 
     /// <summary>What the glyphs of the text as built were last handed to the worker in; null until they are.</summary>
     (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose)? _handedOver;
@@ -68,6 +70,16 @@ public class Label : Graphic, IMeasurable
     /// <summary>True when even the smallest size spills out of the rectangle.</summary>
     public bool Overflows => !Fits(ShownFontSize);
 
+    /// <summary>True when the box is made for one line and the text still breaks inside a word, even at its smallest.</summary>
+    public bool BreaksWord
+    {
+        get
+        {
+            Reflow();
+            return IsOneLine && _paragraph.BreaksInWord();
+        }
+    }
+
     /// <summary>How far outlines and accents may reach beyond the lines.</summary>
     float Bleed => _shownSize / 4;
 
@@ -100,22 +112,20 @@ public class Label : Graphic, IMeasurable
         _lastPose = pose;
         if (isMoving)
         {
-            // Text that has yet to be seen may come a frame late, as a window's pictures do; text once seen must not
-            // blink out when it starts to move.
-            painter.CanWait &= !_isSeen;
-            _isSeen |= painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
+            painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
             return;
         }
         if (!_glyphsDrawn.IsCompleted && !painter.IsInWorld && !painter.IsStill)
-        {
-            // The text of a window coming in may come a frame late, as its pictures do, rather than be rasterised here.
-            if (painter.CanWait && !painter.IsUp)
-                return;
             DrawnUnready?.Invoke(this);
-        }
         painter.Transform = DownFrom(block.Min.X, block.Max.Y) * painter.Transform;
         PaintGlyphs(painter, Color.A);
-        _isSeen = true;
+    }
+
+    /// <summary>The text of each line shown, for tests.</summary>
+    internal IEnumerable<string> Lines()
+    {
+        Reflow();
+        return _paragraph.Lines();
     }
 
     /// <summary>
@@ -206,9 +216,12 @@ public class Label : Graphic, IMeasurable
             : shown;
     }
 
+    /// <summary>Whether the box is too low for a second line at the text's own size.</summary>
+    bool IsOneLine => Node.Size.Y > 0 && Node.Size.Y < (Paragraph.LineHeight + 1) * FontSize - FitTolerance;
+
     bool Fits(float fontSize)
     {
-        var needed = _paragraph.Flow(fontSize, Room);
+        var needed = _paragraph.Flow(fontSize, Room, _keepsWords);
         // A line's own leading may hang over the edge.
         needed.Y -= (Paragraph.LineHeight - 1) * fontSize;
         return FitsSide(needed.X, Node.Size.X) && FitsSide(needed.Y, Node.Size.Y);
@@ -220,13 +233,31 @@ public class Label : Graphic, IMeasurable
             return;
         (_isBuilt, _builtFor) = (true, Node.Size);
         Shape();
-        _shownSize = FontSize;
-        while (_shownSize > MinFontSize && !Fits(_shownSize))
-            _shownSize = Math.Max(MinFontSize, _shownSize - ShrinkStep);
-        _blockSize = _paragraph.Flow(_shownSize, Room);
+        _keepsWords = IsOneLine;
+        Shrink();
+        if (_keepsWords && !Fits(_shownSize))
+        {
+            _keepsWords = false;
+            Shrink();
+        }
+        _blockSize = _paragraph.Flow(_shownSize, Room, _keepsWords);
         _handedOver = null;
         DropBlobs();
         _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
+    }
+
+    /// <summary>Flows the lines shown again, after a measure or a fit has flowed others.</summary>
+    void Reflow()
+    {
+        Build();
+        _paragraph.Flow(_shownSize, Room, _keepsWords);
+    }
+
+    void Shrink()
+    {
+        _shownSize = FontSize;
+        while (_shownSize > MinFontSize && !Fits(_shownSize))
+            _shownSize = Math.Max(MinFontSize, _shownSize - ShrinkStep);
     }
 
     void DropBlobs()

@@ -18,6 +18,12 @@ static class LineBreaks
         return (IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !IsMark(after);
     }
 
+    /// <summary>
+    /// Whether a break allowed after the character may fall inside a word: one not after a space, a hyphen or punctuation,
+    /// so between two characters of Chinese, Japanese or Thai, which have no spaces to tell their words apart.
+    /// </summary>
+    public static bool IsInWord(char before) => before is not (' ' or '\u200b') && !char.IsPunctuation(before);
+
     /// <summary>Thai words cannot be told apart without a dictionary, but some letters at least mark a syllable's edge.</summary>
     public static bool MaySplitSyllable(char before, char after) =>
         IsThai(before) && IsThai(after) && !OpensThaiSyllable.Contains(after) && !ClosesThaiSyllable.Contains(before);

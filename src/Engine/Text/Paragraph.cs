@@ -25,7 +25,7 @@ sealed class Paragraph
         _text = text;
         _words.Clear();
         OpenColors.Clear();
-        var (start, joint, previous) = (0, Joint.None, '\0');
+        var (start, joint, previous, isInWord) = (0, Joint.None, '\0', false);
         Typeface? typeface = null;
         for (var i = 0; i < text.Length;)
         {
@@ -56,7 +56,10 @@ sealed class Paragraph
             if (mayBreak || next != typeface || character == ' ' || touchesDigit)
                 EndWord(i);
             if (mayBreak)
+            {
                 joint = LineBreaks.MaySplitSyllable(previous, character) ? Joint.LastResort : Joint.MayBreak;
+                isInWord = LineBreaks.IsInWord(previous);
+            }
             (typeface, previous) = (next, character);
             i += units;
         }
@@ -67,8 +70,11 @@ sealed class Paragraph
             if (end > start)
             {
                 var shaped = typeface!.Shape(text.AsSpan(start, end - start));
-                _words.Add(new Word(shaped, OpenColors.TryPeek(out var open) ? open : null, joint, text[start] == ' ', start, end - start));
-                joint = Joint.None;
+                _words.Add(new Word(shaped, OpenColors.TryPeek(out var open) ? open : null, joint, text[start] == ' ', start, end - start)
+                {
+                    IsInWord = isInWord,
+                });
+                (joint, isInWord) = (Joint.None, false);
             }
             start = end;
         }
@@ -90,22 +96,36 @@ sealed class Paragraph
         }
     }
 
-    /// <summary>Breaks the text into lines for a width, and gives the size that they take.</summary>
-    public Vector2 Flow(float fontSize, float width)
+    /// <summary>
+    /// Breaks the text into lines for a width, and gives the size that they take. Words kept whole break only at spaces
+    /// and after punctuation, never between the characters of Chinese, Japanese or Thai.
+    /// </summary>
+    public Vector2 Flow(float fontSize, float width, bool keepsWords = false)
     {
         _lines.Clear();
         var room = width / fontSize + 1e-3f;
         for (var start = 0; start < _words.Count;)
         {
-            var line = LineFrom(start, room);
+            var line = LineFrom(start, room, keepsWords);
             _lines.Add((start, line.End, line.Width));
             start = line.End;
         }
-        KeepLastCharacterCompany(room);
+        KeepLastCharacterCompany(room, keepsWords);
         var widest = 0f;
         foreach (var line in _lines)
             widest = Math.Max(widest, line.Width);
         return new Vector2(widest, _lines.Count * LineHeight) * fontSize;
+    }
+
+    /// <summary>Whether a line last flowed starts inside a word.</summary>
+    public bool BreaksInWord()
+    {
+        foreach (var (start, _, _) in _lines)
+        {
+            if (start > 0 && _words[start] is { IsInWord: true, Joint: not Joint.NewLine })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The text of each line last flowed, for tests.</summary>
@@ -119,7 +139,7 @@ sealed class Paragraph
     /// A paragraph in Chinese, Japanese or Korean that would end on one character alone takes the word before it
     /// down with it, when that still fits. The line count stays the same.
     /// </summary>
-    void KeepLastCharacterCompany(float room)
+    void KeepLastCharacterCompany(float room, bool keepsWords)
     {
         for (var row = 1; row < _lines.Count; row++)
         {
@@ -130,7 +150,8 @@ sealed class Paragraph
             var above = _lines[row - 1].Start;
             for (var wrap = start - 1; wrap > above; wrap--)
             {
-                if (_words[wrap].Joint is not (Joint.MayBreak or Joint.LastResort) || Inked(above, wrap) <= 0)
+                if (_words[wrap].Joint is not (Joint.MayBreak or Joint.LastResort) || (keepsWords && _words[wrap].IsInWord)
+                    || Inked(above, wrap) <= 0)
                     continue;
                 if (Inked(wrap, end) <= room)
                     (_lines[row - 1], _lines[row]) = ((above, wrap, Inked(above, wrap)), (wrap, end, Inked(wrap, end)));
@@ -203,7 +224,7 @@ sealed class Paragraph
         }
     }
 
-    (int End, float Width) LineFrom(int start, float room)
+    (int End, float Width) LineFrom(int start, float room, bool keepsWords)
     {
         (int End, float Width)? lastBreak = null, lastResort = null;
         float pen = 0, inked = 0;
@@ -212,9 +233,10 @@ sealed class Paragraph
             var word = _words[i];
             if (i > start && word.Joint == Joint.NewLine)
                 return (i, inked);
-            if (inked > 0 && word.Joint == Joint.MayBreak)
+            var mayBreak = inked > 0 && !(keepsWords && word.IsInWord);
+            if (mayBreak && word.Joint == Joint.MayBreak)
                 lastBreak = (i, inked);
-            else if (inked > 0 && word.Joint == Joint.LastResort)
+            else if (mayBreak && word.Joint == Joint.LastResort)
                 lastResort = (i, inked);
             pen += word.Width;
             if (!word.IsBlank)
@@ -229,5 +251,8 @@ sealed class Paragraph
     readonly record struct Word(ShapedWord Shape, Color? Color, Joint Joint, bool IsBlank, int Start, int Length)
     {
         public float Width => Joint == Joint.NewLine ? 0 : Shape.Width;
+
+        /// <summary>Whether the joint is between two characters of a script without spaces, as likely as not in a word.</summary>
+        public bool IsInWord { get; init; }
     }
 }

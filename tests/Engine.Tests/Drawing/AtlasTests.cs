@@ -72,18 +72,24 @@ public sealed class AtlasTests : StageFixture
         Assert.NotNull(atlas.Get(Square("still", Color.Hex(0xff6b5e)).MadeAhead(), pixelsPerUnit: 4, finish, canWait: true));
     }
 
-    /// <summary>A picture made ahead is never quick enough to be made on the frame otherwise.</summary>
+    /// <summary>
+    /// A picture made ahead is never quick enough to be made on the frame otherwise; one in a window that fades or comes
+    /// in shows on its first frame all the same, as does one in a window that is up.
+    /// </summary>
     [Fact]
-    public void APictureShowsOnItsFirstFrameInAWindowThatIsUpButMayComeLateInOneComingIn()
+    public void APictureShowsOnItsFirstFrameInAWindowThatIsUpOrComingIn()
     {
+        const int BottomHalf = TopHalf;
         var canvas = Stage.Root.Add(new Canvas(0)).Node;
         var (up, fading) = (canvas.Add(new Node("up")), canvas.Add(new Node("fading").With(new AlphaGroup { Alpha = 0.5f })));
         using var target = new SoftwareTarget();
         var empty = Frame(target);
 
-        Badge(fading, Color.Hex(0x3f9df5), new(0, -400), isMadeAhead: true);
-        Badge(canvas.Add(new Node("new")), Color.Hex(0x4cc866), new(0, -400), isMadeAhead: true);
-        Assert.Equal(empty, Frame(target));
+        Badge(fading, Color.Hex(0x3f9df5), new(-200, -400), isMadeAhead: true);
+        Badge(canvas.Add(new Node("new")), Color.Hex(0x4cc866), new(200, -400), isMadeAhead: true);
+        var coming = Frame(target);
+        Assert.NotEqual(empty.Skip(BottomHalf), coming.Skip(BottomHalf));
+        AssertAlike(coming.AsSpan(BottomHalf), Frame(target).AsSpan(BottomHalf));
         Badge(up, Color.Hex(0xff6b5e), new(0, 400), isMadeAhead: true);
         Assert.NotEqual(empty.Take(TopHalf), Frame(target).Take(TopHalf));
     }

@@ -66,6 +66,19 @@ public sealed class TableRuleTests
         Finds<LanguageTableRule>("row 3: the language table lacks 'k_typo'",
             () => Tables.GetDicIDCompany(3)!.infoKey = "k_typo");
 
+    /// <summary>The marks that a Chinese or Japanese text gives in half width where it wants full width.</summary>
+    [Theory]
+    [InlineData("谁来当老板?", "?")]
+    [InlineData("就是搭我便车的那位?!小朋友,下车吧!", "?!,!")]
+    [InlineData("社長室(仮)", "()")]
+    [InlineData("下车吧.好:", ".:")]
+    [InlineData("谁来当老板？就这个！", "")]
+    [InlineData("直接睡到早上7:30？", "")]
+    [InlineData("Lv.{0}までのアシスタント", "")]
+    [InlineData("<color=#d9622b>評判も+1</color>です。", "")]
+    public void HalfWidthPunctuationInChineseOrJapaneseIsFound(string text, string marks) =>
+        Assert.Equal(marks, TranslationRule.HalfWidthMarksIn(text));
+
     static void Finds<TRule>(string fault, Action spoil) where TRule : TableRule, new() => FreshGame.Isolate(() =>
     {
         spoil();

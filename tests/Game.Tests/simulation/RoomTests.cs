@@ -2,7 +2,7 @@ namespace Leasehold.Game.Tests;
 
 public sealed class RoomTests
 {
-    const int LockedBehindSecondOffice = 1, Office = 4, SecondOffice = 5;
+    const int LockedBehindSecondOffice = 1, Office = 4, SecondOffice = 5, LockedBehindRestroom = 8;
 
     static RoomBase Room(int id) => RoomMgr.instance.GetRoom(id)!;
 
@@ -222,6 +222,58 @@ public sealed class RoomTests
             LanguageMgr.GetText("k_tips_qianzhifangjian") + LanguageMgr.GetText(OfficeData.Instance.GetRoomInfo(SecondOffice)!.nameKey),
             Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Text);
         Assert.InRange(Vector2.Distance(Room(SecondOffice)._tfCameraFocus.Position, camera.Node.Position), 0, 0.01f);
+    });
+
+    /// <summary>
+    /// Zoomed out, the room that the camera glides to has others round it, whose signs the toast at its own place
+    /// covered: the restroom's toast lay on the lot that needs office 103.
+    /// </summary>
+    [Fact]
+    public void ALockedRoomsToastCoversNoRoomsSignWhereTheCameraStops() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        var camera = GameMgr.instance.gameCamera;
+        var locked = TestBuilding.Rooms.Where(room => room.roomState == RoomState.锁定).ToList();
+        Assert.NotEmpty(locked);
+        foreach (var zoom in (float[])[10, 14, 20])
+        {
+            foreach (var room in locked)
+            {
+                ZoomInOut.Instance.SetNewZoom(zoom);
+                game.Wait(0.5f);
+                GameMgr.instance.OnRoomClick_only(room);
+                game.Wait(0.8f);
+                var shown = Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Node.Parent!.ShownRect();
+                var toast = Rect.Between(Screen.FromInterface(shown.Min), Screen.FromInterface(shown.Max));
+                var covered = Stage.Root.GetAllInChildren<RoomCanvas>()
+                    .Where(canvas => RoomCanvases.Extent(canvas) is { } world
+                        && Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)).Overlaps(toast))
+                    .Select(canvas => canvas.roomBase.Node.Name);
+                Assert.True(!covered.Any(), $"At zoom {zoom}, the toast of {room.Node.Name} covers {string.Join(", ", covered)}");
+                game.Wait(1.5f);
+            }
+        }
+    });
+
+    /// <summary>A window over the map hides the rooms' signs, and a toast that moved off them would lie on the window.</summary>
+    [Fact]
+    public void AToastOverAnOpenWindowStaysAtItsPlace() => FreshGame.Play(game =>
+    {
+        game.EnterGame();
+        ZoomInOut.Instance.SetNewZoom(14);
+        game.Wait(0.5f);
+        GameMgr.instance.OnRoomClick_only(Room(LockedBehindRestroom));
+        game.Wait(0.8f);
+        Assert.NotEqual(Vector2.Zero, Toast().LocalPosition);
+        game.Wait(2);
+
+        UIMgr.instance.OnOpenBigMap();
+        game.Wait(1);
+        UIMgr.instance.OnOpenTips(LanguageMgr.GetText("k_tips_qianzhifangjian"));
+        game.Wait(0.3f);
+        Assert.Equal(Vector2.Zero, Toast().LocalPosition);
+
+        static Node Toast() => Stage.Find("UIMTips")!.Require<UIMTips>().tx_info.Node.Parent!;
     });
 
     [Fact]

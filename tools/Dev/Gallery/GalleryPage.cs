@@ -24,8 +24,8 @@ abstract class GalleryPage
     protected abstract void Walk(GameDriver game);
 
     /// <summary>
-    /// Takes the picture, and names each text in it that spills out of its box. Fails where a child that the game reads
-    /// by its place is missing or of another kind.
+    /// Takes the picture, and names each text in it that spills out of its box or breaks a word in a box made for one
+    /// line. Fails where a child that the game reads by its place is missing or of another kind.
     /// </summary>
     protected void Shot(string state)
     {
@@ -34,5 +34,7 @@ abstract class GalleryPage
             throw new DriverException($"{state}: the game reads children that are not there:\n{string.Join("\n", faults)}");
         foreach (var seen in _game.Texts().Where(seen => seen.Node.Require<Label>().Overflows).DistinctBy(seen => seen.Text))
             Console.Error.WriteLine($"       {state}: '{seen.Text}' does not fit {seen.Node.Path}");
+        foreach (var seen in _game.Texts().Where(seen => seen.Node.Require<Label>().BreaksWord).DistinctBy(seen => seen.Text))
+            Console.Error.WriteLine($"       {state}: '{seen.Text}' breaks a word in a box made for one line {seen.Node.Path}");
     }
 }
