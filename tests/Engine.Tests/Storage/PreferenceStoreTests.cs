@@ -87,20 +87,41 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("1.2", "1.2", StoreNotice.Restored)]
     [InlineData("also bad", null, StoreNotice.Reset)]
-    [InlineData("also bad", "salvaged", StoreNotice.Salvaged)]
+    [InlineData("also bad", "1.3", StoreNotice.Salvaged)]
     public void AnUnreadableValueIsSetAsideAndItsGoodCopyTried(string earlier, string? expected, StoreNotice notice)
     {
         Save(("record", earlier));
         Save(("record", "garbled"), ("coins", 5));
 
         using var store = new PreferenceStore(_folder);
-        Func<object, string?>? salvage = notice == StoreNotice.Salvaged ? _ => "salvaged" : null;
-        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text).ToString(), salvage));
+        Func<object, string?>? repair = notice == StoreNotice.Salvaged ? _ => "1.3" : null;
+        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text).ToString(), repair));
         Assert.True(store.Flush());
 
         Assert.Equal(5, store["coins"]);
         Assert.Equal([notice], store.Notices);
         Assert.Contains("garbled", File.ReadAllText(PathOf("preferences.unreadable-1.json")));
+    }
+
+    /// <summary>
+    /// The write that the damage asks for, made before the caller has done anything with what it read: the save holds
+    /// the repair, or for a value beyond it no value, which stands for the default that the caller then uses.
+    /// </summary>
+    [Theory]
+    [InlineData("1.3", "1.3")]
+    [InlineData("not a version either", null)]
+    public void TheFirstWriteAfterARepairHoldsIt(string repaired, string? kept)
+    {
+        Save(("record", "garbled"), ("coins", 5));
+        File.Delete(PathOf(StoreFolder.GoodName));
+
+        var store = new PreferenceStore(_folder);
+        store.Read("record", text => Version.Parse((string)text).ToString(), _ => repaired);
+        store.EndFrame(0);
+        store.Dispose();
+
+        var written = JObject.Parse(File.ReadAllText(Main));
+        Assert.Equal((kept, 5), (written["record"]?.Value<string>(), written["coins"]!.Value<int>()));
     }
 
     /// <summary>Neither has an end: a pipe waits for a writer, and the device gives zeros for ever.</summary>
