@@ -59,7 +59,7 @@ public sealed partial class RoomBeanData
     /// <summary>Adds build experience. One call gains one level at most and keeps the surplus.</summary>
     public void SetBuildExp(long exp, Action? onLevelUp = null)
     {
-        iExp += exp;
+        iExp = Utils.Capped(iExp, exp);
         if (CurrentRow()?.AllBuildExp is not { } levels || iLv >= levels.Count - 1 || iExp < levels[iLv].exp)
             return;
         iExp -= levels[iLv].exp;
