@@ -182,25 +182,26 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    /// <summary>A disk that refuses every write, as a full one does: what was saved is kept, and saving resumes.</summary>
     [Fact]
-    public void AFullDiskLosesNothingAlreadySavedAndSavingResumes()
+    public void AFailingDiskLosesNothingAlreadySavedAndSavingResumes()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var (folder, healthy) = (_save.Folder, Healthy);
-        Lay(folder, healthy, healthy);
-
-        // Every write to this device fails with "no space left".
-        var temporary = File.CreateSymbolicLink(Path.Combine(folder, "preferences.tmp"), "/dev/full");
-        File.CreateSymbolicLink(Path.Combine(folder, LogFile.Name), "/dev/full");
+        var (folder, moved) = (_save.Folder, _save.Folder + ".moved");
+        Lay(folder, Healthy, Healthy);
         _save.Run(game =>
         {
             game.EnterGame();
+            // A file in the folder's place refuses every write. The store's own files are not to be written through a
+            // link, so a link to a full device no longer stands for a full disk.
+            Directory.Move(folder, moved);
+            File.WriteAllText(folder, "");
+            var saved = new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))).ToArray();
             GameBeanRes.Instance.SetAddGem(1);
             game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_failed")), seconds: 600);
             game.Wait(20);
-            Assert.All([Main, Good], name => Assert.Equal(healthy, File.ReadAllText(Path.Combine(folder, name))));
-            temporary.Delete();
+            Assert.Equal(saved, new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))));
+            File.Delete(folder);
+            Directory.Move(moved, folder);
         });
         _save.Run(game =>
         {
