@@ -47,7 +47,8 @@ sealed class PreferenceStore : IDisposable
         }
         catch
         {
-            _folder.Dispose();
+            // Its message says that the game has changed nothing in the folder.
+            _folder.Abandon();
             throw;
         }
         _goodCopy = good ?? [];

@@ -26,7 +26,7 @@ sealed class StoreFolder(string path) : IDisposable
     long _setAsideQueued, _setAsideDone;
 
     FileStream? _lock;
-    bool _mainIsOurs;
+    bool _madeLock, _mainIsOurs;
 
     public string Path => path;
 
@@ -65,7 +65,11 @@ sealed class StoreFolder(string path) : IDisposable
             try
             {
                 MoveAside(LockName);
-                _lock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                if (_lock is null)
+                {
+                    _madeLock = !File.Exists(PathOf(LockName));
+                    _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                }
 
                 // The lock file may be writable in a folder that is not, so a file is made there to see. One that a
                 // killed run left is ours, whatever its mode.
@@ -202,6 +206,14 @@ sealed class StoreFolder(string path) : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    /// <summary>Frees the folder after a start that stops, and removes the lock file if this run made it.</summary>
+    public void Abandon()
+    {
+        Dispose();
+        if (_lock is not null && _madeLock)
+            TryDelete(PathOf(LockName));
+    }
 
     static Dictionary<string, object> Parse(string json)
     {
