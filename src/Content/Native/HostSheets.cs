@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Leasehold.Content;
 
 /// <summary>The windows of the <see cref="HostScreen"/>.</summary>
-static class HostSheets
+static partial class HostSheets
 {
     public static Stack Store(string productId, Action confirm, Action cancel)
     {
@@ -44,8 +47,8 @@ static class HostSheets
         if (damagedKeys.Length == 0)
             yield break;
         var parts = string.Join(" · ", damagedKeys.Select(PartOfSave).Distinct().Select(key => LanguageMgr.GetText(key)));
-        string[] reset = [.. damagedKeys.SelectMany(RecordCodec.TakeReset).Select(NameOfMember).OfType<string>().Distinct()
-            .Select(key => LanguageMgr.GetText(key))];
+        string[] reset = [.. damagedKeys.SelectMany(key => RecordCodec.TakeReset(key).Select(path => NameOfMember(key, path)))
+            .OfType<string>().Distinct()];
         yield return Kit.Column(0, [Kit.Paragraph(size: TextSize.Small).Saying(parts),
             .. reset.Length == 0 ? [] : new[]
             {
@@ -76,15 +79,37 @@ static class HostSheets
         _ => "k_save_part_other",
     };
 
-    /// <summary>The text of a member of a saved record that a player knows by name; null for one they do not.</summary>
-    static string? NameOfMember(string path) => path.Split('.')[^1] switch
+    /// <summary>
+    /// What a player calls a member of a saved record: a resource, or the room, facility or workers of the building
+    /// that it belongs to. Null for one that they do not know by name.
+    /// </summary>
+    static string? NameOfMember(string storedKey, string path)
     {
-        nameof(GameBeanRes._Money) => "k_sp_money",
-        nameof(GameBeanRes._Gem) => "k_sp_gems",
-        nameof(GameBeanRes._ShengWang) => "k_sw_title",
-        nameof(GameBeanRes._baoXiankuLv) => "k_phone_vault_level",
-        _ => null,
-    };
+        var mapId = GameBeanRes.Instance.GetMapID();
+        if (storedKey == SaveKey.Building(mapId) && RoomPath().Match(path) is { Success: true } part)
+        {
+            var roomId = int.Parse(part.Groups["room"].Value, CultureInfo.InvariantCulture);
+            var room = LanguageMgr.GetText(OfficeData.Instance.GetRoomInfo(roomId)?.nameKey ?? "");
+            var slots = GameBean.Instance.GetMapBeanData(mapId).iListRoomBeanDatas.GetValueOrDefault(roomId)?.iListFacilityBeans;
+            var within = part.Groups["slot"].Success
+                ? slots?.ElementAtOrDefault(int.Parse(part.Groups["slot"].Value, CultureInfo.InvariantCulture)) is { } slot
+                    ? OfficeData.Instance.GetDicFacility(slot.iType, Math.Max(0, slot.iLv))?.nameKey
+                    : null
+                : part.Groups["workers"].Success ? "k_contract_workers" : null;
+            return within is null ? room : LanguageMgr.Format("k_save_reset_in", LanguageMgr.GetText(within), room);
+        }
+        return path.Split('.')[^1] switch
+        {
+            nameof(GameBeanRes._Money) => LanguageMgr.GetText("k_sp_money"),
+            nameof(GameBeanRes._Gem) => LanguageMgr.GetText("k_sp_gems"),
+            nameof(GameBeanRes._ShengWang) => LanguageMgr.GetText("k_sw_title"),
+            nameof(GameBeanRes._baoXiankuLv) => LanguageMgr.GetText("k_phone_vault_level"),
+            _ => null,
+        };
+    }
+
+    [GeneratedRegex(@"^iListRoomBeanDatas\.(?<room>\d+)(\.iListFacilityBeans\[(?<slot>\d+)\]|(?<workers>\.iCompanyBean\.iListRoleBeans\[))?")]
+    private static partial Regex RoomPath();
 
     static (string Icon, string Title) Describe(Product product) => SDK.payItem.ToList().IndexOf(product) switch
     {

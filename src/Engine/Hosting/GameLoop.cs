@@ -26,7 +26,8 @@ public sealed class GameLoop : IDisposable
         }
         catch
         {
-            _log.Dispose();
+            // The start stops with a message that says what it left in the folder, which is nothing new.
+            _log.Discard();
             throw;
         }
     }

@@ -9,9 +9,24 @@ public static class Clock
     public static TimeProvider Source { get; set; } = TimeProvider.System;
 
     /// <summary>The local time with its offset, so that comparing two of them compares instants.</summary>
-    public static DateTimeOffset Now => Source.GetLocalNow();
+    /// <remarks>At either end of the calendar it stops there, as the universal time does.</remarks>
+    public static DateTimeOffset Now
+    {
+        get
+        {
+            var utc = UtcNow;
+            var offset = Source.LocalTimeZone.GetUtcOffset(utc);
+            return new(Math.Clamp(utc.UtcTicks + offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), offset);
+        }
+    }
 
-    public static DateTimeOffset UtcNow => Source.GetUtcNow();
+    /// <summary>
+    /// The universal time. A wall clock set past the calendar's last moment stops there: the runtime gives such a time
+    /// unchecked, and a stamp taken of it would not read back.
+    /// </summary>
+    public static DateTimeOffset UtcNow => Source.GetUtcNow() is var now && now.UtcTicks > DateTime.MaxValue.Ticks
+        ? DateTimeOffset.MaxValue
+        : now;
 
     /// <summary>
     /// The wall clock as if it had never been set back since the start. It is for waits that are not saved, which

@@ -12,6 +12,7 @@ public sealed class CappedFile(string path, int cap = CappedFile.DefaultCap) : I
 
     readonly Lock _gate = new();
     FileStream? _stream;
+    bool _made;
 
     public void Append(string text)
     {
@@ -42,8 +43,31 @@ public sealed class CappedFile(string path, int cap = CappedFile.DefaultCap) : I
             CloseStream();
     }
 
+    /// <summary>Closes the file, and removes it if this instance made it.</summary>
+    public void Discard()
+    {
+        lock (_gate)
+        {
+            CloseStream();
+            try
+            {
+                if (_made)
+                    File.Delete(path);
+            }
+            catch (Exception failure) when (StoreFolder.IsFileFailure(failure))
+            {
+            }
+        }
+    }
+
     // Unbuffered, so that the last lines before a crash are there.
-    FileStream OpenStream() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    FileStream OpenStream()
+    {
+        var isNew = !File.Exists(path);
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        _made |= isNew;
+        return stream;
+    }
 
     void CloseStream()
     {

@@ -19,6 +19,13 @@ public sealed class LogFile : IDisposable
         _file.Dispose();
     }
 
+    /// <summary>Stops copying, and removes the file if it was made for this run, which has left no trace.</summary>
+    public void Discard()
+    {
+        Log.Written -= Append;
+        _file.Discard();
+    }
+
     void Append(LogLine line)
     {
         var trace = line.StackTrace.Length > 0 ? line.StackTrace + "\n" : "";

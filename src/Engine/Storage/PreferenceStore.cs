@@ -47,7 +47,8 @@ sealed class PreferenceStore : IDisposable
         }
         catch
         {
-            _folder.Dispose();
+            // Its message says that the game has changed nothing in the folder.
+            _folder.Abandon();
             throw;
         }
         _goodCopy = good ?? [];
@@ -94,10 +95,11 @@ sealed class PreferenceStore : IDisposable
     public void RequestSave() => _saveRequested = true;
 
     /// <summary>
-    /// The first that <paramref name="parse"/> can use of the key's value and its good copy; failing both, whatever
-    /// <paramref name="salvage"/> makes of the value.
+    /// The first that <paramref name="parse"/> can use of the key's value and its good copy; failing both, what it
+    /// can use of the value that <paramref name="repair"/> makes. The repair takes the damaged value's place at once,
+    /// so that no write in between finds the key without either.
     /// </summary>
-    public T? Read<T>(string key, Func<object, T?> parse, Func<object, T?>? salvage = null) where T : class
+    public T? Read<T>(string key, Func<object, T?> parse, Func<object, object?>? repair = null) where T : class
     {
         if (this[key] is not { } stored)
             return null;
@@ -107,13 +109,15 @@ sealed class PreferenceStore : IDisposable
         var setAside = _folder?.SetAside(key, stored) ?? 0;
         var earlier = _goodCopy.GetValueOrDefault(key);
         var restored = earlier is null ? null : TryParse(key, earlier, parse);
-        this[key] = restored is null ? null : earlier;
         if (restored is not null)
         {
+            this[key] = earlier;
             Recovered(StoreNotice.Restored, key, setAside);
             return restored;
         }
-        var salvaged = salvage is null ? null : TryParse(key, stored, salvage);
+        var repaired = repair is null ? null : TryParse(key, stored, repair);
+        var salvaged = repaired is null ? null : TryParse(key, repaired, parse);
+        this[key] = salvaged is null ? null : repaired;
         Recovered(salvaged is null ? StoreNotice.Reset : StoreNotice.Salvaged, key, setAside);
         return salvaged;
     }

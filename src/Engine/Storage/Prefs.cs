@@ -33,9 +33,12 @@ public static class Prefs
     /// Reads a stored text through <paramref name="parse"/>, which throws or gives null for one it cannot use. A bad
     /// text is set aside, the player is told, and the good copy's text is tried. Null means "use the default".
     /// </summary>
-    /// <param name="salvage">Makes what it can of a bad text that has no good copy. The caller stores the result.</param>
-    public static T? Read<T>(string key, Func<string, T?> parse, Func<string, T?>? salvage = null) where T : class =>
-        _store.Read(key, OfText(parse), salvage is null ? null : OfText(salvage));
+    /// <param name="repair">
+    /// Makes a text that <paramref name="parse"/> can use of a bad one that has no good copy. The store keeps it in the
+    /// bad one's place.
+    /// </param>
+    public static T? Read<T>(string key, Func<string, T?> parse, Func<string, string?>? repair = null) where T : class =>
+        _store.Read(key, OfText(parse), repair is null ? null : OfText(repair));
 
     /// <summary>As <see cref="Read"/>, for a number or a date.</summary>
     public static T? ReadValue<T>(string key, Func<string, T?> parse) where T : struct =>

@@ -26,7 +26,7 @@ sealed class StoreFolder(string path) : IDisposable
     long _setAsideQueued, _setAsideDone;
 
     FileStream? _lock;
-    bool _mainIsOurs;
+    bool _madeLock, _mainIsOurs;
 
     public string Path => path;
 
@@ -64,14 +64,19 @@ sealed class StoreFolder(string path) : IDisposable
         {
             try
             {
-                MoveFolderAside(LockName);
-                _lock ??= new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                MoveAside(LockName);
+                if (_lock is null)
+                {
+                    _madeLock = !File.Exists(PathOf(LockName));
+                    _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                }
 
-                // The lock file may be writable in a folder that is not, so a file is made there to see.
-                MoveFolderAside(TrialName);
-                var trial = PathOf(TrialName);
-                new FileStream(trial, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
-                    .Dispose();
+                // The lock file may be writable in a folder that is not, so a file is made there to see. One that a
+                // killed run left is ours, whatever its mode.
+                MoveAside(TrialName);
+                RemoveLeftover(TrialName);
+                new FileStream(PathOf(TrialName), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                    FileOptions.DeleteOnClose).Dispose();
                 ClearCutWrite();
                 return;
             }
@@ -185,9 +190,10 @@ sealed class StoreFolder(string path) : IDisposable
         if (values.Count == 0 && !Has(MainName))
             return;
 
-        // Only the store writes under these names, so a folder there is a stranger's, and is kept out of the way.
-        MoveFolderAside(TemporaryName);
-        MoveFolderAside(GoodName);
+        // Only the store writes under these names, so a folder or a link there is a stranger's, and is kept out of the
+        // way: nothing is written through a link, to whatever lies outside the folder.
+        MoveAside(TemporaryName);
+        MoveAside(GoodName);
         var temporary = PathOf(TemporaryName);
         WriteSynced(temporary, values);
 
@@ -200,6 +206,14 @@ sealed class StoreFolder(string path) : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    /// <summary>Frees the folder after a start that stops, and removes the lock file if this run made it.</summary>
+    public void Abandon()
+    {
+        Dispose();
+        if (_lock is not null && _madeLock)
+            TryDelete(PathOf(LockName));
+    }
 
     static Dictionary<string, object> Parse(string json)
     {
@@ -215,10 +229,13 @@ sealed class StoreFolder(string path) : IDisposable
         return reader.Read() ? throw new JsonException("There is more after the end of the object.") : values;
     }
 
+    /// <summary>Writes a file of the store's own afresh. A new file is made, so that no link there is followed.</summary>
     static void WriteSynced(string file, Dictionary<string, object> values)
     {
+        if (File.Exists(file) && !IsLink(file))
+            File.Delete(file);
         // Streamed, because the game saves every second and the whole text is large.
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         using var json = new JsonTextWriter(new StreamWriter(stream)) { Formatting = Formatting.Indented };
         json.WriteStartObject();
         foreach (var key in values.Keys.Order(StringComparer.Ordinal))
@@ -266,15 +283,17 @@ sealed class StoreFolder(string path) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Removes what a kill during a write left. Only the store makes a file there: a link is someone else's.
-    /// </summary>
-    void ClearCutWrite()
+    /// <summary>Removes what a kill during a write left. A link there is moved aside by the next write.</summary>
+    void ClearCutWrite() => RemoveLeftover(TemporaryName);
+
+    /// <summary>Removes a file that only the store makes, and that a killed run left. A link is left to be moved aside.</summary>
+    void RemoveLeftover(string name)
     {
-        var temporary = new FileInfo(PathOf(TemporaryName));
-        if (temporary.Exists && temporary.LinkTarget is null)
-            temporary.Delete();
+        if (File.Exists(PathOf(name)) && !IsLink(PathOf(name)))
+            File.Delete(PathOf(name));
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     bool CanEnter()
     {
@@ -320,13 +339,18 @@ sealed class StoreFolder(string path) : IDisposable
         _ => failure.Message.TrimEnd('.'),
     };
 
-    void MoveFolderAside(string name)
+    /// <summary>Moves a folder or a link that stands where the store keeps a file of its own out of the way.</summary>
+    void MoveAside(string name)
     {
-        if (!Directory.Exists(PathOf(name)))
+        var (place, isLink) = (PathOf(name), IsLink(PathOf(name)));
+        if (!isLink && !Directory.Exists(place))
             return;
         var aside = UnusedPath();
-        Log.Warning($"A folder stood where the store keeps '{name}', and is now '{aside}'.");
-        Directory.Move(PathOf(name), aside);
+        if (isLink)
+            File.Move(place, aside);
+        else
+            Directory.Move(place, aside);
+        Log.Warning($"A {(isLink ? "link" : "folder")} stood where the store keeps '{name}', and is now '{aside}'.");
     }
 
     long BeforeNextWrite(Action setAside)

@@ -23,6 +23,31 @@ public sealed class GameLoopTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    /// <summary>
+    /// A start that stops on a save it cannot open says that it has changed nothing in the folder: no lock file and no
+    /// log are left there.
+    /// </summary>
+    [Fact]
+    public void AStartThatStopsLeavesTheFolderAsItFoundIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("leasehold-").FullName;
+        var save = Path.Combine(folder, StoreFolder.MainName);
+        File.WriteAllText(save, "{ \"coins\": 1 }");
+        try
+        {
+            using (new FileStream(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                var refusal = Assert.Throws<StoreOutOfReachException>(() => new GameLoop(folder));
+                Assert.Contains("The game has changed nothing", refusal.Message);
+            }
+            Assert.Equal([save], Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(3600, true)]
     [InlineData(2, false)]

@@ -87,20 +87,41 @@ public sealed class PreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("1.2", "1.2", StoreNotice.Restored)]
     [InlineData("also bad", null, StoreNotice.Reset)]
-    [InlineData("also bad", "salvaged", StoreNotice.Salvaged)]
+    [InlineData("also bad", "1.3", StoreNotice.Salvaged)]
     public void AnUnreadableValueIsSetAsideAndItsGoodCopyTried(string earlier, string? expected, StoreNotice notice)
     {
         Save(("record", earlier));
         Save(("record", "garbled"), ("coins", 5));
 
         using var store = new PreferenceStore(_folder);
-        Func<object, string?>? salvage = notice == StoreNotice.Salvaged ? _ => "salvaged" : null;
-        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text).ToString(), salvage));
+        Func<object, string?>? repair = notice == StoreNotice.Salvaged ? _ => "1.3" : null;
+        Assert.Equal(expected, store.Read("record", text => Version.Parse((string)text).ToString(), repair));
         Assert.True(store.Flush());
 
         Assert.Equal(5, store["coins"]);
         Assert.Equal([notice], store.Notices);
         Assert.Contains("garbled", File.ReadAllText(PathOf("preferences.unreadable-1.json")));
+    }
+
+    /// <summary>
+    /// The write that the damage asks for, made before the caller has done anything with what it read: the save holds
+    /// the repair, or for a value beyond it no value, which stands for the default that the caller then uses.
+    /// </summary>
+    [Theory]
+    [InlineData("1.3", "1.3")]
+    [InlineData("not a version either", null)]
+    public void TheFirstWriteAfterARepairHoldsIt(string repaired, string? kept)
+    {
+        Save(("record", "garbled"), ("coins", 5));
+        File.Delete(PathOf(StoreFolder.GoodName));
+
+        var store = new PreferenceStore(_folder);
+        store.Read("record", text => Version.Parse((string)text).ToString(), _ => repaired);
+        store.EndFrame(0);
+        store.Dispose();
+
+        var written = JObject.Parse(File.ReadAllText(Main));
+        Assert.Equal((kept, 5), (written["record"]?.Value<string>(), written["coins"]!.Value<int>()));
     }
 
     /// <summary>Neither has an end: a pipe waits for a writer, and the device gives zeros for ever.</summary>
@@ -214,33 +235,64 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    /// <summary>
+    /// A folder, or a link that leads out of the data folder, where the store keeps a file of its own: it is moved aside
+    /// as it stands, what a link leads to is never written, and the saves go on.
+    /// </summary>
     [Theory]
-    [InlineData(StoreFolder.TemporaryName)]
-    [InlineData(StoreFolder.GoodName)]
-    [InlineData(StoreFolder.LockName)]
-    public void AFolderInTheWayOfAStoresFileIsMovedAsideAndTheSavesGoOn(string name)
+    [InlineData(StoreFolder.TemporaryName, false)]
+    [InlineData(StoreFolder.GoodName, false)]
+    [InlineData(StoreFolder.LockName, false)]
+    [InlineData("preferences.trial", true)]
+    [InlineData(StoreFolder.TemporaryName, true)]
+    [InlineData(StoreFolder.GoodName, true)]
+    [InlineData(StoreFolder.LockName, true)]
+    public void AFolderOrALinkInTheWayOfAStoresFileIsMovedAsideAndTheSavesGoOn(string name, bool link)
     {
         Save(("coins", 1));
         File.Delete(PathOf(StoreFolder.GoodName));
         File.Delete(PathOf(name));
-        Directory.CreateDirectory(PathOf(name));
-        File.WriteAllText(Path.Combine(PathOf(name), "someone's"), "kept");
-
-        using (var store = new PreferenceStore(_folder))
+        var outside = _folder + ".outside";
+        if (link)
         {
-            store["coins"] = 2;
-            Assert.True(store.Flush());
-            store["coins"] = 3;
-            Assert.True(store.Flush());
-            Assert.Empty(store.Notices);
-            Assert.Throws<StoreInUseException>(() => new PreferenceStore(_folder));
+            File.WriteAllText(outside, "someone's");
+            File.CreateSymbolicLink(PathOf(name), outside);
+        }
+        else
+        {
+            Directory.CreateDirectory(PathOf(name));
+            File.WriteAllText(Path.Combine(PathOf(name), "someone's"), "kept");
         }
 
-        using var restarted = new PreferenceStore(_folder);
-        Assert.Equal(3, restarted["coins"]);
-        Assert.Empty(restarted.Notices);
-        Assert.Equal(2, JObject.Parse(File.ReadAllText(PathOf(StoreFolder.GoodName)))["coins"]!.Value<int>());
-        Assert.Equal("kept", File.ReadAllText(PathOf("preferences.unreadable-1.json/someone's")));
+        try
+        {
+            using (var store = new PreferenceStore(_folder))
+            {
+                store["coins"] = 2;
+                Assert.True(store.Flush());
+                store["coins"] = 3;
+                Assert.True(store.Flush());
+                Assert.Empty(store.Notices);
+                Assert.Throws<StoreInUseException>(() => new PreferenceStore(_folder));
+            }
+
+            using var restarted = new PreferenceStore(_folder);
+            Assert.Equal(3, restarted["coins"]);
+            Assert.Empty(restarted.Notices);
+            Assert.Equal(2, JObject.Parse(File.ReadAllText(PathOf(StoreFolder.GoodName)))["coins"]!.Value<int>());
+            var aside = PathOf("preferences.unreadable-1.json");
+            if (link)
+            {
+                Assert.Equal((outside, "someone's", null),
+                    (new FileInfo(aside).LinkTarget, File.ReadAllText(outside), new FileInfo(PathOf(name)).LinkTarget));
+            }
+            else
+                Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "someone's")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Fact]

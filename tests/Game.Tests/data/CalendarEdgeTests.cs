@@ -52,6 +52,20 @@ public sealed class CalendarEdgeTests
         Assert.Empty(Directory.GetFiles(save.Folder, SetAside));
     }
 
+    /// <summary>Time away that has gone unclaimed up to the end of its range is added to, not dropped.</summary>
+    [Fact]
+    public void TimeAwayAtTheEndOfItsRangeIsKept()
+    {
+        using var save = new FreshGame();
+        save.Run(game => game.EnterGame());
+        save.StayAway(TimeSpan.FromHours(3));
+        save.Run(game =>
+        {
+            game.EnterGame();
+            Assert.Equal(long.MaxValue, GameBean.Instance.GetOffLineTime());
+        }, () => Prefs.SetString(SaveKey.OfflineSeconds, $"{long.MaxValue - 60}"));
+    }
+
     static void Tap(GameDriver game, params string[] buttons)
     {
         foreach (var button in buttons)

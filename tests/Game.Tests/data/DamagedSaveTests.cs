@@ -66,14 +66,24 @@ public sealed class DamagedSaveTests : IDisposable
         var reputation = (int)resources["_ShengWang"]!;
         (resources["_Money"], resources["_freeAdCount"]) = (1.5e300, -3);
         damaged[SaveKey.Resources] = resources.ToString();
+        // And one facility's level that is no number, deep in the building.
+        var building = JObject.Parse((string)damaged[SaveKey.Building(LateSave.Building)]!);
+        var room = building.SelectTokens("$.iListRoomBeanDatas.*").First(room => room["iListFacilityBeans"]!.Any(slot => (int)slot["iLv"]! > 0));
+        var slot = room["iListFacilityBeans"]!.First(slot => (int)slot["iLv"]! > 0);
+        var (roomId, type) = ((int)room["iRoomID"]!, (int)slot["iType"]!);
+        slot["iLv"] = new JArray(1, 2);
+        damaged[SaveKey.Building(LateSave.Building)] = building.ToString();
         Lay(_save.Folder, damaged.ToString(), good: null);
         _save.Run(game =>
         {
             game.EnterGame();
-            // Each notice names only the part that it is about.
+            // Each notice names only the part that it is about, and what in it went back.
             var (funds, missions) = (LanguageMgr.GetText("k_save_part_funds"), LanguageMgr.GetText("k_save_part_missions"));
-            var money = LanguageMgr.Format("k_save_reset_members", LanguageMgr.GetText("k_sp_money"));
-            Array.ForEach([LanguageMgr.GetText("k_save_salvaged"), funds, money], game.Expect);
+            var facility = LanguageMgr.Format("k_save_reset_in", LanguageMgr.GetText(OfficeData.Instance.GetDicFacility(type, 0)!.nameKey),
+                LanguageMgr.GetText(OfficeData.Instance.GetRoomInfo(roomId)!.nameKey));
+            var money = LanguageMgr.Format("k_save_reset_members", $"{LanguageMgr.GetText("k_sp_money")} · {facility}");
+            Array.ForEach([LanguageMgr.GetText("k_save_salvaged"), funds, LanguageMgr.GetText("k_save_part_building"), money], game.Expect);
+            Assert.Equal(0, GameBean.Instance.GetRoomBeanData(roomId, LateSave.Building)!.iListFacilityBeans.First(slot => slot.iType == type).iLv);
             Assert.Equal((reputation, 0), (GameBeanRes.Instance.GetShengWang(), GameBeanRes.Instance.GetFreeADCount()));
             Assert.False(game.Sees(missions));
             game.Wait(1);
@@ -172,25 +182,26 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    /// <summary>A disk that refuses every write, as a full one does: what was saved is kept, and saving resumes.</summary>
     [Fact]
-    public void AFullDiskLosesNothingAlreadySavedAndSavingResumes()
+    public void AFailingDiskLosesNothingAlreadySavedAndSavingResumes()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        var (folder, healthy) = (_save.Folder, Healthy);
-        Lay(folder, healthy, healthy);
-
-        // Every write to this device fails with "no space left".
-        var temporary = File.CreateSymbolicLink(Path.Combine(folder, "preferences.tmp"), "/dev/full");
-        File.CreateSymbolicLink(Path.Combine(folder, LogFile.Name), "/dev/full");
+        var (folder, moved) = (_save.Folder, _save.Folder + ".moved");
+        Lay(folder, Healthy, Healthy);
         _save.Run(game =>
         {
             game.EnterGame();
+            // A file in the folder's place refuses every write. The store's own files are not to be written through a
+            // link, so a link to a full device no longer stands for a full disk.
+            Directory.Move(folder, moved);
+            File.WriteAllText(folder, "");
+            var saved = new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))).ToArray();
             GameBeanRes.Instance.SetAddGem(1);
             game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_failed")), seconds: 600);
             game.Wait(20);
-            Assert.All([Main, Good], name => Assert.Equal(healthy, File.ReadAllText(Path.Combine(folder, name))));
-            temporary.Delete();
+            Assert.Equal(saved, new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))));
+            File.Delete(folder);
+            Directory.Move(moved, folder);
         });
         _save.Run(game =>
         {

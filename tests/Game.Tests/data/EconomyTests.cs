@@ -25,6 +25,28 @@ public sealed class EconomyTests
         Assert.Equal(0, Bean.GetRoomAllFacilityInCome(room));
     });
 
+    /// <summary>Amounts added at the end of their range stop there, and what is saved reads back as it was.</summary>
+    [Fact]
+    public void SumsStopAtTheirLimitAndReadBack() => NewGame(() =>
+    {
+        (Player._Money, Player._Gem) = (long.MaxValue - 5, long.MaxValue - 5);
+        Player.SetAddMoney(10);
+        Player.SetAddGem(10);
+        Player.SetAddFreeADCount(int.MaxValue);
+        Player.SetAddFreeADCount(1);
+        Player.GetCompanyBenLv(0)!.SetAddExp(long.MaxValue);
+        Player.GetCompanyBenLv(0)!.SetAddExp(1);
+        Bean.SetAddOffLineTime(long.MaxValue - 5);
+        Bean.SetAddOffLineTime(10);
+        Save();
+        Load();
+        Bean.LoadOffLineTime();
+
+        Assert.Equal((long.MaxValue, long.MaxValue, int.MaxValue, long.MaxValue, long.MaxValue),
+            (Player.GetMoney(), Player.GetGem(), Player.GetFreeADCount(), Player.GetCompanyBenLv(0)!.iExp, Bean.GetOffLineTime()));
+        Assert.False(Prefs.TryTakeNotice(out var notice), $"The store said {notice}.");
+    });
+
     [Theory]
     [InlineData(0, 1, 0, 1500)]
     [InlineData(0, 2, 0, 1250)]

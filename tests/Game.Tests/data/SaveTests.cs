@@ -243,7 +243,13 @@ public sealed class SaveTests
     [InlineData(SaveKey.Resources, "_ShengWang", "1e400", "0")]
     [InlineData(SaveKey.Resources, "_Gem", "\"lots\"", "0")]
     [InlineData(SaveKey.Resources, "_sex", "7", "0")]
+    [InlineData(SaveKey.Resources, "_Money", "true", "12400")]
+    [InlineData(SaveKey.Resources, "_Money", "-5", "0")]
+    [InlineData(SaveKey.Resources, "_Gem", "\"3000\"", "0")]
+    [InlineData(SaveKey.Resources, "_ShengWang", "200.0", "0")]
     [InlineData("MapBean0", "iListRoomBeanDatas.4.iCompanyBean.iEndTime", "\"soon\"", "\"0001-01-01T00:00:00\"")]
+    [InlineData("MapBean0", "iListRoomBeanDatas.4.iListFacilityBeans[0].iLv", "[1,2]", "0")]
+    [InlineData("MapBean0", "iMapId", "\"two\"", "0")]
     [InlineData(SaveKey.Missions, "[0].Val", "2.5", "0")]
     [InlineData(SaveKey.PiggyBank, "currentMoney", "1e300", "0")]
     public void AValueBeyondReadingCostsOnlyItsOwnMember(string key, string member, string value, string fallback) =>
@@ -251,6 +257,7 @@ public sealed class SaveTests
         {
             (Player._Gem, Player._ShengWang) = (3000, 200);
             Room(Office).iCompanyBean.SetSignCompany(2, Room(Office));
+            Room(Office).iListFacilityBeans[0].iLv = 2;
             Bean.SetMissionProgress(MissionType.SignCompany);
             Bean.iCunQianGuanBean.SetAddMoney(9);
             Save();
@@ -259,13 +266,68 @@ public sealed class SaveTests
             Prefs.SetString(key, saved.ToString(Formatting.None));
 
             Load();
+            // The repair takes the damaged text's place at once: a write before the game next saves holds it.
+            saved.SelectToken(member)!.Replace(JToken.Parse(fallback));
+            Assert.Equal(saved.ToString(Formatting.None), Prefs.GetString(key));
             Save();
 
-            saved.SelectToken(member)!.Replace(JToken.Parse(fallback));
             Assert.Equal(saved.ToString(Formatting.None), Prefs.GetString(key));
             Assert.True(Prefs.TryTakeNotice(out var notice, out var keys));
             Assert.Equal((StoreNotice.Salvaged, key, member), (notice, string.Join(' ', keys), string.Join(' ', RecordCodec.TakeReset(key))));
         });
+
+    /// <summary>
+    /// A value that cannot be read or run on, deep in a building: what goes back is that value, or at most the facility,
+    /// the worker or the room that holds it, and the rest of the building, its other rooms among it, is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("iListFacilityBeans[1]", "null", "iListFacilityBeans[1]")]
+    [InlineData("iListFacilityBeans[1].iLv", "-4", "iListFacilityBeans[1]")]
+    [InlineData("iListFacilityBeans", "{\"a\":1}", "iListFacilityBeans")]
+    [InlineData("iCompanyBean.iListRoleBeans[0]", "null", "iCompanyBean.iListRoleBeans[0]")]
+    [InlineData("iCompanyBean.iListRoleBeans[1].iMoodVal", "-3", "iCompanyBean.iListRoleBeans[1]")]
+    [InlineData("iCompanyBean.iListRoleBeans", "7", "iCompanyBean.iListRoleBeans")]
+    [InlineData("iRoombuild", "5", "")]
+    public void DamageDeepInABuildingCostsAtMostItsRoom(string member, string value, string cost) => NewGame(() =>
+    {
+        var office = Room(Office);
+        (office.iListFacilityBeans[0].iLv, office.iListFacilityBeans[1].iLv, office.iLv) = (2, 1, 1);
+        office.iCompanyBean.SetSignCompany(2, office);
+        Room(Maintenance).SetRoomBuild(0);
+        Save();
+        var key = SaveKey.Building(0);
+        var (saved, room) = (JToken.Parse(Prefs.GetString(key)), $"iListRoomBeanDatas.{Office}");
+        saved.SelectToken($"{room}.{member}")!.Replace(JToken.Parse(value));
+        Prefs.SetString(key, saved.ToString(Formatting.None));
+
+        Load();
+        Save();
+
+        var lost = string.Join('.', new[] { room, cost }.Where(part => part.Length > 0));
+        var kept = JToken.Parse(Prefs.GetString(key));
+        Assert.All(RecordCodec.TakeReset(key), path => Assert.StartsWith(lost, path));
+        Assert.True(Prefs.TryTakeNotice(out var notice) && notice == StoreNotice.Salvaged, $"The store said {notice}.");
+        kept.SelectToken(lost)!.Replace(JValue.CreateNull());
+        saved.SelectToken(lost)!.Replace(JValue.CreateNull());
+        Assert.Equal(saved.ToString(Formatting.None), kept.ToString(Formatting.None));
+        Assert.Equal(Room(Office).iListFacilityBeans.Count, Room(Office).iCompanyBean.iListRoleBeans.Count);
+    });
+
+    /// <summary>A member written twice is read as its later value; one that cannot be read falls back to the earlier.</summary>
+    [Theory]
+    [InlineData("true", 5000)]
+    [InlineData("7000", 7000)]
+    public void AMemberWrittenTwiceKeepsItsLastReadableValue(string later, long money) => NewGame(() =>
+    {
+        Player._Money = 5000;
+        Save();
+        Prefs.SetString(SaveKey.Resources, Prefs.GetString(SaveKey.Resources).Replace("\"_Money\":5000", $"\"_Money\":5000,\"_Money\":{later}"));
+
+        Load();
+
+        Assert.Equal(money, Player.GetMoney());
+        Assert.Empty(RecordCodec.TakeReset(SaveKey.Resources));
+    });
 
     /// <summary>
     /// Members that a later version added, to a record and to the records within it, are written back as they were read.

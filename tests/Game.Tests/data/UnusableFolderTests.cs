@@ -34,6 +34,55 @@ public sealed class UnusableFolderTests : IDisposable
         Directory.CreateDirectory(Folder);
         if (hasSave)
             new FreshGame(Folder).Run(game => game.EnterGame());
+        var before = Snapshot();
+
+        var outcome = Play(mode);
+
+        Assert.Equal((1, "", $"The data folder '{Folder}' cannot be {use}: permission is denied. {kept}.\n"), outcome);
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>
+    /// What the start says of what it found in the folder is what it did: a trial file that a killed run left is its
+    /// own, however read-only, and is removed; a folder in the lock's way that it cannot move is not said to be moved.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.trial", "755")]
+    [InlineData("preferences.lock", "555")]
+    public void WhatTheStartSaysOfWhatItFoundIsWhatItDid(string leftover, string mode)
+    {
+        Directory.CreateDirectory(Folder);
+        new FreshGame(Folder).Run(game => game.EnterGame());
+        var (place, log) = (Path.Combine(Folder, leftover), Path.Combine(Folder, LogFile.Name));
+        File.Delete(place);
+        if (mode == "555")
+            Directory.CreateDirectory(place);
+        else
+            File.WriteAllText(place, "");
+
+        File.SetUnixFileMode(place, UnixFileMode.UserRead | (mode == "555" ? UnixFileMode.UserExecute : 0));
+        var (exit, _, errors) = Play(mode);
+
+        if (mode == "555")
+        {
+            Assert.Equal((1, true), (exit, errors.StartsWith($"The data folder '{Folder}' cannot be written", StringComparison.Ordinal)));
+            Assert.True(Directory.Exists(place));
+            Assert.DoesNotContain("is now", File.ReadAllText(log));
+        }
+        else
+        {
+            Assert.Equal((0, ""), (exit, errors));
+            Assert.False(File.Exists(place));
+        }
+    }
+
+    static string[] Unprivileged => Environment.IsPrivilegedProcess
+        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
+        : [];
+
+    /// <summary>Enters the game in the folder with the folder at that mode, as its own user, and quits.</summary>
+    (int Exit, string Output, string Errors) Play(string mode)
+    {
         var script = Path.Combine(_root, "script.txt");
         File.WriteAllText(script, "enter\nwait 1\nquit\n");
         if (Environment.IsPrivilegedProcess)
@@ -42,20 +91,17 @@ public sealed class UnusableFolderTests : IDisposable
                 | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
             Run("chown", "-R", $"{Nobody}:{Nobody}", Folder);
         }
-        var before = Snapshot();
-
         File.SetUnixFileMode(Folder, (UnixFileMode)Convert.ToInt32(mode, 8));
         var driver = Path.Combine(AppContext.BaseDirectory, "Leasehold.Dev");
-        var outcome = Run([.. Unprivileged, driver, "script", "--data-dir", Folder, script]);
-        File.SetUnixFileMode(Folder, Open);
-
-        Assert.Equal((1, "", $"The data folder '{Folder}' cannot be {use}: permission is denied. {kept}.\n"), outcome);
-        Assert.Equal(before, Snapshot());
+        try
+        {
+            return Run([.. Unprivileged, driver, "script", "--data-dir", Folder, script]);
+        }
+        finally
+        {
+            File.SetUnixFileMode(Folder, Open);
+        }
     }
-
-    static string[] Unprivileged => Environment.IsPrivilegedProcess
-        ? ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups"]
-        : [];
 
     static (int Exit, string Output, string Errors) Run(params string[] command)
     {

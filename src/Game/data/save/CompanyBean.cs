@@ -86,6 +86,27 @@ public sealed class CompanyBean
             iListRoleBeans.ElementAtOrDefault(newSlots?[i] ?? i)?.SetBeanJiCheng(old.iListRoleBeans[i]);
     }
 
+    /// <summary>
+    /// Puts a new worker, or an empty place, where a salvaged record has none that can be run on, so that in a room
+    /// that is staffed each slot has its place.
+    /// </summary>
+    internal void Mend(RoomBeanData room)
+    {
+        iListRoleBeans ??= [];
+        var slots = room.iRoomType is RoomType.Boss or RoomType.Maintenance or RoomType.Office
+            ? room.iListFacilityBeans.Count
+            : iListRoleBeans.Count;
+        if (iListRoleBeans.Count > slots)
+            iListRoleBeans.RemoveRange(slots, iListRoleBeans.Count - slots);
+        for (var slot = 0; slot < slots; slot++)
+        {
+            if (slot == iListRoleBeans.Count)
+                iListRoleBeans.Add(NewWorker(room, slot));
+            else if (iListRoleBeans[slot]?.IsUsableWorker() != true)
+                iListRoleBeans[slot] = NewWorker(room, slot);
+        }
+    }
+
     internal bool IsUsable() => iId >= -1 && iListRoleBeans?.TrueForAll(worker => worker?.IsUsableWorker() == true) == true;
 
     /// <summary>A company that the tables have lost moves out, and leaves the room as it stands.</summary>
@@ -105,5 +126,18 @@ public sealed class CompanyBean
         iListRoleBeans.Clear();
         foreach (var slot in room.iListFacilityBeans)
             iListRoleBeans.Add(new RoleBean(shown: slot.iType == deskType && slot.iLv >= 0));
+    }
+
+    /// <summary>The worker that staffing the room would put at a slot: one at a bought desk of its kind, or none.</summary>
+    RoleBean NewWorker(RoomBeanData room, int slot)
+    {
+        int? deskType = room.iRoomType switch
+        {
+            RoomType.Boss => FacilityType.BossDesk,
+            RoomType.Maintenance => FacilityType.RepairDesk,
+            RoomType.Office when iId >= 0 => FacilityType.Desk,
+            _ => null,
+        };
+        return new(shown: room.iListFacilityBeans.ElementAtOrDefault(slot) is { } bought && bought.iType == deskType && bought.iLv >= 0);
     }
 }

@@ -17,9 +17,9 @@ public sealed class CompanyBeanLv
 
     public CompanyBeanLv(int id) => iId = id;
 
-    public void SetAddExp(long exp) => iExp += exp;
+    public void SetAddExp(long exp) => iExp = Utils.Capped(iExp, exp);
 
-    public void SetAddStar(int stars) => iStar += stars;
+    public void SetAddStar(int stars) => iStar = Utils.Capped(iStar, stars);
 
     internal bool IsUsable() => iId >= 0 && iStar >= 0 && iExp >= 0;
 }

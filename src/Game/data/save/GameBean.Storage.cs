@@ -111,7 +111,7 @@ public sealed partial class GameBean
 
     void LoadBuilding(int mapId)
     {
-        if (RecordCodec.Load<MapBeanData>(SaveKey.Building(mapId), saved => saved.IsUsable(mapId)) is not { } building)
+        if (RecordCodec.Load<MapBeanData>(SaveKey.Building(mapId), saved => saved.IsUsable(mapId), saved => saved.Mend(mapId)) is not { } building)
         {
             InitBean(mapId);
             return;

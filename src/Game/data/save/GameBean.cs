@@ -105,7 +105,7 @@ public sealed partial class GameBean
 
     public void SetAddOffLineTime(long seconds)
     {
-        iOffLineAddTime += seconds;
+        iOffLineAddTime = Utils.Capped(iOffLineAddTime, seconds);
         SaveOffLineTime();
     }
 

@@ -16,19 +16,19 @@ public sealed partial class GameBeanRes
     public long GetMoney() => _Money;
 
     /// <summary>Adds money, ignoring the cap.</summary>
-    public void SetAddMoney(long amount) => _Money += amount;
+    public void SetAddMoney(long amount) => _Money = Utils.Capped(_Money, amount);
 
     /// <inheritdoc cref="SetAddMoney"/>
     public void SetNewMoney(long amount) => SetAddMoney(amount);
 
     /// <summary>Spends money. Pass the price negated.</summary>
-    public void SetCutMoney(long amount) => _Money = Math.Max(0, _Money + amount);
+    public void SetCutMoney(long amount) => _Money = Math.Max(0, Utils.Capped(_Money, amount));
 
     /// <summary>How far an amount would pass the cap; 0 or less when it fits.</summary>
-    public long TryAddMoneyIsFull(long amount) => _Money + amount - MoneyCap;
+    public long TryAddMoneyIsFull(long amount) => Utils.Capped(Utils.Capped(_Money, amount), -MoneyCap);
 
     /// <summary>Adds what fits under the cap.</summary>
-    public void SetAddMoneyNoView(long amount) => _Money += PartThatFits(amount);
+    public void SetAddMoneyNoView(long amount) => _Money = Utils.Capped(_Money, PartThatFits(amount));
 
     /// <summary>Adds money, first asking the player if some of it would be lost to the cap.</summary>
     public void SetAddMoneyFullShowView(long amount, Action? onAdded = null)
@@ -41,7 +41,7 @@ public sealed partial class GameBeanRes
 
         void Add()
         {
-            _Money += fits;
+            _Money = Utils.Capped(_Money, fits);
             onAdded?.Invoke();
             UIEventMgr.TriggerEvent(UIEventType.更新ui资源, null);
         }
@@ -65,7 +65,7 @@ public sealed partial class GameBeanRes
     /// <summary>Adds gems, or spends them unchecked when the amount is negative.</summary>
     public void SetAddGem(long amount)
     {
-        _Gem += amount;
+        _Gem = Utils.Capped(_Gem, amount);
         OxaMgr.Event_UserSet(UserSet.last_gem, (int)_Gem);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GameBeanRes
 
     public int GetFreeADCount() => _freeAdCount;
 
-    public void SetAddFreeADCount(int amount) => _freeAdCount += amount;
+    public void SetAddFreeADCount(int amount) => _freeAdCount = Utils.Capped(_freeAdCount, amount);
 
     long PartThatFits(long amount) => TryAddMoneyIsFull(amount) is > 0 and var over ? Math.Max(0, amount - over) : amount;
 }

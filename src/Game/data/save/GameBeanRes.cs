@@ -106,7 +106,7 @@ public sealed partial class GameBeanRes
     /// <summary>Adds reputation and tells everything that depends on it.</summary>
     public void SetAddShengWang(int amount)
     {
-        _ShengWang += amount;
+        _ShengWang = Utils.Capped(_ShengWang, amount);
         var nextVault = OfficeData.Instance._listVaultDatas.ElementAtOrDefault(_baoXiankuLv + 1);
         UIEventMgr.TriggerEvent(UIEventType.更新办公室解锁状态, null);
         UIEventMgr.TriggerEvent(UIEventType.更新ui按钮, null);

@@ -25,11 +25,11 @@ public sealed class MapAssetBean
 
     public void SetLeaveTime(DateTimeOffset time) => leaveTime = time;
 
-    public void SetAddSaveNum(long amount) => saveNum += amount;
+    public void SetAddSaveNum(long amount) => saveNum = Utils.Capped(saveNum, amount);
 
     public void SetNewSaveNum(long amount) => saveNum = amount;
 
-    public void SetAddCount(int steps) => count += steps;
+    public void SetAddCount(int steps) => count = Utils.Capped(count, steps);
 
     public void SetNewCount(int steps) => count = steps;
 

@@ -25,13 +25,11 @@ public sealed class MapBeanData
     public RoomBeanData? CreateRoomBeanData(int mapId, int roomId)
     {
         MzStatic.RictDebug(NewRecordColor, $"创建新的RoomID:{roomId} 的房间数据");
-        if (OfficeData.Instance.GetDicOfficeNew(mapId, roomId) is not { } row)
+        if (NewRoom(mapId, roomId) is not { } room)
         {
             Log.Info($"<color#=ff0000>当前地图没有包含id:{roomId}的房间</color>");
             return null;
         }
-        var room = new RoomBeanData();
-        room.InitNewBean(mapId, roomId, row.roomType);
         iListRoomBeanDatas.Add(roomId, room);
         return room;
     }
@@ -78,7 +76,36 @@ public sealed class MapBeanData
         return power;
     }
 
+    /// <summary>
+    /// Makes a salvaged record one that the game can run on, putting back the least that it must: a facility, a worker,
+    /// or at most a room starts again as its table starts it.
+    /// </summary>
+    internal void Mend(int mapId)
+    {
+        iMapId = mapId;
+        iListRoomBeanDatas = (iListRoomBeanDatas ?? []).Select(entry =>
+            {
+                var row = OfficeData.Instance.GetDicOfficeNew(mapId, entry.Key);
+                entry.Value?.Mend(row);
+                return entry.Value?.iRoomID == entry.Key && entry.Value.IsUsable(row)
+                    ? entry
+                    : KeyValuePair.Create(entry.Key, NewRoom(mapId, entry.Key)!);
+            })
+            .Where(entry => entry.Value is not null)
+            .ToDictionary();
+    }
+
     internal bool IsUsable(int mapId) => iMapId == mapId && iListRoomBeanDatas is { Count: > 0 }
         && iListRoomBeanDatas.All(room =>
             room.Value?.iRoomID == room.Key && room.Value.IsUsable(OfficeData.Instance.GetDicOfficeNew(mapId, room.Key)));
+
+    /// <summary>A room's record as its table row starts it; null when the building has no such room.</summary>
+    static RoomBeanData? NewRoom(int mapId, int roomId)
+    {
+        if (OfficeData.Instance.GetDicOfficeNew(mapId, roomId) is not { } row)
+            return null;
+        var room = new RoomBeanData();
+        room.InitNewBean(mapId, roomId, row.roomType);
+        return room;
+    }
 }

@@ -59,7 +59,7 @@ public sealed partial class RoomBeanData
     /// <summary>Adds build experience. One call gains one level at most and keeps the surplus.</summary>
     public void SetBuildExp(long exp, Action? onLevelUp = null)
     {
-        iExp += exp;
+        iExp = Utils.Capped(iExp, exp);
         if (CurrentRow()?.AllBuildExp is not { } levels || iLv >= levels.Count - 1 || iExp < levels[iLv].exp)
             return;
         iExp -= levels[iLv].exp;
@@ -146,6 +146,27 @@ public sealed partial class RoomBeanData
             iRoleBean_ZhuLi = GameBean.Instance.GetZhuLiBean(copy.iId) ?? GameBean.Instance.SetZhuliBean(copy.iId, copy.ilv);
     }
 
+    /// <summary>
+    /// Gives a salvaged record what it lacks to be run on, slot by slot and worker by worker, as the table row starts
+    /// them. A room that the table has dropped is left as it is.
+    /// </summary>
+    internal void Mend(Office1New? row)
+    {
+        if (row is null)
+            return;
+        iRoomType = row.roomType;
+        iListFacilityBeans ??= [.. row.AllFacility.Select((_, slot) => NewSlot(row, slot)!)];
+        for (var slot = 0; slot < iListFacilityBeans.Count; slot++)
+        {
+            if (iListFacilityBeans[slot]?.IsUsable() != true)
+                iListFacilityBeans[slot] = NewSlot(row, slot)!;
+        }
+        iCompanyBean ??= new CompanyBean(this);
+        iCompanyBean.Mend(this);
+        if (iRoleBean_ZhuLi is not null and not { iId: -1 } && !iRoleBean_ZhuLi.IsUsableAssistant())
+            iRoleBean_ZhuLi = new RoleBean(shown: false);
+    }
+
     /// <param name="row">Null when the table has dropped the room.</param>
     internal bool IsUsable(Office1New? row) =>
         (row is null || row.roomType == iRoomType)
@@ -170,6 +191,10 @@ public sealed partial class RoomBeanData
         iListFacilityBeans.ForEach(slot => slot.FitTables(iRoomID));
         iCompanyBean.FitTables(this);
     }
+
+    /// <summary>A slot as the row starts it; null past the row's slots.</summary>
+    static FacilityBean? NewSlot(Office1New row, int slot) =>
+        slot < row.AllFacility.Count ? new FacilityBean(row.AllFacility[slot], row.AllFacilityLv[slot]) : null;
 
     bool Meets(int[] want) => GetFacilityLvNum(type: want[0], minLevel: want[1]) >= want[2];
 }

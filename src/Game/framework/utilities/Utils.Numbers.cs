@@ -7,6 +7,16 @@ public static partial class Utils
 
     public static readonly IReadOnlyList<string> Units = [.. "abcdefghijklmnopqrstuvwxyz".Select(char.ToString)];
 
+    /// <summary>A sum that stops at the end of its range, so that a saved amount never wraps round.</summary>
+    public static long Capped(long a, long b)
+    {
+        var sum = unchecked(a + b);
+        return ((a ^ sum) & (b ^ sum)) < 0 ? (a < 0 ? long.MinValue : long.MaxValue) : sum;
+    }
+
+    /// <inheritdoc cref="Capped(long, long)"/>
+    public static int Capped(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
     public static string GetBigNumberTxt(decimal number) => WithUnit(number, "abcdefgh", "0.#");
 
     public static string GetBigNumberTxt2(decimal number) => WithUnit(number, "KMBTqQsS", "0.##");

@@ -108,7 +108,7 @@ public sealed partial class GameMgr : Component
 
         // Negative when the device's clock was set back, or when there was no stored time.
         long away = Math.Max(TimeMgr.instance._offLineTimaMax, 0);
-        if (GameBean.Instance.GetOffLineTime() + away <= GameDefine.OFFLINE_OpenViewTime)
+        if (Utils.Capped(GameBean.Instance.GetOffLineTime(), away) <= GameDefine.OFFLINE_OpenViewTime)
             return;
         TimeMgr.instance.RecordAbsence(away);
         _firstAbsence = away;
