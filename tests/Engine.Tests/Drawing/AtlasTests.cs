@@ -94,7 +94,10 @@ public sealed class AtlasTests : StageFixture
         Assert.NotEqual(empty.Take(TopHalf), Frame(target).Take(TopHalf));
     }
 
-    /// <summary>A window is first shown with a whole frame, so one that lacks a picture, or shows none, must say so.</summary>
+    /// <summary>
+    /// A window is first shown with a whole frame, so one that shows no picture must say so; as no picture is let come
+    /// late, the first frame that shows any is whole, pictures made ahead included.
+    /// </summary>
     [Fact]
     public void AFrameIsWholeOnceItShowsPicturesAndLeavesNoneOutForTheirPixels()
     {
@@ -105,11 +108,10 @@ public sealed class AtlasTests : StageFixture
 
         Badge(canvas, Color.Hex(0xff6b5e), new(0, 400));
         Badge(canvas, Color.Hex(0x3f9df5), new(0, -400), isMadeAhead: true);
-        Frame(target);
-        Assert.False(target.IsWhole);
-        byte[] whole = [];
-        Assert.True(SpinWait.SpinUntil(() => (whole = Frame(target)) is not null && target.IsWhole, TimeSpan.FromSeconds(10)));
+        var whole = Frame(target);
+        Assert.True(target.IsWhole);
         Assert.NotEqual(empty.Skip(TopHalf), whole.Skip(TopHalf));
+        Assert.NotEqual(empty.Take(TopHalf), whole.Take(TopHalf));
     }
 
     static Sprite Square(string name, Color color) =>

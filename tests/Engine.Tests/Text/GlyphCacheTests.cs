@@ -56,8 +56,12 @@ public sealed class GlyphCacheTests : StageFixture
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
     }
 
+    /// <summary>
+    /// A window is whole from its first frame, so text whose glyphs the worker has yet to draw is drawn at once and told
+    /// of; handed over then, it is ready for the frames after.
+    /// </summary>
     [Fact]
-    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetAFrameLateRatherThanRasteriseThem()
+    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetOnItsFirstFrameAndHandsThemOver()
     {
         using var frames = new Frames();
         var unready = 0;
@@ -69,10 +73,11 @@ public sealed class GlyphCacheTests : StageFixture
             frames.Canvas.Add(window);
             await GlyphCache.Pending;
 
-            Assert.False(frames.Draw());
+            Assert.True(frames.Draw());
+            Assert.Equal(1, unready);
             await GlyphCache.Pending;
             Assert.True(frames.Draw());
-            Assert.Equal(0, unready);
+            Assert.Equal(1, unready);
         }
         finally
         {
