@@ -63,11 +63,18 @@ public sealed class CappedFile(string path, int cap = CappedFile.DefaultCap) : I
     // Unbuffered, so that the last lines before a crash are there.
     FileStream OpenStream()
     {
+        // A link in the file's place is moved aside rather than written through, so nothing outside the folder changes.
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Move(path, UnusedAside());
         var isNew = !File.Exists(path);
         var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         _made |= isNew;
         return stream;
     }
+
+    string UnusedAside() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"link-{number}{Path.GetExtension(path)}"))
+        .First(aside => !Path.Exists(aside));
 
     void CloseStream()
     {

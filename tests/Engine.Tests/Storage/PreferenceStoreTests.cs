@@ -399,6 +399,28 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 1, 600);
     }
 
+    [Fact]
+    public void ALinkWhereTheLogBelongsIsMovedAsideRatherThanWrittenThrough()
+    {
+        var outside = _folder + ".outside";
+        File.WriteAllText(outside, "someone's");
+        File.CreateSymbolicLink(PathOf(LogFile.Name), outside);
+        try
+        {
+            using (new LogFile(_folder))
+                Log.Info("a line of ours");
+
+            Assert.Equal("someone's", File.ReadAllText(outside));
+            Assert.Null(new FileInfo(PathOf(LogFile.Name)).LinkTarget);
+            Assert.Contains("a line of ours", File.ReadAllText(PathOf(LogFile.Name)));
+            Assert.Equal(outside, new FileInfo(PathOf("log.link-1.txt")).LinkTarget);
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     string PathOf(string name) => Path.Combine(_folder, name);
 
     Dictionary<string, string> Snapshot() => Directory.GetFileSystemEntries(_folder)
