@@ -39,6 +39,9 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         (SDL_GetWindowFlags(Handle) & (Unseen | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
         == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
 
+    /// <summary>What the stage is drawn into.</summary>
+    public abstract DrawTarget Target { get; }
+
     protected SDL_Window* Handle { get; } = handle;
 
     /// <param name="software">Whether to draw without OpenGL.</param>

@@ -34,6 +34,8 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
         base.Dispose();
     }
 
+    public override DrawTarget Target => target;
+
     protected override void Draw(int width, int height)
     {
         target.Draw(width, height);

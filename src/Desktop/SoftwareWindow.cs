@@ -29,6 +29,8 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         base.Dispose();
     }
 
+    public override DrawTarget Target => _target;
+
     protected override void Draw(int width, int height)
     {
         var shown = SDL_GetWindowSurface(Handle);

@@ -9,6 +9,12 @@ public abstract class DrawTarget : IDisposable
 
     private protected DrawTarget(GRRecordingContext? gpu) => _renderer = new Renderer(gpu);
 
+    /// <summary>
+    /// Paints each frame in place of the stage while set: a load that is the same in every build, for a host to measure
+    /// the stage's frames against on whatever machine it runs.
+    /// </summary>
+    public Action<SKCanvas, SKRect>? Instead { get; set; }
+
     public virtual void Dispose() => _renderer.Dispose();
 
     private protected void Draw(SKSurface surface, int width, int height, bool isStill = false)
@@ -16,7 +22,11 @@ public abstract class DrawTarget : IDisposable
         var frame = Letterbox.Fit(new(width, height));
         if (frame.Size != new Vector2(width, height))
             surface.Canvas.Clear(SKColors.Black);
-        _renderer.Draw(surface.Canvas, SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height), isStill);
+        var rect = SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height);
+        if (Instead is { } paint)
+            paint(surface.Canvas, rect);
+        else
+            _renderer.Draw(surface.Canvas, rect, isStill);
     }
 
     /// <summary>Paints what the next frame will cover, so that the driver is ready for it when a view needs it.</summary>
