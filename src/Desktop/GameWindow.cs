@@ -21,6 +21,9 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Where the window's place is kept between runs, if it is.</summary>
     string? _placeFolder;
 
+    /// <summary>Whether a frame has been drawn that is not on the screen yet.</summary>
+    bool _isDrawn;
+
     /// <summary>In the units of mouse positions, which are larger than pixels on some dense displays.</summary>
     public Vector2 Size
     {
@@ -65,7 +68,10 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public void Hide() => SDL_HideWindow(Handle);
 
-    /// <summary>Draws the stage, unless nobody could see it.</summary>
+    /// <summary>
+    /// Draws the stage, unless nobody could see it, and has the graphics driver start on the pixels. They come on the
+    /// screen with <see cref="Present"/>.
+    /// </summary>
     public void Show()
     {
         _icon.GiveWhenDrawn(Handle);
@@ -75,7 +81,18 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         if (IsSeen && width > 0 && height > 0)
+        {
             Draw(width, height);
+            _isDrawn = true;
+        }
+    }
+
+    /// <summary>Puts the frame last drawn on the screen, unless it is there already.</summary>
+    public void Present()
+    {
+        if (_isDrawn)
+            PutOnScreen();
+        _isDrawn = false;
     }
 
     public virtual void Dispose()
@@ -101,6 +118,8 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     }
 
     protected abstract void Draw(int width, int height);
+
+    protected abstract void PutOnScreen();
 
     /// <summary>The bounds of every display, in the units of window positions.</summary>
     static List<WindowPlace> Displays()

@@ -6,6 +6,8 @@ namespace Leasehold.Desktop;
 sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context, OpenGlTarget target)
     : GameWindow(handle)
 {
+    readonly delegate* unmanaged<void> _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     /// <summary>Null, with the reason in the log, when the system has no OpenGL that will do.</summary>
     public static GameWindow? TryOpen()
     {
@@ -39,6 +41,10 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
     protected override void Draw(int width, int height)
     {
         target.Draw(width, height);
-        SDL_GL_SwapWindow(Handle);
+        // Skia hands its commands over, but the driver would start on them only at the swap, and the swap waits for them
+        // all. Started now, the driver fills the pixels while the next frame's input and update run.
+        _flush();
     }
+
+    protected override void PutOnScreen() => SDL_GL_SwapWindow(Handle);
 }

@@ -38,19 +38,18 @@ static class Session
     {
         using var window = GameWindow.Open(software, Device.DataFolder);
         using var speaker = Speaker.TryOpen();
-        var events = new EventPump(window);
+        var frames = new FrameLoop(window);
         var pacer = new FramePacer(window);
         try
         {
             GameContent.Install(launch);
             for (var isFirst = true; !Device.QuitRequested; isFirst = false)
             {
-                var delta = pacer.WaitForFrame();
-                events.Pump();
-                loop.Step(delta);
-                window.Show();
+                frames.Run(loop.Step, pacer.WaitForFrame());
                 if (!isFirst)
                     continue;
+                // The first frame has no later one to wait for.
+                window.Present();
                 Log.Info(FirstFrameLine);
                 WarmUp();
             }

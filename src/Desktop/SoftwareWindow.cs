@@ -41,8 +41,9 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         _target.Draw(drawn->pixels, drawn->w, drawn->h, drawn->pitch);
         if (!fits)
             SDL_BlitSurface(drawn, null, shown, null);
-        SDL_UpdateWindowSurface(Handle);
     }
+
+    protected override void PutOnScreen() => SDL_UpdateWindowSurface(Handle);
 
     SDL_Surface* Converted(int width, int height)
     {

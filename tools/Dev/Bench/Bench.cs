@@ -28,7 +28,7 @@ sealed class Bench(GameWindow window) : IDisposable
     /// <summary>How long the window system may take to move the focus.</summary>
     static readonly TimeSpan FocusTimeout = TimeSpan.FromSeconds(5);
 
-    readonly EventPump _events = new(window);
+    readonly FrameLoop _frames = new(window);
     readonly ReferenceLoad _reference = new();
 
     public IEnumerable<(string Name, double Value)> Measure(DriverOptions options)
@@ -221,10 +221,5 @@ sealed class Bench(GameWindow window) : IDisposable
         return times;
     }
 
-    void Frame(Action<float> step, float delta)
-    {
-        _events.Pump();
-        step(delta);
-        window.Show();
-    }
+    void Frame(Action<float> step, float delta) => _frames.Run(step, delta);
 }
