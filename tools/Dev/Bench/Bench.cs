@@ -63,7 +63,10 @@ sealed class Bench(GameWindow window) : IDisposable
         Frames(game.Step, WarmFrames);
         window.Target.Instead = _reference.Paint;
         Frames(Still, WarmFrames);
+        var (collections, paused, watch) = (GC.CollectionCount(0), GC.GetTotalPauseDuration(), Stopwatch.StartNew());
         var (reference, times, allocated) = Interleaved(game.Step);
+        Console.Error.WriteLine($"Collections while measured: {GC.CollectionCount(0) - collections} in {watch.Elapsed.TotalSeconds:0} s, "
+            + $"which paused the game for {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0.0} ms.");
         var referenceMedian = Percentile(reference, 0.5);
         yield return ("reference_ms", referenceMedian);
         yield return ("frame_ms", Percentile(times, 0.5));
@@ -86,7 +89,7 @@ sealed class Bench(GameWindow window) : IDisposable
         yield return ("pan_frame_ratio", Percentile(panTimes, 0.5) / Percentile(panReference, 0.5));
 
         Evening(game);
-        var watch = Stopwatch.StartNew();
+        watch.Restart();
         game.Wait(HeadlessSeconds);
         yield return ("headless_speed", HeadlessSeconds / watch.Elapsed.TotalSeconds);
 
