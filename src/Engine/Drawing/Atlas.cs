@@ -27,11 +27,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const float PagesKept = 3;
 
     /// <summary>
-    /// Frames after which a page that only windows have shown, and that nothing has shown since, is given up, however
-    /// few pages there are: a window that opens again can wait for its pictures while it comes in, and pages of the
-    /// views seen once took 36 MB after a tour of them all. Pages that the world has used stay, because it cannot wait.
+    /// Frames, ten seconds at the full rate, after which a page that only windows have shown, and that nothing has
+    /// shown since, is given up, however few pages there are: a window that opens again can wait for its pictures while
+    /// it comes in, and pages of the views seen once took 36 MB after a tour of them all. Pages that the world has used
+    /// stay, because it cannot wait.
     /// </summary>
-    const long WindowPageFrames = 1800;
+    const long WindowPageFrames = 600;
 
     /// <summary>Frames in a row that show nothing new before a page is made ahead that may never be needed.</summary>
     const int CalmFrames = 60;

@@ -65,7 +65,7 @@ public sealed class AtlasTests : StageFixture
             windowPixels = atlas.Get(window, pixelsPerUnit: 100, finish, canWait: true, isUp: true);
         }
         Assert.NotSame(worldPixels!.Page, windowPixels!.Page);
-        for (var frame = 0; frame < 40 * 60; frame++)
+        for (var frame = 0; frame < 20 * 60; frame++)
             atlas.BeginFrame(Height, isStill: false);
 
         Assert.Equal((atlas, null), (worldPixels.Owner, windowPixels.Owner));
