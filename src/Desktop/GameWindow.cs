@@ -25,6 +25,9 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Where the window's place is kept between runs, if it is.</summary>
     string? _placeFolder;
 
+    /// <summary>Whether a frame has been drawn that is not on the screen yet.</summary>
+    bool _isDrawn;
+
     /// <summary>In the units of mouse positions, which are larger than pixels on some dense displays.</summary>
     public Vector2 Size
     {
@@ -49,6 +52,9 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         (SDL_GetWindowFlags(Handle) & (Unseen | SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS))
         == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
 
+    /// <summary>What the stage is drawn into.</summary>
+    public abstract DrawTarget Target { get; }
+
     protected SDL_Window* Handle { get; } = handle;
 
     /// <param name="software">Whether to draw without OpenGL.</param>
@@ -71,7 +77,10 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     public void Hide() => SDL_HideWindow(Handle);
 
-    /// <summary>Draws the stage, unless nobody could see it, and shows the window with its first whole frame.</summary>
+    /// <summary>
+    /// Draws the stage, unless nobody could see it, and has the graphics driver start on the pixels, which come on the
+    /// screen with <see cref="Present"/>. The window is shown with its first whole frame, put on the screen at once.
+    /// </summary>
     public void Show()
     {
         _icon.GiveWhenDrawn(Handle);
@@ -89,10 +98,19 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
             IsComing = false;
             SDL_ShowWindow(Handle);
             // A window manager may have given it another size as it came.
-            if (SizeInPixels() != (width, height))
-                return;
+            if (SizeInPixels() == (width, height))
+                PutOnScreen();
+            return;
         }
-        Present();
+        _isDrawn = true;
+    }
+
+    /// <summary>Puts the frame last drawn on the screen, unless it is there already.</summary>
+    public void Present()
+    {
+        if (_isDrawn)
+            PutOnScreen();
+        _isDrawn = false;
     }
 
     public virtual void Dispose()
@@ -120,15 +138,15 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
     /// <summary>Draws the stage out of sight, and says whether the frame had every picture that it shows.</summary>
     protected abstract bool Draw(int width, int height);
 
-    /// <summary>Puts what was drawn last in the window.</summary>
-    protected abstract void Present();
-
     (int Width, int Height) SizeInPixels()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         return (width, height);
     }
+
+    /// <summary>Puts what was drawn last in the window.</summary>
+    protected abstract void PutOnScreen();
 
     /// <summary>The bounds of every display, in the units of window positions.</summary>
     static List<WindowPlace> Displays()

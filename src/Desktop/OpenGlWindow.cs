@@ -6,6 +6,8 @@ namespace Leasehold.Desktop;
 sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context, OpenGlTarget target)
     : GameWindow(handle)
 {
+    readonly delegate* unmanaged<void> _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     /// <summary>Null, with the reason in the log, when the system has no OpenGL that will do.</summary>
     public static GameWindow? TryOpen()
     {
@@ -34,11 +36,16 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
         base.Dispose();
     }
 
+    public override DrawTarget Target => target;
+
     protected override bool Draw(int width, int height)
     {
         target.Draw(width, height);
+        // Skia hands its commands over, but the driver would start on them only at the swap, and the swap waits for them
+        // all. Started now, the driver fills the pixels while the next frame's input and update run.
+        _flush();
         return target.IsWhole;
     }
 
-    protected override void Present() => SDL_GL_SwapWindow(Handle);
+    protected override void PutOnScreen() => SDL_GL_SwapWindow(Handle);
 }

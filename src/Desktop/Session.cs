@@ -38,7 +38,7 @@ static class Session
     {
         using var window = GameWindow.Open(software, Device.DataFolder);
         using var speaker = Speaker.TryOpen();
-        var events = new EventPump(window);
+        var frames = new FrameLoop(window);
         var pacer = new FramePacer(window);
         try
         {
@@ -47,11 +47,8 @@ static class Session
             GameContent.Install(launch);
             for (var isFirst = true; !Device.QuitRequested; isFirst = false)
             {
-                var delta = pacer.WaitForFrame();
-                events.Pump();
-                loop.Step(delta);
                 var wasComing = window.IsComing;
-                window.Show();
+                frames.Run(loop.Step, pacer.WaitForFrame());
                 if (wasComing && !window.IsComing)
                     Log.Info(FirstFrameLine);
                 if (isFirst)

@@ -29,6 +29,8 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         base.Dispose();
     }
 
+    public override DrawTarget Target => _target;
+
     protected override bool Draw(int width, int height)
     {
         var shown = SDL_GetWindowSurface(Handle);
@@ -42,7 +44,7 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
         return _target.IsWhole;
     }
 
-    protected override void Present() => SDL_UpdateWindowSurface(Handle);
+    protected override void PutOnScreen() => SDL_UpdateWindowSurface(Handle);
 
     SDL_Surface* Converted(int width, int height)
     {

@@ -32,6 +32,17 @@ sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
         return new Speaker(stream);
     }
 
+    /// <summary>
+    /// A device that plays into nothing at the pace of a real one, so that the game can be measured with its sound on
+    /// where no sound can be heard. Null where there is none.
+    /// </summary>
+    public static Speaker? TryOpenUnheard()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, "/dev/null");
+        return TryOpen();
+    }
+
     /// <summary>Closing fades the sound away first, rather than cut the music mid-wave.</summary>
     public void Dispose()
     {

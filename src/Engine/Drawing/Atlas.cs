@@ -26,6 +26,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>The page being filled, the one before it, and some large pictures; a page made ahead comes on top.</summary>
     const float PagesKept = 3;
 
+    /// <summary>
+    /// Frames, ten seconds at the full rate, after which a page that only windows have shown, and that nothing has
+    /// shown since, is given up, however few pages there are: a window that opens again can wait for its pictures while
+    /// it comes in, and pages of the views seen once took 36 MB after a tour of them all. Pages that the world has used
+    /// stay, because it cannot wait.
+    /// </summary>
+    const long WindowPageFrames = 600;
+
     /// <summary>Frames in a row that show nothing new before a page is made ahead that may never be needed.</summary>
     const int CalmFrames = 60;
 
@@ -118,7 +126,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             Request(order);
         }
-        raster?.Page?.UsedInFrame = _frame;
+        // Only the interface asks for sharp pixels, so a page that serves a picture that needs none is the world's.
+        if (raster?.Page is { } used)
+            (used.UsedInFrame, used.IsWorlds) = (_frame, used.IsWorlds || !isSharp);
         if (raster is null)
             LeftOut++;
         else
@@ -187,13 +197,24 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var stalest = _pages.Where(page => IsIdle(page) && !IsAhead(page))
                 .MinBy(static page => (page.IsShared, page.UsedInFrame));
             if (stalest is null)
-                return;
-            _pixels -= stalest.Pixels;
-            _pages.Remove(stalest);
-            stalest.Dispose();
-            if (_current == stalest)
-                _current = null;
+                break;
+            Drop(stalest);
         }
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            var page = _pages[i];
+            if (!page.IsWorlds && page != _current && !IsAhead(page) && page.UsedInFrame < _frame - WindowPageFrames)
+                Drop(page);
+        }
+    }
+
+    void Drop(AtlasPage page)
+    {
+        _pixels -= page.Pixels;
+        _pages.Remove(page);
+        page.Dispose();
+        if (_current == page)
+            _current = null;
     }
 
     /// <summary>

@@ -38,6 +38,9 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
 
     public long UsedInFrame { get; set; } = long.MinValue;
 
+    /// <summary>Whether it has held a picture that the world showed, which cannot wait to be made again.</summary>
+    public bool IsWorlds { get; set; }
+
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
     public SKPointI? Add(SKImage picture)
     {

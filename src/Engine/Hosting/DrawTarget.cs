@@ -12,6 +12,12 @@ public abstract class DrawTarget : IDisposable
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _renderer.IsWhole;
 
+    /// <summary>
+    /// Paints each frame in place of the stage while set: a load that is the same in every build, for a host to measure
+    /// the stage's frames against on whatever machine it runs.
+    /// </summary>
+    public Action<SKCanvas, SKRect>? Instead { get; set; }
+
     public virtual void Dispose() => _renderer.Dispose();
 
     private protected void Draw(SKSurface surface, int width, int height, bool isStill = false)
@@ -19,7 +25,11 @@ public abstract class DrawTarget : IDisposable
         var frame = Letterbox.Fit(new(width, height));
         if (frame.Size != new Vector2(width, height))
             surface.Canvas.Clear(SKColors.Black);
-        _renderer.Draw(surface.Canvas, SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height), isStill);
+        var rect = SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height);
+        if (Instead is { } paint)
+            paint(surface.Canvas, rect);
+        else
+            _renderer.Draw(surface.Canvas, rect, isStill);
         GlyphCache.EndFrame();
     }
 

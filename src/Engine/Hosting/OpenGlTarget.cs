@@ -20,6 +20,19 @@ public sealed class OpenGlTarget : DrawTarget
     /// </summary>
     const int GlyphPageBytes = 8 << 20;
 
+    /// <summary>
+    /// The most that Skia may keep of the textures that it makes for itself, such as the layers that windows fade in.
+    /// Left to itself it kept up to 256 MB, and after a tour of every view held over 100 MB, most of it layers of views
+    /// long closed. The busy scene itself needs about 25 MB.
+    /// </summary>
+    const long ResourceBytes = 48 << 20;
+
+    /// <summary>How often what nothing has used for a while is given back, in frames.</summary>
+    const int CleanupFrames = 60;
+
+    /// <summary>A view opened again within this long finds its layers still there.</summary>
+    const long UnusedMilliseconds = 5000;
+
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
     GRBackendRenderTarget? _framebuffer;
@@ -40,7 +53,10 @@ public sealed class OpenGlTarget : DrawTarget
             GlyphCacheTextureMaximumBytes = GlyphPageBytes,
         };
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
+        {
+            gpu.SetResourceCacheLimit(ResourceBytes);
             return new OpenGlTarget(functions, gpu);
+        }
         functions?.Dispose();
         return null;
     }
@@ -62,6 +78,8 @@ public sealed class OpenGlTarget : DrawTarget
         }
         Draw(_surface, width, height);
         _gpu.Flush(submit: true);
+        if (_frames % CleanupFrames == 0)
+            _gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public override void Dispose()

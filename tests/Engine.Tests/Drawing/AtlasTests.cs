@@ -50,6 +50,28 @@ public sealed class AtlasTests : StageFixture
     }
 
     [Fact]
+    public void APageThatOnlyAWindowShowedIsGivenUpOnceNothingHasShownItForAWhileAndTheWorldsStays()
+    {
+        using var atlas = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        var (world, window) = (Square("world", Color.Hex(0x4cc866)), Square("window", Color.Hex(0x3f9df5)));
+
+        // Large enough for a page each, and far fewer pixels than the atlas keeps.
+        Raster? worldPixels = null, windowPixels = null;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            atlas.BeginFrame(Height, isStill: false);
+            worldPixels = atlas.Get(world, pixelsPerUnit: 100, finish, canWait: false);
+            windowPixels = atlas.Get(window, pixelsPerUnit: 100, finish, canWait: true, isUp: true);
+        }
+        Assert.NotSame(worldPixels!.Page, windowPixels!.Page);
+        for (var frame = 0; frame < 20 * 60; frame++)
+            atlas.BeginFrame(Height, isStill: false);
+
+        Assert.Equal((atlas, null), (worldPixels.Owner, windowPixels.Owner));
+    }
+
+    [Fact]
     public void APictureMadeAheadIsRasterisedByAWorkerWhenTheFrameMayWaitForIt()
     {
         using var atlas = new Atlas(gpu: null);

@@ -14,7 +14,10 @@ sealed class BenchCommand : IDevCommand
             using var platform = new Platform();
             platform.Start();
             using var window = GameWindow.Open(line.GetValue(software));
-            foreach (var (name, value) in new Bench(window).Measure(CommonOptions.Read(line)))
+            // The game is measured with its sound, as a player runs it, on a device that plays into nothing.
+            using var speaker = Speaker.TryOpenUnheard() ?? throw new DriverException("No sound device could be opened.");
+            using var bench = new Bench(window);
+            foreach (var (name, value) in bench.Measure(CommonOptions.Read(line)))
                 Console.WriteLine($"{name} {value:0.##}");
         });
         return command;

@@ -41,8 +41,8 @@ sealed class SoakCommand : IDevCommand
             Action showView = () => game.Shot(Path.Combine(Device.DataFolder, "view.png"));
             if (shown is not null)
             {
-                var events = new EventPump(shown);
-                showView = () => Show(game, shown, events);
+                var frames = new FrameLoop(shown);
+                showView = () => Show(game, frames);
             }
             Run(game, line.GetValue(hours), showView);
         });
@@ -87,14 +87,10 @@ sealed class SoakCommand : IDevCommand
         game.Wait((float)(until - Clock.Elapsed), LongFrame);
     }
 
-    static void Show(GameDriver game, GameWindow window, EventPump events)
+    static void Show(GameDriver game, FrameLoop frames)
     {
         for (var frame = 0; frame < ShownFrames; frame++)
-        {
-            events.Pump();
-            game.Step();
-            window.Show();
-        }
+            frames.Run(game.Step, GameDriver.FrameSeconds);
     }
 
     static int ListenersOf(Type publisher) => publisher.GetFields(BindingFlags.Static | BindingFlags.NonPublic)
