@@ -2,17 +2,14 @@ namespace Leasehold.Engine;
 
 /// <summary>
 /// Walks its object along paths of the current <see cref="WalkArea"/>, or in straight lines where there is none. The
-/// walk sets off in the mover's next frame, so requests made back to back report one arrival. It is searched for on a
-/// worker meanwhile, because a long search held up the frame by milliseconds: so a mover that stands still sets off in
-/// the frame after the one that asked, whose drawing leaves the worker time enough.
+/// search waits for the mover's next frame, so requests made back to back cost one search and report one arrival.
 /// </summary>
 public class Mover : Component
 {
     readonly List<Vector2> _path = [];
-    PathOrder? _order;
     Vector2? _destination;
     int _nextCorner;
-    bool _needsPath, _hasWaited;
+    bool _needsPath;
 
     /// <summary>World units a second.</summary>
     public float Speed { get; set; } = 1;
@@ -38,16 +35,10 @@ public class Mover : Component
     public bool HasArrived { get; private set; } = true;
 
     /// <summary>Sets off for the destination again, from wherever the object now is.</summary>
-    public void SearchPath()
-    {
-        (_needsPath, HasArrived) = (true, false);
-        if (WalkArea.Current is { Grid: var grid } && _order?.IsFor(grid, Node.Position, Destination) != true)
-            _order = new(grid, Node.Position, Destination);
-    }
+    public void SearchPath() => (_needsPath, HasArrived) = (true, false);
 
     /// <summary>Stops on the spot without reporting an arrival.</summary>
-    public void Halt() =>
-        (_destination, _needsPath, HasArrived, CurrentVelocity, _order) = (null, false, true, Vector2.Zero, null);
+    public void Halt() => (_destination, _needsPath, HasArrived, CurrentVelocity) = (null, false, true, Vector2.Zero);
 
     protected virtual void OnArrived()
     {
@@ -58,15 +49,7 @@ public class Mover : Component
         if (HasArrived)
             return;
         if (_needsPath)
-        {
-            // One already on its way turns at once rather than halt; one asked anew in every frame waits only once.
-            if (_order?.MadeIn == Clock.Frame && CurrentVelocity == Vector2.Zero && !_hasWaited)
-            {
-                _hasWaited = true;
-                return;
-            }
             Plan();
-        }
 
         var position = Node.Position;
         for (var stride = Speed * Clock.Delta; _nextCorner < _path.Count; _nextCorner++)
@@ -91,14 +74,10 @@ public class Mover : Component
 
     void Plan()
     {
-        var order = _order;
-        (_needsPath, _hasWaited, _nextCorner, _order) = (false, false, 0, null);
-        if (WalkArea.Current is { Grid: var grid })
+        (_needsPath, _nextCorner) = (false, 0);
+        if (WalkArea.Current is { } area)
         {
-            if (order is null)
-                grid.FindPath(Node.Position, Destination, _path);
-            else
-                order.Take(grid, Node.Position, Destination, _path);
+            area.Grid.FindPath(Node.Position, Destination, _path);
             return;
         }
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Leasehold.Engine;
 
 /// <summary>
@@ -18,10 +16,6 @@ public sealed class WalkGrid
     readonly byte[] _costs;
     readonly Matrix3x2 _toWorld;
     readonly Matrix3x2 _toLattice;
-
-    /// <summary>The searches that workers use in turn, each with its own buffers.</summary>
-    readonly ConcurrentBag<PathSearch> _workerSearches = [];
-
     PathSearch? _search;
 
     /// <param name="origin">The world position of the outer corner of cell (0, 0).</param>
@@ -43,9 +37,6 @@ public sealed class WalkGrid
 
     public int Height { get; }
 
-    /// <summary>Goes up with every change to the cells, so that a search begun before one is not used.</summary>
-    internal int Version { get; private set; }
-
     /// <summary>What crossing a cell costs. Cells beyond the edge read as <see cref="Blocked"/>.</summary>
     public byte this[int x, int y]
     {
@@ -55,7 +46,6 @@ public sealed class WalkGrid
             if (!Contains(x, y))
                 throw new ArgumentOutOfRangeException(null, $"No cell {x}, {y}.");
             _costs[y * Width + x] = value;
-            Version++;
         }
     }
 
@@ -70,18 +60,13 @@ public sealed class WalkGrid
     /// <summary>Gives a block of cells one cost. What lies beyond the edge is left out.</summary>
     public void Fill(int x, int y, int columns, int rows, byte cost)
     {
-        Version++;
         for (var row = Math.Max(y, 0); row < Math.Min(y + rows, Height); row++)
             for (var column = Math.Max(x, 0); column < Math.Min(x + columns, Width); column++)
                 _costs[row * Width + column] = cost;
     }
 
     /// <summary>Drops all that searches have kept, so that the next one reads the cells afresh.</summary>
-    public void Rescan()
-    {
-        (_search, Version) = (null, Version + 1);
-        _workerSearches.Clear();
-    }
+    public void Rescan() => _search = null;
 
     public Cell CellAt(Vector2 world)
     {
@@ -96,16 +81,6 @@ public sealed class WalkGrid
     /// </summary>
     /// <returns>True when the walk ends on <paramref name="to"/>; false when it ends as near as it can get.</returns>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path) => (_search ??= new(this)).Find(from, to, path);
-
-    /// <summary>As <see cref="FindPath"/>, on any thread, while the cells stay as they are.</summary>
-    internal bool SearchOnWorker(Vector2 from, Vector2 to, List<Vector2> path)
-    {
-        if (!_workerSearches.TryTake(out var search))
-            search = new(this);
-        var reached = search.Find(from, to, path);
-        _workerSearches.Add(search);
-        return reached;
-    }
 
     internal Vector2 ToLattice(Vector2 world) => Vector2.Transform(world, _toLattice);
 

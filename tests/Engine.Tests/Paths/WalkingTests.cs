@@ -67,32 +67,6 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal((seat, Vector2.Zero, 1), (walker.Node.Position, walker.CurrentVelocity, walker.Arrivals));
     }
 
-    /// <summary>What changes between asking for a walk and the frame that sets off on it.</summary>
-    [Theory]
-    [InlineData("nothing")]
-    [InlineData("a wall built across the way")]
-    [InlineData("the walker put elsewhere")]
-    public void AWalkSearchedForAheadIsTheOneFoundOnTheSpotWhateverChangedMeanwhile(string change)
-    {
-        var (walker, end) = (WalkerAt(0, 5), At(9, 0));
-        walker.Destination = end;
-        if (change == "a wall built across the way")
-            _grid.Fill(3, 1, 1, 5, WalkGrid.Blocked);
-        else if (change == "the walker put elsewhere")
-            walker.Node.Position = At(9, 6);
-        List<Vector2> path = [];
-        _grid.FindPath(walker.Node.Position, end, path);
-        var legs = path.Prepend(walker.Node.Position).Zip(path).ToList();
-
-        for (var frame = 0; frame < 200 && walker.Arrivals == 0; frame++)
-        {
-            Stage.Step(0.05f);
-            var position = walker.Node.Position;
-            Assert.True(legs.Min(leg => DistanceToLeg(position, leg.First, leg.Second)) < 1e-3f, $"{position} is off the way");
-        }
-        Assert.Equal((path[^1], 1), (walker.Node.Position, walker.Arrivals));
-    }
-
     [Theory]
     [InlineData(1, 7)]
     [InlineData(5, 1)]
@@ -128,12 +102,6 @@ public sealed class WalkingTests : IDisposable
 
     static IEnumerable<Vector2> Footsteps(Vector2 from, List<Vector2> path) => path.Prepend(from).Zip(path)
         .SelectMany(leg => Enumerable.Range(0, 101).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 100f)));
-
-    static float DistanceToLeg(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
-        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
-    }
 
     static void Play(float seconds)
     {
