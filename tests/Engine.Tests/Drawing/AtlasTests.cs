@@ -62,7 +62,7 @@ public sealed class AtlasTests : StageFixture
         {
             atlas.BeginFrame(Height, isStill: false);
             worldPixels = atlas.Get(world, pixelsPerUnit: 100, finish, canWait: false);
-            windowPixels = atlas.Get(window, pixelsPerUnit: 100, finish, canWait: true, isUp: true);
+            windowPixels = atlas.Get(window, pixelsPerUnit: 100, finish, canWait: false, isSharp: true);
         }
         Assert.NotSame(worldPixels!.Page, windowPixels!.Page);
         for (var frame = 0; frame < 20 * 60; frame++)

@@ -6,6 +6,7 @@ namespace Leasehold.Game.Tests;
 
 public sealed unsafe class FrameLoopTests
 {
+    /// <summary>The first whole frame, which shows the window, has no later one to wait for.</summary>
     [Fact]
     public void EachFrameComesOnTheScreenOnlyAfterTheNextOnesInputAndUpdate()
     {
@@ -19,7 +20,7 @@ public sealed unsafe class FrameLoopTests
                 frames.Run(_ => window.Done.Add($"update {frame}"), 1 / 60f);
 
             Assert.Equal(
-                ["update 1", "draw 1", "update 2", "show 1", "draw 2", "update 3", "show 2", "draw 3"],
+                ["update 1", "draw 1", "show 1", "update 2", "draw 2", "update 3", "show 2", "draw 3"],
                 window.Done);
         }
         finally
@@ -45,7 +46,11 @@ public sealed unsafe class FrameLoopTests
             base.Dispose();
         }
 
-        protected override void Draw(int width, int height) => Done.Add($"draw {Drawn + 1}");
+        protected override bool Draw(int width, int height)
+        {
+            Done.Add($"draw {Drawn + 1}");
+            return true;
+        }
 
         protected override void PutOnScreen() => Done.Add($"show {Shown + 1}");
 

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The bench's reference is drawn straight through Skia, so that it is the same load in every build of the game.
 using SkiaSharp;
 
 namespace Leasehold.Dev;
