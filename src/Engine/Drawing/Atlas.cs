@@ -28,9 +28,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// Frames, ten seconds at the full rate, after which a page that only windows have shown, and that nothing has
-    /// shown since, is given up, however few pages there are: a window that opens again can wait for its pictures while
-    /// it comes in, and pages of the views seen once took 36 MB after a tour of them all. Pages that the world has used
-    /// stay, because it cannot wait.
+    /// shown since, is given up, however few pages there are: pages of the views seen once took 36 MB after a tour of
+    /// them all, and a window that opens again makes its pictures anew on its first frame. Pages that the world has
+    /// used stay, because it is on screen all the time.
     /// </summary>
     const long WindowPageFrames = 600;
 
