@@ -9,5 +9,10 @@ public sealed class ManualTime(DateTimeOffset start, TimeZoneInfo zone) : TimePr
 
     public override DateTimeOffset GetUtcNow() => _now;
 
+    /// <summary>Its time stamps stand still between advances too, as its wall clock does.</summary>
+    public override long GetTimestamp() => _now.UtcTicks;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public void Advance(TimeSpan time) => _now += time;
 }

@@ -10,7 +10,7 @@ sealed class PreferenceStore : IDisposable
     /// <summary>A backup or a sync program may hold a file for a moment.</summary>
     static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 
-    /// <summary>How long the frame that found damage waits for the write that keeps its copy.</summary>
+    /// <summary>How long the frame that found damage waits for the write that keeps its copy, on the game's clock.</summary>
     static readonly TimeSpan LongestCopyWait = TimeSpan.FromSeconds(2);
 
     readonly StoreFolder? _folder;

@@ -5,6 +5,9 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class StoreWriter(StoreFolder folder, Action onFailure)
 {
+    /// <summary>How often a bounded wait looks at the clock.</summary>
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(10);
+
     Task _writing = Task.CompletedTask;
     Dictionary<string, object>? _waiting;
     volatile bool _failing;
@@ -20,8 +23,21 @@ sealed class StoreWriter(StoreFolder folder, Action onFailure)
 
     public void Wait() => _writing.Wait();
 
-    /// <summary>Waits for the writes submitted so far, at most that long; whether they ended.</summary>
-    public bool Wait(TimeSpan most) => _writing.Wait(most);
+    /// <summary>
+    /// Waits for the writes submitted so far, at most that long on the game's clock; whether they ended. A host that
+    /// moves its clock only between frames, as one that replays a game does, waits for them however long they take,
+    /// so that how fast the disk is changes nothing in the game that it plays.
+    /// </summary>
+    public bool Wait(TimeSpan most)
+    {
+        var start = Clock.Source.GetTimestamp();
+        while (!_writing.Wait(Poll))
+        {
+            if (Clock.Source.GetElapsedTime(start) >= most)
+                return false;
+        }
+        return true;
+    }
 
     void WriteWaiting()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Leasehold.Engine.Tests;
@@ -353,6 +354,37 @@ public sealed class PreferenceStoreTests : IDisposable
         (bool, StoreNotice, string) Take() => (store.TryTakeNotice(out var notice, out var keys), notice, string.Join(",", keys));
     }
 
+    /// <summary>
+    /// A game replayed on a clock that moves only between frames, as the one that tests play, sees the same frames
+    /// however slow the disk: the frame that found damage waits for its copy rather than give up after two seconds.
+    /// </summary>
+    [Fact]
+    public void OnAClockThatStandsStillTheFrameThatFoundDamageWaitsForItsCopyHoweverSlowTheDisk()
+    {
+        Save(("wheel", "garbled"));
+        var disk = new ManualResetEventSlim();
+        using var store = new PreferenceStore(_folder);
+        Clock.Source = new ManualTime(new(2030, 1, 1, 9, 0, 0, TimeSpan.Zero), TimeZoneInfo.Utc);
+        try
+        {
+            store["slow"] = new HeldValue(disk);
+            store.RequestSave();
+            store.EndFrame(0);
+            Assert.Null(store.Read("wheel", text => Version.TryParse((string)text, out var version) ? version : null));
+            _ = Task.Delay(TimeSpan.FromSeconds(2.5)).ContinueWith(_ => disk.Set());
+            store.RequestSave();
+            store.EndFrame(0);
+
+            Assert.True(store.TryTakeNotice(out var notice, out var keys));
+            Assert.Equal((StoreNotice.Reset, "wheel"), (notice, string.Join(",", keys)));
+        }
+        finally
+        {
+            disk.Set();
+            Clock.Source = TimeProvider.System;
+        }
+    }
+
     [Theory]
     [InlineData("file")]
     [InlineData("file/folder")]
@@ -422,6 +454,16 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     string PathOf(string name) => Path.Combine(_folder, name);
+
+    /// <summary>A value that a slow disk writes: its write ends only once the disk is let go.</summary>
+    sealed class HeldValue(ManualResetEventSlim disk) : JValue("held")
+    {
+        public override void WriteTo(JsonWriter writer, params JsonConverter[] converters)
+        {
+            disk.Wait();
+            base.WriteTo(writer, converters);
+        }
+    }
 
     Dictionary<string, string> Snapshot() => Directory.GetFileSystemEntries(_folder)
         .ToDictionary(entry => entry, entry => File.Exists(entry) ? File.ReadAllText(entry) : "a folder");
