@@ -58,50 +58,73 @@ sealed class PathSearch(WalkGrid grid)
         _visits[nearest] = new(_generation, None, 0, false);
         _frontier.Enqueue(nearest, 0);
 
+        var (width, height, goalIndex) = (grid.Width, grid.Height, IndexOf(goal));
         while (_frontier.TryDequeue(out var index, out _))
         {
             ref var visit = ref _visits[index];
             if (visit.Settled)
                 continue;
             visit.Settled = true;
-
-            var cell = CellOf(index);
-            if (cell == goal)
+            if (index == goalIndex)
                 return index;
-            var distance = Vector2.DistanceSquared(Centre(cell), target);
+
+            var y = index / width;
+            var x = index - y * width;
+            var distance = Vector2.DistanceSquared(new(x + 0.5f, y + 0.5f), target);
             if (distance < nearestDistance)
                 (nearest, nearestDistance) = (index, distance);
 
-            for (var dy = -1; dy <= 1; dy++)
-                for (var dx = -1; dx <= 1; dx++)
-                    Relax(cell, new(cell.X + dx, cell.Y + dy), goal);
+            // The neighbours row by row, in the order that they were always offered in: it decides between equal ways.
+            var (left, right) = (x > 0, x < width - 1);
+            if (y > 0)
+                RelaxRow(index, -width, x, y - 1, left, right, visit.Cost, goal);
+            if (left)
+                Relax(index, index - 1, 0, x - 1, y, visit.Cost, goal);
+            if (right)
+                Relax(index, index + 1, 0, x + 1, y, visit.Cost, goal);
+            if (y < height - 1)
+                RelaxRow(index, width, x, y + 1, left, right, visit.Cost, goal);
         }
 
         return nearest;
     }
 
-    void Relax(Cell from, Cell to, Cell goal)
+    /// <summary>Offers the three cells of the row above or below a settled cell a way in from it.</summary>
+    void RelaxRow(int from, int rowStep, int x, int y, bool left, bool right, float fromCost, Cell goal)
     {
-        float step = grid[to];
+        var above = from + rowStep;
+        if (left)
+            Relax(from, above - 1, rowStep, x - 1, y, fromCost, goal);
+        Relax(from, above, 0, x, y, fromCost, goal);
+        if (right)
+            Relax(from, above + 1, rowStep, x + 1, y, fromCost, goal);
+    }
+
+    /// <summary>Offers cell <paramref name="to"/>, at (<paramref name="x"/>, <paramref name="y"/>), a way in.</summary>
+    /// <param name="rowStep">For a diagonal step, the offset from <paramref name="from"/> to the next row; else 0.</param>
+    void Relax(int from, int to, int rowStep, int x, int y, float fromCost, Cell goal)
+    {
+        var costs = grid.Costs;
+        float step = costs[to];
         if (step == WalkGrid.Blocked)
             return;
-        if (from.X != to.X && from.Y != to.Y)
+        if (rowStep != 0)
         {
             // A diagonal step brushes both of the cells beside it.
-            var (one, other) = (grid[from.X, to.Y], grid[to.X, from.Y]);
+            var (one, other) = (costs[from + rowStep], costs[to - rowStep]);
             if (one == WalkGrid.Blocked || other == WalkGrid.Blocked)
                 return;
             step = MathF.Max(step, Math.Max(one, other)) * Diagonal;
         }
 
-        var cost = _visits[IndexOf(from)].Cost + step;
-        ref var visit = ref _visits[IndexOf(to)];
+        var cost = fromCost + step;
+        ref var visit = ref _visits[to];
         if (visit.Generation == _generation && (visit.Settled || visit.Cost <= cost))
             return;
-        visit = new(_generation, IndexOf(from), cost, false);
+        visit = new(_generation, from, cost, false);
 
-        var (across, along) = (Math.Abs(goal.X - to.X), Math.Abs(goal.Y - to.Y));
-        _frontier.Enqueue(IndexOf(to), cost + Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along));
+        var (across, along) = (Math.Abs(goal.X - x), Math.Abs(goal.Y - y));
+        _frontier.Enqueue(to, cost + Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along));
     }
 
     /// <summary>Keeps only those points of the route that cannot be skipped.</summary>

@@ -82,6 +82,9 @@ public sealed class WalkGrid
     /// <returns>True when the walk ends on <paramref name="to"/>; false when it ends as near as it can get.</returns>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector2> path) => (_search ??= new(this)).Find(from, to, path);
 
+    /// <summary>The costs row by row, for a search to read without a check of the edge at each cell.</summary>
+    internal byte[] Costs => _costs;
+
     internal Vector2 ToLattice(Vector2 world) => Vector2.Transform(world, _toLattice);
 
     internal Vector2 ToWorld(Vector2 lattice) => Vector2.Transform(lattice, _toWorld);

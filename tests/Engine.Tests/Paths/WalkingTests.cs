@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
 namespace Leasehold.Engine.Tests;
 
 public sealed class WalkingTests : IDisposable
@@ -50,6 +53,41 @@ public sealed class WalkingTests : IDisposable
 
         _grid.FindPath(At(3, 3), At(6, 3), path);
         Assert.All(Footsteps(At(3, 3), path), point => Assert.Equal(WalkGrid.Open, _grid[_grid.CellAt(point)]));
+    }
+
+    /// <summary>
+    /// The walks that the search has always found, over every pair of cells of the office, walls and all, and of a
+    /// floor strewn with walls and dear cells, each searched twice: a faster search must find the same walks to the last
+    /// bit, or walkers would go other ways than they did.
+    /// </summary>
+    [Fact]
+    public void TheSearchFindsTheWalksThatItAlwaysFound()
+    {
+        var strewn = new WalkGrid(40, 30, new(-2, 5), new(0.5f, -0.25f), new(-0.5f, -0.25f));
+        for (var y = 0; y < strewn.Height; y++)
+            for (var x = 0; x < strewn.Width; x++)
+                strewn[x, y] = ((x * 73856093) ^ (y * 19349663)) switch
+                {
+                    var mix when mix % 5 == 0 => WalkGrid.Blocked,
+                    var mix when mix % 7 == 0 => 8,
+                    _ => WalkGrid.Open,
+                };
+        var officePoints = (from y in Enumerable.Range(0, 8) from x in Enumerable.Range(0, 10) select At(x, y)).ToList();
+        var strewnPoints = Enumerable.Range(0, 60).Select(i => strewn.ToWorld(new(i * 0.61f % 40, i * 0.37f % 30))).ToList();
+
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        List<Vector2> path = [];
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var (grid, points) in new[] { (_grid, officePoints), (strewn, strewnPoints) })
+                foreach (var (from, to) in points.SelectMany(from => points.Select(to => (from, to))))
+                {
+                    digest.AppendData([(byte)(grid.FindPath(from, to, path) ? 1 : 0)]);
+                    digest.AppendData(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(path)));
+                }
+        }
+
+        Assert.Equal("FEC50249102422851E6CDD509C43DE63D7973619628BB4A1907E42E8F01BEB57", Convert.ToHexString(digest.GetHashAndReset()));
     }
 
     [Fact]
