@@ -17,6 +17,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new(batches: gpu is not null);
+    readonly SKPictureRecorder _recorder = new();
 
     Matrix3x2 _toDevice;
     float _lastZoom;
@@ -24,17 +25,28 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
 
-    /// <summary>
-    /// Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
-    /// </summary>
+    /// <summary>Draws the frame whole into a rectangle of the canvas.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
+    {
+        var size = canvas.DeviceClipBounds.Size;
+        using var picture = Draw(frame, new(size.Width, size.Height), isStill);
+        canvas.DrawPicture(picture);
+    }
+
+    /// <summary>
+    /// Records the frame in a rectangle of a surface of that size, noting each drawing in the damage when given one. A
+    /// still is drawn at full sharpness, whatever that costs.
+    /// </summary>
+    public SKPicture Draw(SKRect frame, SKSizeI size, bool isStill = false, Damage? damage = null)
     {
         Layout.Rebuild();
         _atlas.BeginFrame(frame.Height, isStill);
-        var saved = canvas.Save();
+        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        var background = (Camera.Main?.Background ?? Color.Black).ToSkia();
+        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)background).Value);
         canvas.ClipRect(frame);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height));
+        canvas.Clear(background);
+        _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height), damage);
 
         if (Camera.Main is { } camera)
         {
@@ -49,7 +61,8 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();
-        canvas.RestoreToCount(saved);
+        damage?.End();
+        return _recorder.EndRecording();
     }
 
     /// <summary>
@@ -73,6 +86,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     {
         _atlas.Dispose();
         _painter.Dispose();
+        _recorder.Dispose();
     }
 
     /// <summary>

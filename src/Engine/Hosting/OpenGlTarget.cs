@@ -33,10 +33,21 @@ public sealed class OpenGlTarget : DrawTarget
     /// <summary>A view opened again within this long finds its layers still there.</summary>
     const long UnusedMilliseconds = 5000;
 
+    /// <summary>Copies the kept frame to the window as it is.</summary>
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
     GRBackendRenderTarget? _framebuffer;
     SKSurface? _surface;
+
+    /// <summary>
+    /// The last frame, kept off the window, whose own pixels are gone after each swap. Only what changed is drawn on
+    /// it, and it is then copied to the window.
+    /// </summary>
+    SKSurface? _kept;
+
+    bool _isKept, _wasEverywhere;
     long _frames;
 
     OpenGlTarget(GRGlInterface functions, GRContext gpu) : base(gpu) => (_functions, _gpu) = (functions, gpu);
@@ -76,7 +87,13 @@ public sealed class OpenGlTarget : DrawTarget
             Rehearse(_surface, width, height);
             _gpu.Flush(submit: true);
         }
-        Draw(_surface, width, height);
+        if (PaintsInstead(_surface, width, height))
+            _isKept = false;
+        else
+        {
+            using var picture = Record(width, height);
+            Show(picture, width, height);
+        }
         _gpu.Flush(submit: true);
         if (_frames % CleanupFrames == 0)
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
@@ -90,9 +107,52 @@ public sealed class OpenGlTarget : DrawTarget
         _functions.Dispose();
     }
 
+    void Show(SKPicture picture, int width, int height)
+    {
+        var isEverywhere = Damage.IsEverywhere;
+        // Frames that change everywhere one after another, as while the camera moves, go straight to the window.
+        if (isEverywhere && _wasEverywhere)
+        {
+            DrawWhole(_surface!, picture, width, height);
+            _isKept = false;
+            return;
+        }
+        _kept ??= SKSurface.Create(
+            _gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), sampleCount: 0,
+            GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false);
+        if (_isKept)
+            DrawChanged(_kept, picture, width, height);
+        else
+            DrawWhole(_kept, picture, width, height);
+        (_isKept, _wasEverywhere) = (true, isEverywhere);
+        if (ChecksWhole)
+            Check(picture, width, height);
+        // The picture of the surface is let go at once, so that the next frame's drawing need not copy the surface.
+        using var frame = _kept.Snapshot();
+        _surface!.Canvas.DrawImage(frame, 0, 0, default(SKSamplingOptions), Copy);
+    }
+
+    /// <summary>Draws the frame whole as well, and counts the pixels in which it differs from the frame kept.</summary>
+    unsafe void Check(SKPicture picture, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = SKSurface.Create(_gpu, false, info, 0, GRSurfaceOrigin.BottomLeft, null, false);
+        DrawWhole(whole, picture, width, height);
+        var (kept, drawn) = (new uint[width * height], new uint[width * height]);
+        fixed (uint* keptPixels = kept, drawnPixels = drawn)
+        {
+            _kept!.ReadPixels(info, (nint)keptPixels, info.RowBytes, 0, 0);
+            whole.ReadPixels(info, (nint)drawnPixels, info.RowBytes, 0, 0);
+        }
+        for (var i = 0; i < kept.Length; i++)
+            PixelsAmiss += kept[i] != drawn[i] ? 1 : 0;
+    }
+
     void DisposeSurface()
     {
         _surface?.Dispose();
         _framebuffer?.Dispose();
+        _kept?.Dispose();
+        (_kept, _isKept) = (null, false);
     }
 }
