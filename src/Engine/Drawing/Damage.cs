@@ -16,6 +16,12 @@ sealed class Damage
     const int MostRectangles = 12;
 
     /// <summary>
+    /// Spans of changed tiles beyond which each row's are taken as one before they are joined, as the cost of finding the
+    /// best pair to join grows with the cube of their number.
+    /// </summary>
+    const int MostSpans = 4 * MostRectangles;
+
+    /// <summary>
     /// A frame that changed over so much of its area is drawn whole where clips cut exactly, on a graphics driver:
     /// drawn in parts, it would cost about as much in pixels, and more in draws.
     /// </summary>
@@ -124,21 +130,14 @@ sealed class Damage
         (_isEverywhere, _isFresh) = (_isEverywhere || _isFresh, _isEverywhere);
         var changed = 0;
         for (var row = 0; row < _rows; row++)
+            changed += GatherRow(row, whole: !CutsExactly);
+        IsEverywhere = changed == _columns * _rows || CutsExactly && changed * Tile * Tile > MostShareInParts * Area(_frame);
+        if (!IsEverywhere && Changed.Count > MostSpans)
         {
-            for (var column = 0; column < _columns; column++)
-            {
-                if (!IsChanged(row * _columns + column))
-                    continue;
-                var start = column;
-                while (column + 1 < _columns && IsChanged(row * _columns + column + 1))
-                    column++;
-                changed += column - start + 1;
-                AddSpan(CutsExactly
-                    ? new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile)
-                    : new SKRectI(0, row * Tile, _frame.Right, (row + 1) * Tile));
-            }
+            Changed.Clear();
+            for (var row = 0; row < _rows; row++)
+                GatherRow(row, whole: true);
         }
-        IsEverywhere = changed == _columns * _rows;
         if (!IsEverywhere)
         {
             while (Changed.Count > MostRectangles)
@@ -158,6 +157,34 @@ sealed class Damage
             Changed.Add(_frame);
             Share = 1;
         }
+    }
+
+    /// <summary>
+    /// Adds the spans of changed tiles in a row, or one span from the first to the last, or of the frame's width where
+    /// clips do not cut exactly, and says how many tiles changed.
+    /// </summary>
+    int GatherRow(int row, bool whole)
+    {
+        var (changed, first, last) = (0, -1, -1);
+        for (var column = 0; column < _columns; column++)
+        {
+            if (!IsChanged(row * _columns + column))
+                continue;
+            var start = column;
+            while (column + 1 < _columns && IsChanged(row * _columns + column + 1))
+                column++;
+            changed += column - start + 1;
+            (first, last) = (first < 0 ? start : first, column);
+            if (!whole)
+                AddSpan(new SKRectI(start * Tile, row * Tile, (column + 1) * Tile, (row + 1) * Tile));
+        }
+        if (whole && first >= 0)
+        {
+            AddSpan(CutsExactly
+                ? new SKRectI(first * Tile, row * Tile, (last + 1) * Tile, (row + 1) * Tile)
+                : new SKRectI(0, row * Tile, _frame.Right, (row + 1) * Tile));
+        }
+        return changed;
     }
 
     /// <summary>A span of tiles that lies under another with the same ends lengthens it.</summary>

@@ -30,14 +30,14 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     {
         var size = canvas.DeviceClipBounds.Size;
         using var picture = Draw(frame, new(size.Width, size.Height), isStill);
-        canvas.DrawPicture(picture);
+        picture.Draw(canvas);
     }
 
     /// <summary>
     /// Records the frame in a rectangle of a surface of that size, noting each drawing in the damage when given one. A
     /// still is drawn at full sharpness, whatever that costs.
     /// </summary>
-    public SKPicture Draw(SKRect frame, SKSizeI size, bool isStill = false, Damage? damage = null)
+    public RecordedFrame Draw(SKRect frame, SKSizeI size, bool isStill = false, Damage? damage = null)
     {
         Layout.Rebuild();
         _atlas.BeginFrame(frame.Height, isStill);
@@ -62,7 +62,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
             Draw(layer);
         _painter.EndBatch();
         damage?.End();
-        return _recorder.EndRecording();
+        return RecordedFrame.End(_recorder);
     }
 
     /// <summary>

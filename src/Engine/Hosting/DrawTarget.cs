@@ -52,35 +52,39 @@ public abstract class DrawTarget : IDisposable
     }
 
     /// <summary>Records a frame for a surface of that size. Unless it is a still, finds where it changed.</summary>
-    private protected SKPicture Record(int width, int height, bool isStill = false)
+    private protected RecordedFrame Record(int width, int height, bool isStill = false)
     {
         var picture = _renderer.Draw(Frame(width, height), new(width, height), isStill, isStill ? null : Damage);
         GlyphCache.EndFrame();
         return picture;
     }
 
-    private protected static void DrawWhole(SKSurface surface, SKPicture picture, int width, int height)
+    private protected static void DrawWhole(SKSurface surface, RecordedFrame picture, int width, int height)
     {
         ClearBeside(surface, width, height);
-        surface.Canvas.DrawPicture(picture);
+        picture.Draw(surface.Canvas);
     }
 
     /// <summary>
     /// Draws only what changed, on a surface that holds the frame recorded before, or all of it if it all changed.
     /// </summary>
-    private protected void DrawChanged(SKSurface surface, SKPicture picture, int width, int height)
+    private protected void DrawChanged(SKSurface surface, RecordedFrame picture, int width, int height)
     {
         if (Damage.IsEverywhere)
-        {
             DrawWhole(surface, picture, width, height);
-            return;
-        }
+        else
+            DrawParts(surface, picture, Damage.Changed);
+    }
+
+    /// <summary>Draws the frame in the parts of a surface given, which it covers: elsewhere the surface is left as it is.</summary>
+    private protected static void DrawParts(SKSurface surface, RecordedFrame picture, List<SKRectI> parts)
+    {
         var canvas = surface.Canvas;
-        foreach (var changed in Damage.Changed)
+        foreach (var changed in parts)
         {
             canvas.Save();
             canvas.ClipRect(changed);
-            canvas.DrawPicture(picture);
+            picture.Draw(canvas);
             canvas.Restore();
         }
     }

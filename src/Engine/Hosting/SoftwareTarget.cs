@@ -54,7 +54,7 @@ public sealed class SoftwareTarget() : DrawTarget(gpu: null)
     }
 
     /// <summary>Draws the frame whole as well, and counts the pixels in which it differs from the frame drawn.</summary>
-    void Check(SKPicture picture, SKSurface drawn)
+    void Check(RecordedFrame picture, SKSurface drawn)
     {
         var (width, height) = (drawn.Canvas.DeviceClipBounds.Width, drawn.Canvas.DeviceClipBounds.Height);
         if (_whole is null || _whole.Width != width || _whole.Height != height)
