@@ -41,8 +41,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const int MostRefinementsPending = 8;
 
     /// <summary>
-    /// The most pixels that a frame draws loose: about what a view shows. Each loose picture takes a texture of its own,
-    /// and the flood of the first frames would leave the process larger for good, so it goes straight onto pages.
+    /// The most pixels that a still draws loose: about what a view shows. Each loose picture takes a texture of its own,
+    /// so the rest go straight onto pages. A frame that is shown draws them all loose, as its recording holds the
+    /// pictures of the pages that it draws from, and a page written to then would be copied whole each time.
     /// </summary>
     const long MostLoosePixels = 1 << 20;
 
@@ -115,7 +116,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
             _hasShownNew = true;
-            if (_loosePixels < MostLoosePixels)
+            if (!IsStill || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
             else
                 Place(raster);
