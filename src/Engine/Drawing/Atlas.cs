@@ -41,9 +41,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const int MostRefinementsPending = 8;
 
     /// <summary>
-    /// The most pixels that a still draws loose: about what a view shows. Each loose picture takes a texture of its own,
-    /// so the rest go straight onto pages. A frame that is shown draws them all loose, as its recording holds the
-    /// pictures of the pages that it draws from, and a page written to then would be copied whole each time.
+    /// The most pixels that a frame drawn straight on a canvas draws loose: about what a view shows. Each loose picture
+    /// takes a texture of its own, so the rest go straight onto pages. A frame that is recorded draws them all loose, as
+    /// the recording holds the pictures of the pages that it draws from, and a page written to then is copied whole.
     /// </summary>
     const long MostLoosePixels = 1 << 20;
 
@@ -74,6 +74,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     public bool IsStill { get; private set; }
 
+    /// <summary>Whether the frame is recorded, to be drawn once it is whole.</summary>
+    bool _isRecorded;
+
     /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
     public int LeftOut { get; private set; }
 
@@ -85,8 +88,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
-    public void BeginFrame(float frameHeight, bool isStill)
+    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false)
     {
+        _isRecorded = isRecorded;
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
@@ -116,7 +120,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
             _hasShownNew = true;
-            if (!IsStill || _loosePixels < MostLoosePixels)
+            if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
             else
                 Place(raster);

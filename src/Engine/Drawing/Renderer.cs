@@ -25,27 +25,36 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
 
-    /// <summary>Draws the frame whole into a rectangle of the canvas.</summary>
+    /// <summary>
+    /// Draws the frame whole into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
     {
-        var size = canvas.DeviceClipBounds.Size;
-        using var picture = Draw(frame, new(size.Width, size.Height), isStill);
-        picture.Draw(canvas);
+        var saved = canvas.Save();
+        Draw(canvas, frame, isStill, isRecorded: false);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>
-    /// Records the frame in a rectangle of a surface of that size, noting each drawing in the damage when given one. A
-    /// still is drawn at full sharpness, whatever that costs.
+    /// Records the frame in a rectangle of a surface of that size, noting each drawing in the damage when given one.
     /// </summary>
-    public RecordedFrame Draw(SKRect frame, SKSizeI size, bool isStill = false, Damage? damage = null)
+    public RecordedFrame Draw(SKRect frame, SKSizeI size, Damage? damage = null)
+    {
+        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
+        Draw(canvas, frame, isStill: false, isRecorded: true, damage);
+        damage?.End();
+        return RecordedFrame.End(_recorder);
+    }
+
+    static Color Background => Camera.Main?.Background ?? Color.Black;
+
+    void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null)
     {
         Layout.Rebuild();
-        _atlas.BeginFrame(frame.Height, isStill);
-        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
-        var background = (Camera.Main?.Background ?? Color.Black).ToSkia();
-        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)background).Value);
+        _atlas.BeginFrame(frame.Height, isStill, isRecorded);
         canvas.ClipRect(frame);
-        canvas.Clear(background);
+        canvas.Clear(Background.ToSkia());
         _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height), damage);
 
         if (Camera.Main is { } camera)
@@ -61,8 +70,6 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();
-        damage?.End();
-        return RecordedFrame.End(_recorder);
     }
 
     /// <summary>

@@ -51,12 +51,20 @@ public abstract class DrawTarget : IDisposable
         return true;
     }
 
-    /// <summary>Records a frame for a surface of that size. Unless it is a still, finds where it changed.</summary>
-    private protected RecordedFrame Record(int width, int height, bool isStill = false)
+    /// <summary>Records a frame for a surface of that size, and finds where it changed.</summary>
+    private protected RecordedFrame Record(int width, int height)
     {
-        var picture = _renderer.Draw(Frame(width, height), new(width, height), isStill, isStill ? null : Damage);
+        var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
         GlyphCache.EndFrame();
         return picture;
+    }
+
+    /// <summary>Draws a still, whole, at full sharpness, whatever that costs.</summary>
+    private protected void DrawStill(SKSurface surface, int width, int height)
+    {
+        ClearBeside(surface, width, height);
+        _renderer.Draw(surface.Canvas, Frame(width, height), isStill: true);
+        GlyphCache.EndFrame();
     }
 
     private protected static void DrawWhole(SKSurface surface, RecordedFrame picture, int width, int height)

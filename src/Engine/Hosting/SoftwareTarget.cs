@@ -45,8 +45,7 @@ public sealed class SoftwareTarget() : DrawTarget(gpu: null)
     public void SavePng(string path, int width = Screen.Width, int height = Screen.Height)
     {
         using var surface = SKSurface.Create(Info(width, height));
-        using (var picture = Record(width, height, isStill: true))
-            DrawWhole(surface, picture, width, height);
+        DrawStill(surface, width, height);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(QuickPng)!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
