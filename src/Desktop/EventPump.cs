@@ -35,6 +35,9 @@ sealed class EventPump(GameWindow window)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Device.RequestQuit();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 _mouse.Cancel();
                 break;

@@ -113,6 +113,11 @@ abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         _isDrawn = false;
     }
 
+    /// <summary>Told that the window system has lost what the screen showed of the window, which is shown again whole.</summary>
+    public virtual void Expose()
+    {
+    }
+
     public virtual void Dispose()
     {
         _icon.Dispose();

@@ -8,6 +8,24 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
 {
     readonly delegate* unmanaged<void> _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
+    /// <summary>
+    /// Where the driver has it, what puts parts of the back buffer on the screen in place of a swap, which would leave
+    /// the buffer's pixels unknown: the frame is then drawn again in the buffer only where it changed.
+    /// </summary>
+    readonly SubBufferCopy? _copy = SubBufferCopy.TryFind(handle);
+
+    /// <summary>Set when the window system has lost what the screen showed of the window.</summary>
+    bool _isLost = true;
+
+    /// <summary>Whether the frame drawn is put on the screen by a swap.</summary>
+    bool _swaps = true;
+
+    /// <summary>
+    /// The window's size at the last swap. The driver learns of a new size only at a swap, and until then draws and copies
+    /// parts of a buffer of the old one.
+    /// </summary>
+    (int Width, int Height) _swappedAt;
+
     /// <summary>Null, with the reason in the log, when the system has no OpenGL that will do.</summary>
     public static GameWindow? TryOpen()
     {
@@ -40,12 +58,36 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
 
     protected override bool Draw(int width, int height)
     {
-        target.Draw(width, height);
+        _swaps = _copy is null || (width, height) != _swappedAt;
+        target.Draw(width, height, _copy is null ? null : !_swaps);
         // Skia hands its commands over, but the driver would start on them only at the swap, and the swap waits for them
         // all. Started now, the driver fills the pixels while the next frame's input and update run.
         _flush();
         return target.IsWhole;
     }
 
-    protected override void PutOnScreen() => SDL_GL_SwapWindow(Handle);
+    public override void Expose() => _isLost = true;
+
+    protected override void PutOnScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (_copy is null || _swaps)
+        {
+            SDL_GL_SwapWindow(Handle);
+            _swappedAt = (width, height);
+        }
+        else if (_isLost)
+            _copy.Copy(0, 0, width, height);
+        else
+        {
+            for (var i = 0; i < target.UnshownParts; i++)
+            {
+                var (x, y, partWidth, partHeight) = target.UnshownPart(i);
+                _copy.Copy(x, y, partWidth, partHeight);
+            }
+        }
+        target.Shown();
+        _isLost = false;
+    }
 }

@@ -38,7 +38,8 @@ sealed unsafe class SoftwareWindow(SDL_Window* handle) : GameWindow(handle)
             throw new PlatformException("The window cannot be drawn in");
         var fits = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var drawn = fits ? shown : Converted(shown->w, shown->h);
-        _target.Draw(drawn->pixels, drawn->w, drawn->h, drawn->pitch);
+        // The window's pixels, or those converted for it, are its own, and nothing but the game draws in them.
+        _target.Draw(drawn->pixels, drawn->w, drawn->h, drawn->pitch, holdsLastFrame: true);
         if (!fits)
             SDL_BlitSurface(drawn, null, shown, null);
         return _target.IsWhole;

@@ -41,8 +41,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     const int MostRefinementsPending = 8;
 
     /// <summary>
-    /// The most pixels that a frame draws loose: about what a view shows. Each loose picture takes a texture of its own,
-    /// and the flood of the first frames would leave the process larger for good, so it goes straight onto pages.
+    /// The most pixels that a frame drawn straight on a canvas draws loose: about what a view shows. Each loose picture
+    /// takes a texture of its own, so the rest go straight onto pages. A frame that is recorded draws them all loose, as
+    /// the recording holds the pictures of the pages that it draws from, and a page written to then is copied whole.
     /// </summary>
     const long MostLoosePixels = 1 << 20;
 
@@ -73,6 +74,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     public bool IsStill { get; private set; }
 
+    /// <summary>Whether the frame is recorded, to be drawn once it is whole.</summary>
+    bool _isRecorded;
+
     /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
     public int LeftOut { get; private set; }
 
@@ -84,8 +88,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
-    public void BeginFrame(float frameHeight, bool isStill)
+    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false)
     {
+        _isRecorded = isRecorded;
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
@@ -115,7 +120,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var start = Stopwatch.GetTimestamp();
             raster = Add(order, Rasterise(order, sprite.Picture));
             _hasShownNew = true;
-            if (_loosePixels < MostLoosePixels)
+            if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
             else
                 Place(raster);

@@ -14,10 +14,18 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint _spritePaint = new(), _shapePaint = ShapePaint();
     readonly SpriteBatch? _batch;
+    readonly Stack<(Fingerprint Print, SKRect Bounds, SKRect? Smoothed)> _clips = [];
     byte _spriteAlpha = byte.MaxValue;
     SKCanvas _canvas = null!;
     Atlas _atlas = null!;
     Matrix3x2 _applied;
+    Damage? _damage;
+
+    /// <summary>
+    /// What the clips do to drawings, the device pixels that they leave them, and those of the outermost clip with
+    /// smoothed edges, if any.
+    /// </summary>
+    (Fingerprint Print, SKRect Bounds, SKRect? Smoothed) _clip;
 
     /// <param name="batches">Whether sprites are gathered into few draws, which pays on a graphics driver.</param>
     internal Painter(bool batches) => _batch = batches ? new() : null;
@@ -49,8 +57,20 @@ public sealed class Painter : IDisposable
     /// <summary>True for a single picture, which has no later frame to catch up in.</summary>
     internal bool IsStill => _atlas.IsStill;
 
-    /// <summary>The canvas, with the transform applied, and with the sprites gathered so far drawn.</summary>
+    /// <summary>
+    /// The canvas, with the transform applied, and with the sprites gathered so far drawn. What is drawn on it is not
+    /// known, so the frame is drawn again whole.
+    /// </summary>
     internal SKCanvas Canvas
+    {
+        get
+        {
+            _damage?.Everywhere();
+            return CanvasNow;
+        }
+    }
+
+    SKCanvas CanvasNow
     {
         get
         {
@@ -58,6 +78,9 @@ public sealed class Painter : IDisposable
             return CanvasAt(Transform);
         }
     }
+
+    /// <summary>Whether each drawing is noted, to tell where the frame changed.</summary>
+    internal bool NotesChanges => _damage is not null;
 
     public bool IsVisible(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(Viewport);
 
@@ -91,6 +114,11 @@ public sealed class Painter : IDisposable
         var opacity = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
         if (opacity.Alpha != _spriteAlpha)
             (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
+        if (_damage is not null)
+        {
+            Note(rect.Transformed(matrix), Fingerprint.Start.With(raster.Serial).With(raster.SourceOf(part)).With(rect)
+                .With(matrix).With((ulong)opacity.Alpha).With((ulong)_spritePaint.BlendMode));
+        }
         if (_batch is not null && raster.Page is { } page)
         {
             var mode = _spritePaint.BlendMode;
@@ -117,14 +145,50 @@ public sealed class Painter : IDisposable
         if (!Shows(rect, color))
             return;
         var radius = Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2);
-        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, Paint(color, lineWidth));
+        var paint = Paint(color, lineWidth);
+        if (_damage is not null)
+        {
+            var print = Fingerprint.Start.With(rect).With(radius).With(paint).With(Transform);
+            Note(rect.Inflated(lineWidth / 2).Transformed(Transform), print, isSmoothed: true);
+        }
+        CanvasNow.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
+    }
+
+    /// <summary>Draws text in the transform's space, in a paint from <see cref="Paint"/>.</summary>
+    /// <param name="identity">Different for every blob that a frame may have drawn before, and never the same again.</param>
+    internal void Text(SKTextBlob blob, SKPaint paint, ulong identity)
+    {
+        if (_damage is not null)
+        {
+            var bounds = blob.Bounds;
+            bounds.Inflate(paint.StrokeWidth, paint.StrokeWidth);
+            Note(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Transformed(Transform),
+                Fingerprint.Start.With(identity).With(paint).With(Transform), isSmoothed: true);
+        }
+        CanvasNow.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>Draws an image over a rectangle in the transform's space.</summary>
+    /// <param name="identity">Different for every image that a frame may have drawn before, unless it says where.</param>
+    /// <param name="changed">Where, if known, the image differs from the one that the last frame drew in its place.</param>
+    internal void Image(SKImage image, Rect area, SKSamplingOptions sampling, SKPaint paint, ulong identity, Rect? changed = null)
+    {
+        if (_damage is not null)
+        {
+            Note(area.Transformed(Transform), Fingerprint.Start.With(identity).With(area).With(paint).With(Transform));
+            if (changed is { Width: > 0 } part)
+                _damage.Changes(part.Transformed(Transform).ToSkia());
+        }
+        CanvasNow.DrawImage(image, area.ToSkia(), sampling, paint);
     }
 
     /// <summary>Limits drawing to the rectangle, or to what lies outside it, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float cornerRadius = 0, bool outside = false)
     {
         var operation = outside ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        Canvas.Save();
+        if (_damage is not null)
+            NoteClip(rect, cornerRadius, outside);
+        CanvasNow.Save();
         if (cornerRadius <= 0)
         {
             _canvas.ClipRect(rect.ToSkia(), operation);
@@ -136,6 +200,8 @@ public sealed class Painter : IDisposable
 
     public void PopClip()
     {
+        if (_damage is not null)
+            _clip = _clips.Pop();
         EndBatch();
         _canvas.Restore();
         _applied = default;
@@ -163,9 +229,12 @@ public sealed class Painter : IDisposable
             _batch.Flush(CanvasAt(Matrix3x2.Identity));
     }
 
-    internal void Begin(SKCanvas canvas, Atlas atlas, Rect viewport)
+    /// <param name="damage">Where each drawing is noted, if anywhere.</param>
+    internal void Begin(SKCanvas canvas, Atlas atlas, Rect viewport, Damage? damage = null)
     {
-        (_canvas, _atlas, Viewport, _applied) = (canvas, atlas, viewport, default);
+        (_canvas, _atlas, Viewport, _applied, _damage) = (canvas, atlas, viewport, default, damage);
+        _clips.Clear();
+        _clip = (Fingerprint.Start, viewport.ToSkia(), null);
         (Transform, Alpha, Grey, Growth) = (Matrix3x2.Identity, 1, false, 1);
     }
 
@@ -195,6 +264,27 @@ public sealed class Painter : IDisposable
     /// <summary>How much a transform enlarges the axis that it enlarges most.</summary>
     static float Magnification(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    /// <summary>Keeps what the clip does to the drawings that it cuts, and which pixels it leaves them.</summary>
+    void NoteClip(Rect rect, float cornerRadius, bool outside)
+    {
+        _clips.Push(_clip);
+        var bounds = _clip.Bounds;
+        if (!outside)
+            bounds.Intersect(rect.Transformed(Transform).ToSkia());
+        var print = _clip.Print.With(rect).With(cornerRadius).With(outside ? 1UL : 0).With(Transform);
+        _clip = (print, bounds, _clip.Smoothed ?? (cornerRadius > 0 ? outside ? _clip.Bounds : bounds : null));
+    }
+
+    /// <summary>Notes a drawing in device pixels, as cut by the clips, and as the clips cut it.</summary>
+    void Note(Rect bounds, Fingerprint print, bool isSmoothed = false)
+    {
+        var reach = bounds.ToSkia();
+        if (!reach.IntersectsWith(_clip.Bounds))
+            return;
+        reach.Intersect(_clip.Bounds);
+        _damage!.Add(reach, print.With(_clip.Print.Value).Value, _clip.Smoothed ?? (isSmoothed ? reach : null));
+    }
 
     bool Shows(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0 && IsVisible(rect);
 

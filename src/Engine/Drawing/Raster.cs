@@ -9,7 +9,12 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Raster(int level, Finish finish, Atlas owner, SKImage loose) : IDisposable
 {
+    static long _serials;
+
     SKImage? _loose = loose;
+
+    /// <summary>New for every raster, and again when its pixels move onto a page.</summary>
+    public ulong Serial { get; private set; } = NextSerial();
 
     public int Level => level;
 
@@ -43,9 +48,11 @@ sealed class Raster(int level, Finish finish, Atlas owner, SKImage loose) : IDis
     {
         var source = Source;
         source.Offset(place.X, place.Y);
-        (Source, Page) = (source, page);
+        (Source, Page, Serial) = (source, page, NextSerial());
         Dispose();
     }
+
+    static ulong NextSerial() => (ulong)Interlocked.Increment(ref _serials);
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new(batches: gpu is not null);
+    readonly SKPictureRecorder _recorder = new();
 
     Matrix3x2 _toDevice;
     float _lastZoom;
@@ -25,16 +26,36 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
 
     /// <summary>
-    /// Draws the frame into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
+    /// Draws the frame whole into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
     /// </summary>
     public void Draw(SKCanvas canvas, SKRect frame, bool isStill = false)
     {
-        Layout.Rebuild();
-        _atlas.BeginFrame(frame.Height, isStill);
         var saved = canvas.Save();
+        Draw(canvas, frame, isStill, isRecorded: false);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Records the frame in a rectangle of a surface of that size, noting each drawing in the damage when given one.
+    /// </summary>
+    public RecordedFrame Draw(SKRect frame, SKSizeI size, Damage? damage = null)
+    {
+        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
+        Draw(canvas, frame, isStill: false, isRecorded: true, damage);
+        damage?.End();
+        return RecordedFrame.End(_recorder);
+    }
+
+    static Color Background => Camera.Main?.Background ?? Color.Black;
+
+    void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null)
+    {
+        Layout.Rebuild();
+        _atlas.BeginFrame(frame.Height, isStill, isRecorded);
         canvas.ClipRect(frame);
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height));
+        canvas.Clear(Background.ToSkia());
+        _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height), damage);
 
         if (Camera.Main is { } camera)
         {
@@ -49,7 +70,6 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();
-        canvas.RestoreToCount(saved);
     }
 
     /// <summary>
@@ -73,6 +93,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     {
         _atlas.Dispose();
         _painter.Dispose();
+        _recorder.Dispose();
     }
 
     /// <summary>

@@ -7,7 +7,8 @@ public abstract class DrawTarget : IDisposable
 {
     readonly Renderer _renderer;
 
-    private protected DrawTarget(GRRecordingContext? gpu) => _renderer = new Renderer(gpu);
+    private protected DrawTarget(GRRecordingContext? gpu) =>
+        (_renderer, Damage) = (new Renderer(gpu), new Damage(cutsExactly: gpu is not null));
 
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _renderer.IsWhole;
@@ -18,19 +19,95 @@ public abstract class DrawTarget : IDisposable
     /// </summary>
     public Action<SKCanvas, SKRect>? Instead { get; set; }
 
+    /// <summary>The share of the last frame that was drawn again because it changed.</summary>
+    public float ChangedShare => Damage.Share;
+
+    /// <summary>
+    /// Whether each frame drawn where it changed is drawn whole as well and compared with it, which is slow: to check
+    /// that only pixels that changed are drawn again.
+    /// </summary>
+    public bool ChecksWhole { get; set; }
+
+    /// <summary>The pixels in which the frames checked differed from them drawn whole.</summary>
+    public long PixelsAmiss { get; private protected set; }
+
+    /// <summary>Where the last frame recorded differs from the one before.</summary>
+    internal Damage Damage { get; }
+
     public virtual void Dispose() => _renderer.Dispose();
 
-    private protected void Draw(SKSurface surface, int width, int height, bool isStill = false)
+    /// <summary>
+    /// Paints the frame straight on the surface, whole, if something paints in place of the stage, and says whether it
+    /// did. The frame after it is drawn whole too.
+    /// </summary>
+    private protected bool PaintsInstead(SKSurface surface, int width, int height)
+    {
+        if (Instead is not { } paint)
+            return false;
+        ClearBeside(surface, width, height);
+        paint(surface.Canvas, Frame(width, height));
+        Damage.Forget();
+        GlyphCache.EndFrame();
+        return true;
+    }
+
+    /// <summary>Records a frame for a surface of that size, and finds where it changed.</summary>
+    private protected RecordedFrame Record(int width, int height)
+    {
+        var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
+        GlyphCache.EndFrame();
+        return picture;
+    }
+
+    /// <summary>Draws a still, whole, at full sharpness, whatever that costs.</summary>
+    private protected void DrawStill(SKSurface surface, int width, int height)
+    {
+        ClearBeside(surface, width, height);
+        _renderer.Draw(surface.Canvas, Frame(width, height), isStill: true);
+        GlyphCache.EndFrame();
+    }
+
+    private protected static void DrawWhole(SKSurface surface, RecordedFrame picture, int width, int height)
+    {
+        ClearBeside(surface, width, height);
+        picture.Draw(surface.Canvas);
+    }
+
+    /// <summary>
+    /// Draws only what changed, on a surface that holds the frame recorded before, or all of it if it all changed.
+    /// </summary>
+    private protected void DrawChanged(SKSurface surface, RecordedFrame picture, int width, int height)
+    {
+        if (Damage.IsEverywhere)
+            DrawWhole(surface, picture, width, height);
+        else
+            DrawParts(surface, picture, Damage.Changed);
+    }
+
+    /// <summary>Draws the frame in the parts of a surface given, which it covers: elsewhere the surface is left as it is.</summary>
+    private protected static void DrawParts(SKSurface surface, RecordedFrame picture, List<SKRectI> parts)
+    {
+        var canvas = surface.Canvas;
+        foreach (var changed in parts)
+        {
+            canvas.Save();
+            canvas.ClipRect(changed);
+            picture.Draw(canvas);
+            canvas.Restore();
+        }
+    }
+
+    static SKRect Frame(int width, int height)
     {
         var frame = Letterbox.Fit(new(width, height));
-        if (frame.Size != new Vector2(width, height))
+        return SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height);
+    }
+
+    /// <summary>Blackens the bars beside a letterboxed frame.</summary>
+    static void ClearBeside(SKSurface surface, int width, int height)
+    {
+        if (Letterbox.Fit(new(width, height)).Size != new Vector2(width, height))
             surface.Canvas.Clear(SKColors.Black);
-        var rect = SKRect.Create(frame.Min.X, frame.Min.Y, frame.Width, frame.Height);
-        if (Instead is { } paint)
-            paint(surface.Canvas, rect);
-        else
-            _renderer.Draw(surface.Canvas, rect, isStill);
-        GlyphCache.EndFrame();
     }
 
     /// <summary>Paints what the next frame will cover, so that the driver is ready for it when a view needs it.</summary>

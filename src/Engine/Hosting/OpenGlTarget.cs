@@ -33,10 +33,30 @@ public sealed class OpenGlTarget : DrawTarget
     /// <summary>A view opened again within this long finds its layers still there.</summary>
     const long UnusedMilliseconds = 5000;
 
+    /// <summary>Parts drawn and not yet on the screen beyond which the whole window is put there.</summary>
+    const int MostUnshownParts = 32;
+
+    /// <summary>Copies the kept frame to the window as it is.</summary>
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The parts of the window drawn since they were last put on the screen, in device pixels.</summary>
+    readonly List<SKRectI> _unshown = [];
+
     readonly GRGlInterface _functions;
     readonly GRContext _gpu;
     GRBackendRenderTarget? _framebuffer;
     SKSurface? _surface;
+
+    /// <summary>
+    /// The last frame, kept off the window, whose own pixels are gone after each swap. Only what changed is drawn on
+    /// it, and it is then copied to the window.
+    /// </summary>
+    SKSurface? _kept;
+
+    bool _isKept, _wasEverywhere;
+
+    /// <summary>Whether the window's own pixels hold the last frame, which keeps them.</summary>
+    bool _isOnWindow;
     long _frames;
 
     OpenGlTarget(GRGlInterface functions, GRContext gpu) : base(gpu) => (_functions, _gpu) = (functions, gpu);
@@ -61,7 +81,27 @@ public sealed class OpenGlTarget : DrawTarget
         return null;
     }
 
-    public void Draw(int width, int height)
+    /// <summary>How many parts of the window have been drawn and not yet put on the screen.</summary>
+    public int UnshownParts => _unshown.Count;
+
+    /// <summary>
+    /// A part of the window drawn and not yet put on the screen, in pixels from the bottom left corner, as OpenGL has it.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) UnshownPart(int index)
+    {
+        var part = _unshown[index];
+        return (part.Left, _framebuffer!.Height - part.Bottom, part.Width, part.Height);
+    }
+
+    /// <summary>Says that what was drawn is on the screen.</summary>
+    public void Shown() => _unshown.Clear();
+
+    /// <param name="windowKeepsPixels">
+    /// Whether the window's buffer holds what is drawn in it until drawn over, as one that is not swapped does: then only
+    /// what changed is drawn again, in it. False for a frame that is swapped, which is drawn there whole. Null where the
+    /// window's pixels are never known, and the frame is kept apart and drawn on the window whole.
+    /// </param>
+    public void Draw(int width, int height, bool? windowKeepsPixels = null)
     {
         if (_surface is null || _framebuffer!.Size != new SKSizeI(width, height))
         {
@@ -69,14 +109,28 @@ public sealed class OpenGlTarget : DrawTarget
             var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(_gpu, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _unshown.Clear();
         }
         // After the first frame, so as not to hold it up. What is painted must be sent before the frame clears it away.
         if (_frames++ == 1)
         {
             Rehearse(_surface, width, height);
             _gpu.Flush(submit: true);
+            _isOnWindow = false;
         }
-        Draw(_surface, width, height);
+        if (PaintsInstead(_surface, width, height))
+        {
+            (_isKept, _isOnWindow) = (false, windowKeepsPixels == true);
+            Unshown(SKRectI.Create(width, height));
+        }
+        else
+        {
+            using var picture = Record(width, height);
+            if (windowKeepsPixels is { } keeps)
+                ShowOnWindow(picture, width, height, keeps);
+            else
+                Show(picture, width, height);
+        }
         _gpu.Flush(submit: true);
         if (_frames % CleanupFrames == 0)
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
@@ -90,9 +144,89 @@ public sealed class OpenGlTarget : DrawTarget
         _functions.Dispose();
     }
 
+    /// <summary>
+    /// Draws again, on the window's own pixels, which hold the last frame if they are kept, only what changed.
+    /// </summary>
+    void ShowOnWindow(RecordedFrame picture, int width, int height, bool keeps)
+    {
+        if (_isOnWindow && !Damage.IsEverywhere)
+        {
+            DrawParts(_surface!, picture, Damage.Changed);
+            foreach (var part in Damage.Changed)
+                Unshown(part);
+        }
+        else
+        {
+            DrawWhole(_surface!, picture, width, height);
+            Unshown(SKRectI.Create(width, height));
+        }
+        _isOnWindow = keeps;
+        if (ChecksWhole)
+            Check(picture, _surface!, width, height);
+    }
+
+    void Unshown(SKRectI part)
+    {
+        if (_unshown.Count >= MostUnshownParts || part.Size == _framebuffer!.Size)
+        {
+            _unshown.Clear();
+            part = SKRectI.Create(_framebuffer!.Size);
+        }
+        else if (_unshown.Count == 1 && _unshown[0].Size == _framebuffer.Size)
+            return;
+        _unshown.Add(part);
+    }
+
+    void Show(RecordedFrame picture, int width, int height)
+    {
+        // A swap leaves the window's pixels unknown.
+        _isOnWindow = false;
+        var isEverywhere = Damage.IsEverywhere;
+        // Frames that change everywhere one after another, as while the camera moves, go straight to the window.
+        if (isEverywhere && _wasEverywhere)
+        {
+            DrawWhole(_surface!, picture, width, height);
+            _isKept = false;
+            return;
+        }
+        _kept ??= SKSurface.Create(
+            _gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), sampleCount: 0,
+            GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false);
+        if (_isKept)
+            DrawChanged(_kept, picture, width, height);
+        else
+            DrawWhole(_kept, picture, width, height);
+        (_isKept, _wasEverywhere) = (true, isEverywhere);
+        if (ChecksWhole)
+            Check(picture, _kept, width, height);
+        // The surface keeps the picture of itself that this takes, and lets it go as the next frame draws on it, which
+        // then need not copy it.
+        _kept.Draw(_surface!.Canvas, 0, 0, Copy);
+    }
+
+    /// <summary>
+    /// Draws the frame whole over the frame drawn, and counts the pixels that this changes: drawn on the same surface, as
+    /// pixels of another format may be rounded otherwise.
+    /// </summary>
+    unsafe void Check(RecordedFrame picture, SKSurface drawnOn, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (drawn, whole) = (new uint[width * height], new uint[width * height]);
+        fixed (uint* drawnPixels = drawn, wholePixels = whole)
+        {
+            drawnOn.ReadPixels(info, (nint)drawnPixels, info.RowBytes, 0, 0);
+            DrawWhole(drawnOn, picture, width, height);
+            drawnOn.ReadPixels(info, (nint)wholePixels, info.RowBytes, 0, 0);
+        }
+        for (var i = 0; i < drawn.Length; i++)
+            PixelsAmiss += drawn[i] != whole[i] ? 1 : 0;
+    }
+
     void DisposeSurface()
     {
         _surface?.Dispose();
         _framebuffer?.Dispose();
+        _kept?.Dispose();
+        (_kept, _isKept, _isOnWindow) = (null, false, false);
     }
 }

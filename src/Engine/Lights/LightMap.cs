@@ -14,13 +14,27 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// <summary>What is mixed beyond the view, so that a picture lasts while the next is made for a moving camera.</summary>
     const float Margin = 2;
 
+    /// <summary>How far a light's change reaches beyond its bounds: a cell that it touches, and the smoothing of that.</summary>
+    const float Spread = 3 / CellsPerUnit;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>How many pictures every light map has taken, which tells each picture from all others.</summary>
+    static long _pictures;
+
     readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
+
+    /// <summary>The lights of the picture shown, to tell where the next one differs from it.</summary>
+    readonly List<(SKImage Mask, Rect Bounds, Color Color)> _shown = [];
+
     List<(SKImage Mask, Rect Bounds, Color Color)> _wanted = [], _mixed = [];
-    (Rect Area, Color Ambient) _mixedFor;
+    (Rect Area, Color Ambient) _mixedFor, _shownFor;
+
+    /// <summary>Where the pictures taken since the last drawn differ from it; null where that is not known.</summary>
+    Rect? _changed;
     Task<SKImage>? _mixing;
     SKImage? _picture;
+    ulong _pictureSerial;
     Rect _pictureArea;
 
     protected internal override void Paint(Painter painter)
@@ -41,7 +55,9 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
             MixIfChanged(view, shade);
         if (mustWait)
             TakeMixed();
-        painter.Canvas.DrawImage(_picture, _pictureArea.ToSkia(), Smooth, _multiply);
+        painter.Image(_picture!, _pictureArea, Smooth, _multiply, _changed is null ? _pictureSerial : 0, _changed);
+        if (painter.NotesChanges)
+            _changed = default(Rect);
     }
 
     protected internal override void OnDestroy()
@@ -77,6 +93,52 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
             return;
         _picture?.Dispose();
         (_picture, _pictureArea, _mixing) = (_mixing.Result, _mixedFor.Area, null);
+        _pictureSerial = (ulong)Interlocked.Increment(ref _pictures);
+        _changed = _changed is { } changed && _shownFor == _mixedFor && Changed(_shown, _mixed) is { } area
+            ? changed.Width == 0 ? area : changed.Union(area)
+            : null;
+        _shownFor = _mixedFor;
+        _shown.Clear();
+        _shown.AddRange(_mixed);
+    }
+
+    /// <summary>
+    /// Where a picture mixed from one set of lights differs from one mixed from another, with what its cells and their
+    /// smoothing spread: the bounds of the lights in one set and not the other. Null if the lights that both have are
+    /// in another order, which mixes them in another order too.
+    /// </summary>
+    static Rect? Changed(List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after)
+    {
+        var (changed, kept) = (default(Rect), 0);
+        foreach (var light in before)
+        {
+            if (!after.Contains(light))
+                changed = Widen(changed, light.Bounds);
+        }
+        foreach (var light in after)
+        {
+            if (!before.Contains(light))
+                changed = Widen(changed, light.Bounds);
+            else if (kept < before.Count && !IsNextKept(before, after, light, ref kept))
+                return null;
+        }
+        return changed;
+
+        static Rect Widen(Rect changed, Rect bounds)
+        {
+            var reach = bounds.Inflated(Spread);
+            return changed.Width == 0 ? reach : changed.Union(reach);
+        }
+    }
+
+    /// <summary>Whether a light that both sets have comes next among them in the first, as it does in the second.</summary>
+    static bool IsNextKept(
+        List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after,
+        (SKImage Mask, Rect Bounds, Color Color) light, ref int kept)
+    {
+        while (kept < before.Count && !after.Contains(before[kept]))
+            kept++;
+        return kept < before.Count && before[kept++] == light;
     }
 
     /// <summary>Runs off the frame's thread, which leaves what it reads alone until the picture is taken.</summary>

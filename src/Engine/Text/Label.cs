@@ -14,8 +14,14 @@ public class Label : Graphic, IMeasurable
     /// <summary>Text this many pixels too large still counts as fitting.</summary>
     const float FitTolerance = 0.5f;
 
+    /// <summary>How many times the blobs of any label have been built.</summary>
+    static long _builds;
+
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
+
+    /// <summary>Which building of the blobs they are, never the same for two.</summary>
+    long _build;
     bool _isShaped, _isBuilt, _keepsWords;
 
     /// <summary>What the glyphs of the text as built were last handed to the worker in; null until they are.</summary>
@@ -167,13 +173,15 @@ public class Label : Graphic, IMeasurable
         {
             var outline = painter.Paint(Style.OutlineColor.Faded(alpha), 2 * Style.Outline * _shownSize);
             // A transparent colour tag hides its text, outline and all.
-            foreach (var (blob, tagged) in _blobs)
-                if (tagged?.A != 0)
-                    painter.Canvas.DrawText(blob, 0, 0, outline);
+            for (var i = 0; i < _blobs.Count; i++)
+                if (_blobs[i].Color?.A != 0)
+                    painter.Text(_blobs[i].Blob, outline, BlobIdentity(i));
         }
-        foreach (var (blob, tagged) in _blobs)
-            painter.Canvas.DrawText(blob, 0, 0, painter.Paint(tagged?.Faded(alpha) ?? Color.WithAlpha(alpha)));
+        for (var i = 0; i < _blobs.Count; i++)
+            painter.Text(_blobs[i].Blob, painter.Paint(_blobs[i].Color?.Faded(alpha) ?? Color.WithAlpha(alpha)), BlobIdentity(i));
     }
+
+    ulong BlobIdentity(int index) => Fingerprint.Start.With((ulong)_build).With((ulong)index).Value;
 
     Sprite AsSprite()
     {
@@ -244,6 +252,7 @@ public class Label : Graphic, IMeasurable
         _handedOver = null;
         DropBlobs();
         _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
+        _build = Interlocked.Increment(ref _builds);
     }
 
     /// <summary>Flows the lines shown again, after a measure or a fit has flowed others.</summary>
