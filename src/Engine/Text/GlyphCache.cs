@@ -29,7 +29,15 @@ static class GlyphCache
     static readonly Dictionary<TextLook, int> Labels = [];
     static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
     static readonly List<(TextLook, Typeface, ushort[])> Shown = [];
+    /// <summary>Text is laid out with y down.</summary>
+    static readonly Matrix3x2 TextDown = Matrix3x2.CreateScale(1, -1);
+
     static TaskCompletionSource? _shownDrawn;
+
+    /// <summary>The interface's transform from its units to the device's pixels, less its translation.</summary>
+    static Matrix3x2 _toDevice = Matrix3x2.Identity;
+
+    /// <summary>What the interface's glyphs are drawn with, less its translation.</summary>
     static Matrix3x2 _pose = Matrix3x2.Identity;
 
     /// <summary>What numbers and prices are written with, which any label may show: every look is given them.</summary>
@@ -42,17 +50,24 @@ static class GlyphCache
     public static void Size() => SKGraphics.SetFontCacheLimit(Bytes);
 
     /// <summary>
-    /// The transform, less its translation, that the interface's glyphs are drawn with. A new one, on a window that
-    /// changed size, has every glyph drawn again.
+    /// The transform from the interface's units to the device's pixels that a frame draws the interface with. A new one,
+    /// on a window that changed size, has every glyph drawn again, those of turned labels too.
     /// </summary>
-    public static void DrawnWith(Matrix3x2 pose)
+    public static void DrawnWith(Matrix3x2 toDevice)
     {
-        pose = pose with { Translation = default };
-        if (pose == _pose)
+        toDevice = toDevice with { Translation = default };
+        if (toDevice == _toDevice)
             return;
-        _pose = pose;
+        _toDevice = toDevice;
+        _pose = TextDown * Matrix3x2.CreateScale(Screen.InterfaceScale) * toDevice;
         Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
     }
+
+    /// <summary>
+    /// The transform, less its translation, that the glyphs of a label whose node has this transform to the interface's
+    /// world are drawn with: multiplied as a frame multiplies it, so that the worker's glyphs are the very ones drawn.
+    /// </summary>
+    public static Matrix3x2 PoseOf(Matrix3x2 world) => PoseOf(world, _toDevice);
 
     /// <summary>
     /// Notes that the labels of a view have their looks, and has the glyphs of their texts drawn in them, in one job.
@@ -155,16 +170,18 @@ static class GlyphCache
         }
     }
 
+    static Matrix3x2 PoseOf(Matrix3x2 world, Matrix3x2 toDevice) => TextDown * ((world with { Translation = default }) * toDevice);
+
     /// <summary>Queues the drawing behind what the worker has still to draw, so that it takes no more than one core.</summary>
     static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs)
     {
         if (runs.Count == 0)
             return;
-        var pose = _pose;
-        Pending = Pending.ContinueWith(_ => Log.Guard(() => Draw(runs, pose)), TaskScheduler.Default);
+        var (pose, toDevice) = (_pose, _toDevice);
+        Pending = Pending.ContinueWith(_ => Log.Guard(() => Draw(runs, pose, toDevice)), TaskScheduler.Default);
     }
 
-    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs, Matrix3x2 pose)
+    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs, Matrix3x2 pose, Matrix3x2 toDevice)
     {
         using var scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
         using var builder = new SKTextBlobBuilder();
@@ -172,7 +189,7 @@ static class GlyphCache
         var centre = Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f);
         foreach (var (look, typeface, glyphs) in runs)
         {
-            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose ?? pose) * centre));
+            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose is { } world ? PoseOf(world, toDevice) : pose) * centre));
             using var font = typeface.NewFont(look.Size);
             var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
             glyphs.CopyTo(run.Glyphs);

@@ -26,6 +26,9 @@ public class Label : Graphic, IMeasurable
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
+
+    /// <summary>Whether the label was growing when last drawn, as a window popping in does.</summary>
+    bool _grew;
     Sprite? _sprite;
     (Color Color, TextStyle Style) _spriteLook;
 
@@ -109,7 +112,7 @@ public class Label : Graphic, IMeasurable
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
         var pose = painter.Transform with { Translation = default };
         var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
-        _lastPose = pose;
+        (_lastPose, _grew) = (pose, painter.Growth != 1);
         if (isMoving)
         {
             painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
@@ -142,17 +145,19 @@ public class Label : Graphic, IMeasurable
     }
 
     /// <summary>
-    /// What the glyphs are drawn in. Their pose, the transform less its translation, is given only where it is not the
-    /// interface's: not for a label drawn as the rest of the interface is, nor while it grows, as it comes to rest in the
-    /// interface's. A label turned or scaled otherwise has none until it keeps still, as a spinning one never does.
+    /// What the glyphs are drawn in. Their pose, the node's transform to the world less its translation, is given only
+    /// where it is not the interface's: not for a label drawn as the rest of the interface is, nor while it grows, as it
+    /// comes to rest in the interface's. A label turned or scaled otherwise gives its pose when first drawn and when it
+    /// comes to rest from growing, but none while it turns from frame to frame, as a spinning one does.
     /// </summary>
     (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose)? LookShown(Painter painter)
     {
         var glyphs = (DownFrom(0, 0) * painter.Transform) with { Translation = default };
-        Matrix3x2? pose = painter.Growth != 1 || GlyphCache.IsDrawnAs(glyphs) ? null : glyphs;
-        if (pose is not null && _lastPose != (painter.Transform with { Translation = default }))
+        if (painter.Growth != 1 || GlyphCache.IsDrawnAs(glyphs))
+            return (Color.WithAlpha(1), Style, painter.Grey, null);
+        if (!_grew && _lastPose is { } last && last != (painter.Transform with { Translation = default }))
             return null;
-        return (Color.WithAlpha(1), Style, painter.Grey, pose);
+        return (Color.WithAlpha(1), Style, painter.Grey, Node.ToWorldMatrix with { Translation = default });
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>

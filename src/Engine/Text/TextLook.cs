@@ -5,7 +5,7 @@ namespace Leasehold.Engine;
 /// tunes how the edges are smoothed. Opacity plays no part.
 /// </summary>
 /// <param name="Pose">
-/// The transform, less its translation, of a label turned or scaled away from the rest of the interface, such as one on
-/// a wheel; null for one drawn as the interface is.
+/// The transform to the world, less its translation, of a label turned or scaled away from the rest of the interface,
+/// such as one on a wheel; null for one drawn as the interface is.
 /// </param>
 readonly record struct TextLook(float Size, TextStyle Style, Color Color, Matrix3x2? Pose = null);

@@ -6,22 +6,27 @@ public sealed class GlyphCacheTests : StageFixture
 {
     const int Width = 540, Height = 960;
 
-    /// <summary>Sizes and colours that no other test draws, so that none of these glyphs is cached yet.</summary>
+    /// <summary>
+    /// Sizes, colours and turns that no other test draws, so that none of these glyphs is cached yet. A view is built
+    /// ahead under a node transformed as the interface's layer is, and shown in the layer.
+    /// </summary>
     [Theory]
-    [InlineData("租约到期续签", 47, 0.13f, 600, false)]
-    [InlineData("Rent <color=#e2574c>due 19</color> today", 49, 0, 300, true)]
+    [InlineData("租约到期续签", 47, 0.13f, 600, 0, false)]
+    [InlineData("Rent <color=#e2574c>due 19</color> today", 49, 0, 300, 0, true)]
+    [InlineData("Sale -35%", 43, 0.13f, 400, 12, false)]
     public async Task AViewBuiltAheadShowsItsTextWithoutRasterisingAGlyphAtTheSizeItShrinksToAndAsItMovesByPartOfAPixel(
-        string text, float size, float outline, float width, bool shrinks)
+        string text, float size, float outline, float width, float turn, bool shrinks)
     {
         using var frames = new Frames();
-        var view = new Node("view");
+        var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
         var label = view.Add(new Label { Text = text, FontSize = size, MinFontSize = 20, Color = Color.Hex(0x3f9df5) });
         label.Style = new TextStyle("outlined", outline, Color.Hex(0x2f2a4a));
-        label.Node.Size = new(width, 60);
+        (label.Node.Size, label.Node.Rotation) = (new(width, 60), turn);
         FontFace.Default.DrawAhead(view);
         await GlyphCache.Pending;
         var cached = SKGraphics.GetFontCacheUsed();
 
+        view.Scale = Vector2.One;
         frames.Canvas.Add(view);
         Assert.True(frames.Draw());
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
@@ -58,10 +63,12 @@ public sealed class GlyphCacheTests : StageFixture
 
     /// <summary>
     /// A window is whole from its first frame, so text whose glyphs the worker has yet to draw is drawn at once and told
-    /// of; handed over then, it is ready for the frames after.
+    /// of, turned or not; handed over then, it is ready for the frames after.
     /// </summary>
-    [Fact]
-    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetOnItsFirstFrameAndHandsThemOver()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-8)]
+    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetOnItsFirstFrameAndHandsThemOver(float turn)
     {
         using var frames = new Frames();
         var unready = 0;
@@ -69,7 +76,8 @@ public sealed class GlyphCacheTests : StageFixture
         try
         {
             var window = new Node("window");
-            window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) }).Node.Size = new(500, 80);
+            var label = window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) });
+            (label.Node.Size, label.Node.Rotation) = (new(500, 80), turn);
             frames.Canvas.Add(window);
             await GlyphCache.Pending;
 
