@@ -47,9 +47,9 @@ public sealed class FontFace(string name, params string[] families)
             // that its tags give parts of the text.
             var (size, world) = (label.ShownFontSize, label.Node.ToWorldMatrix with { Translation = default });
             Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
-            labels.Add((new(size, label.Style, label.Color.WithAlpha(1), pose), [.. paragraph.Shapes]));
+            labels.Add((new(size, label.Style, label.Color, pose), [.. paragraph.Shapes]));
             foreach (var tagged in paragraph.Runs.Where(static run => run.Color is not null).GroupBy(static run => run.Color!.Value))
-                labels.Add((new(size, label.Style, tagged.Key.WithAlpha(1), pose), [.. tagged.Select(static run => run.Shape)]));
+                labels.Add((new(size, label.Style, tagged.Key, pose), [.. tagged.Select(static run => run.Shape)]));
         }
         GlyphCache.Add(labels);
     }

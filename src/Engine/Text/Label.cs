@@ -141,7 +141,7 @@ public class Label : Graphic, IMeasurable
         _handedOver = look;
         var style = Style.Outline > 0 ? Style with { OutlineColor = painter.Shown(Style.OutlineColor) } : Style;
         _glyphsDrawn = GlyphCache.AddShown(_paragraph.Runs.Select(run =>
-            (new TextLook(_shownSize, style, painter.Shown(run.Color ?? Color).WithAlpha(1), look.Pose), run.Shape)));
+            (new TextLook(_shownSize, style, painter.Shown(run.Color ?? Color), look.Pose), run.Shape)));
     }
 
     /// <summary>

@@ -35,6 +35,43 @@ public sealed class GlyphCacheTests : StageFixture
         Assert.Equal((cached, shrinks), (SKGraphics.GetFontCacheUsed(), label.ShownFontSize < size));
     }
 
+    /// <summary>
+    /// Code may colour a label otherwise than its template does. Its glyphs are ready if the rasteriser keeps them for
+    /// the template's colour too, as it does for any colour with the same top three bits in each channel, and only then.
+    /// </summary>
+    [Theory]
+    [InlineData(0xffffff, 0xfafcf0, true)]
+    [InlineData(0x2f2a4a, 0x3a2c5f, true)]
+    [InlineData(0xffffff, 0xffc83a, false)]
+    [InlineData(0x2f2a4a, 0x00ba4b, false)]
+    public async Task ALabelThatCodeColoursIsReadyWhereTheRasteriserKeepsItsGlyphsForTheColourDrawnAhead(
+        uint ahead, uint shown, bool isReady)
+    {
+        using var frames = new Frames();
+        var unready = 0;
+        Label.DrawnUnready += Count;
+        try
+        {
+            var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
+            var label = view.Add(new Label { Text = $"Paid {ahead % 997}", FontSize = 53, Color = Color.Hex(ahead) });
+            label.Node.Size = new(500, 80);
+            FontFace.Default.DrawAhead(view);
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+
+            (view.Scale, label.Color) = (Vector2.One, Color.Hex(shown));
+            frames.Canvas.Add(view);
+            Assert.True(frames.Draw());
+            Assert.Equal((isReady ? 0 : 1, isReady), (unready, SKGraphics.GetFontCacheUsed() == cached));
+        }
+        finally
+        {
+            Label.DrawnUnready -= Count;
+        }
+
+        void Count(Label label) => unready++;
+    }
+
     [Fact]
     public async Task TextThatCodeWritesIntoAViewComingInIsReadyOnceTheViewIsAtRest()
     {
