@@ -26,6 +26,12 @@ static class GlyphCache
     /// <summary>Where the worker draws. Glyphs laid over each other at its centre are all rasterised.</summary>
     const int ScratchSide = 64;
 
+    /// <summary>
+    /// How long a frame waits, before it draws the interface, for the worker to draw the glyphs of text written since
+    /// the last: longer than they take, and too short for a frame to be missed over what has still to be drawn ahead.
+    /// </summary>
+    static readonly TimeSpan WrittenWait = TimeSpan.FromMilliseconds(20);
+
     static readonly Dictionary<TextLook, int> Labels = [];
     static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
     static readonly List<(TextLook, Typeface, ushort[])> Shown = [];
@@ -33,6 +39,9 @@ static class GlyphCache
     static readonly Matrix3x2 TextDown = Matrix3x2.CreateScale(1, -1);
 
     static TaskCompletionSource? _shownDrawn;
+
+    /// <summary>Complete once the worker has drawn the glyphs of the text written since the last frame.</summary>
+    static Task _written = Task.CompletedTask;
 
     /// <summary>The interface's transform from its units to the device's pixels, less its translation.</summary>
     static Matrix3x2 _toDevice = Matrix3x2.Identity;
@@ -50,11 +59,14 @@ static class GlyphCache
     public static void Size() => SKGraphics.SetFontCacheLimit(Bytes);
 
     /// <summary>
-    /// The transform from the interface's units to the device's pixels that a frame draws the interface with. A new one,
-    /// on a window that changed size, has every glyph drawn again, those of turned labels too.
+    /// The transform from the interface's units to the device's pixels that a frame draws the interface with, told as
+    /// it begins to draw it: it waits, for a moment at most, for the glyphs of the text written since the last frame. A
+    /// new transform, on a window that changed size, has every glyph drawn again, those of turned labels too.
     /// </summary>
     public static void DrawnWith(Matrix3x2 toDevice)
     {
+        _written.Wait(WrittenWait);
+        _written = Task.CompletedTask;
         toDevice = toDevice with { Translation = default };
         if (toDevice == _toDevice)
             return;
@@ -103,15 +115,26 @@ static class GlyphCache
     /// Hands the worker what the frame's labels showed that it had not drawn, once the frame is drawn, so that the worker
     /// does not hold the cache's lock while the frame needs it.
     /// </summary>
-    public static void EndFrame()
+    public static void EndFrame() => HandOverShown();
+
+    /// <summary>Hands the worker the glyphs of text written since the last frame, for the frame to wait for.</summary>
+    public static void HandOverWritten()
+    {
+        if (HandOverShown())
+            _written = Pending;
+    }
+
+    /// <returns>Whether there was anything to hand over.</returns>
+    static bool HandOverShown()
     {
         if (Shown.Count == 0)
-            return;
+            return false;
         Draw([.. Shown]);
         Shown.Clear();
         var drawn = _shownDrawn!;
         _shownDrawn = null;
         Pending = Pending.ContinueWith(_ => drawn.TrySetResult(), TaskScheduler.Default);
+        return true;
     }
 
     /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>

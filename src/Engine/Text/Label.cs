@@ -14,6 +14,9 @@ public class Label : Graphic, IMeasurable
     /// <summary>Text this many pixels too large still counts as fitting.</summary>
     const float FitTolerance = 0.5f;
 
+    /// <summary>Labels that code wrote or that came into view since the last frame's step.</summary>
+    static readonly HashSet<Label> Written = [];
+
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
     bool _isShaped, _isBuilt, _keepsWords;
@@ -96,7 +99,29 @@ public class Label : Graphic, IMeasurable
         return new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
     }
 
-    protected internal override void OnDestroy() => DropBlobs();
+    protected internal override void OnEnable() => Written.Add(this);
+
+    protected internal override void OnDestroy()
+    {
+        Written.Remove(this);
+        DropBlobs();
+    }
+
+    /// <summary>
+    /// Hands the worker the glyphs of the labels of the interface that code wrote or that came into view since the last
+    /// frame, once the step's layout has sized them, so that it draws them while the frame draws the world, and the
+    /// frame finds them ready.
+    /// </summary>
+    internal static void HandOverWritten()
+    {
+        foreach (var label in Written)
+        {
+            if (label.IsAttached && label.Node.IsActive && label.Text.Length > 0 && label.IsInInterface)
+                label.HandOverAhead();
+        }
+        Written.Clear();
+        GlyphCache.HandOverWritten();
+    }
 
     protected internal override void Paint(Painter painter)
     {
@@ -107,7 +132,7 @@ public class Label : Graphic, IMeasurable
         if (!painter.IsVisible(block.Inflated(Bleed)))
             return;
         if (!painter.IsInWorld && LookShown(painter) is { } look && look != _handedOver)
-            HandOver(painter, look);
+            HandOver(look, painter.Shown);
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
         var pose = painter.Transform with { Translation = default };
@@ -136,13 +161,32 @@ public class Label : Graphic, IMeasurable
     /// frames of a window coming in draw the text as a picture, so those of a text that the rehearsal could not know,
     /// such as one that code writes, are ready by the time the window is at rest.
     /// </summary>
-    void HandOver(Painter painter, (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose) look)
+    void HandOver((Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose) look, Func<Color, Color> shown)
     {
         _handedOver = look;
-        var style = Style.Outline > 0 ? Style with { OutlineColor = painter.Shown(Style.OutlineColor) } : Style;
+        var style = Style.Outline > 0 ? Style with { OutlineColor = shown(Style.OutlineColor) } : Style;
         _glyphsDrawn = GlyphCache.AddShown(_paragraph.Runs.Select(run =>
-            (new TextLook(_shownSize, style, painter.Shown(run.Color ?? Color), look.Pose), run.Shape)));
+            (new TextLook(_shownSize, style, shown(run.Color ?? Color), look.Pose), run.Shape)));
     }
+
+    /// <summary>
+    /// Hands the glyphs over in the look that a frame of the interface draws them in, in colour, and turned as the
+    /// label is. One scaled, as in a window popping in, is drawn as a picture until it comes to rest, and waits for it.
+    /// Opacity plays no part, so text written into a window that fades in is handed over too.
+    /// </summary>
+    void HandOverAhead()
+    {
+        Build();
+        var world = Node.ToWorldMatrix with { Translation = default };
+        Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
+        var look = (Color.WithAlpha(1), Style, false, pose);
+        if (look != _handedOver && (pose is null || IsOnlyTurned(world)))
+            HandOver(look, static color => color);
+    }
+
+    /// <summary>Whether a transform to the world turns a label but leaves it the interface's size.</summary>
+    static bool IsOnlyTurned(Matrix3x2 world) =>
+        MathF.Abs(MathF.Abs(world.GetDeterminant()) / (Screen.InterfaceScale * Screen.InterfaceScale) - 1) < 1e-3f;
 
     /// <summary>
     /// What the glyphs are drawn in. Their pose, the node's transform to the world less its translation, is given only
@@ -202,8 +246,10 @@ public class Label : Graphic, IMeasurable
             return;
         setting = value;
         _isShaped = _isBuilt = false;
-        if (IsAttached)
-            Node.MarkLayout();
+        if (!IsAttached)
+            return;
+        Node.MarkLayout();
+        Written.Add(this);
     }
 
     void Shape()
@@ -220,6 +266,8 @@ public class Label : Graphic, IMeasurable
             ? $"{shown}<color=#00000000>{all[seen.Length..]}</color>"
             : shown;
     }
+
+    bool IsInInterface => Node.GetInParents<Canvas>() is not null;
 
     /// <summary>Whether the box is too low for a second line at the text's own size.</summary>
     bool IsOneLine => Node.Size.Y > 0 && Node.Size.Y < (Paragraph.LineHeight + 1) * FontSize - FitTolerance;

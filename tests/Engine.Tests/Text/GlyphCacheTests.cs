@@ -36,8 +36,9 @@ public sealed class GlyphCacheTests : StageFixture
     }
 
     /// <summary>
-    /// Code may colour a label otherwise than its template does. Its glyphs are ready if the rasteriser keeps them for
-    /// the template's colour too, as it does for any colour with the same top three bits in each channel, and only then.
+    /// Code may colour a label that is shown otherwise than its template does. Its glyphs are ready if the rasteriser
+    /// keeps them for the template's colour too, as it does for any colour with the same top three bits in each
+    /// channel, and only then.
     /// </summary>
     [Theory]
     [InlineData(0xffffff, 0xfafcf0, true)]
@@ -59,8 +60,10 @@ public sealed class GlyphCacheTests : StageFixture
             await GlyphCache.Pending;
             var cached = SKGraphics.GetFontCacheUsed();
 
-            (view.Scale, label.Color) = (Vector2.One, Color.Hex(shown));
+            view.Scale = Vector2.One;
             frames.Canvas.Add(view);
+            Assert.True(frames.Draw());
+            label.Color = Color.Hex(shown);
             Assert.True(frames.Draw());
             Assert.Equal((isReady ? 0 : 1, isReady), (unready, SKGraphics.GetFontCacheUsed() == cached));
         }
@@ -99,13 +102,16 @@ public sealed class GlyphCacheTests : StageFixture
     }
 
     /// <summary>
-    /// A window is whole from its first frame, so text whose glyphs the worker has yet to draw is drawn at once and told
-    /// of, turned or not; handed over then, it is ready for the frames after.
+    /// A window is whole from its first frame. Text that code writes into it, on opening or later, is handed to the
+    /// worker once the step's layout has sized it, turned as it is shown, and is ready when the frame draws it. A label
+    /// scaled away from the interface's size hands its glyphs over when it is drawn, at once and told of.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(-8)]
-    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetOnItsFirstFrameAndHandsThemOver(float turn)
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(-8, 1, 0, 0)]
+    [InlineData(0, 0.5f, 1, 2)]
+    public async Task TextThatCodeWritesIntoAWindowIsHandedOverBeforeItsFrameUnlessItIsScaled(
+        float turn, float scale, int unreadyOnOpening, int unreadyOnRewriting)
     {
         using var frames = new Frames();
         var unready = 0;
@@ -114,15 +120,18 @@ public sealed class GlyphCacheTests : StageFixture
         {
             var window = new Node("window");
             var label = window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) });
-            (label.Node.Size, label.Node.Rotation) = (new(500, 80), turn);
+            (label.Node.Size, label.Node.Rotation, window.Scale) = (new(500, 80), turn, new(scale));
             frames.Canvas.Add(window);
             await GlyphCache.Pending;
 
-            Assert.True(frames.Draw());
-            Assert.Equal(1, unready);
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal(unreadyOnOpening, unready);
             await GlyphCache.Pending;
             Assert.True(frames.Draw());
-            Assert.Equal(1, unready);
+            Assert.Equal(unreadyOnOpening, unready);
+            label.Text = "Annual 91";
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal(unreadyOnRewriting, unready);
         }
         finally
         {
@@ -142,10 +151,15 @@ public sealed class GlyphCacheTests : StageFixture
 
         public Node Canvas { get; } = Stage.Root.Add(new Canvas(0)).Node;
 
-        /// <summary>Runs a frame and says whether it shows anything.</summary>
-        public bool Draw(bool isStill = false)
+        /// <summary>
+        /// Runs a frame and says whether it shows anything. A worker that keeps up has drawn what the step handed it
+        /// before the frame is drawn, however long that takes on a busy machine.
+        /// </summary>
+        public bool Draw(bool isStill = false, bool workerKeepsUp = false)
         {
             Stage.Step(1 / 60f);
+            if (workerKeepsUp)
+                GlyphCache.Pending.Wait();
             _renderer.Draw(_surface.Canvas, SKRect.Create(Width, Height), isStill);
             GlyphCache.EndFrame();
             using var pixels = _surface.PeekPixels();
