@@ -114,12 +114,8 @@ public class Label : Graphic, IMeasurable
     /// </summary>
     internal static void HandOverWritten()
     {
-        foreach (var label in Written)
-        {
-            if (label.IsAttached && label.Node.IsActive && label.Text.Length > 0 && label.IsInInterface)
-                label.HandOverAhead();
-        }
-        Written.Clear();
+        Written.RemoveWhere(static label => !label.IsAttached || !label.Node.IsActive || label.Text.Length == 0
+            || !label.IsInInterface || label.HandOverAhead());
         GlyphCache.HandOverWritten();
     }
 
@@ -131,11 +127,18 @@ public class Label : Graphic, IMeasurable
         var block = new Rect(Node.Rect.Min + (Node.Size - _blockSize) * Align, _blockSize);
         if (!painter.IsVisible(block.Inflated(Bleed)))
             return;
+        var pose = painter.Transform with { Translation = default };
+        if (pose.GetDeterminant() == 0)
+        {
+            // Scaled to nothing, as the items of a list that pop in one by one are at first, it shows nothing, and
+            // there is no pose to draw its glyphs in.
+            (_lastPose, _grew) = (pose, false);
+            return;
+        }
         if (!painter.IsInWorld && LookShown(painter) is { } look && look != _handedOver)
             HandOver(look, painter.Shown);
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
-        var pose = painter.Transform with { Translation = default };
         var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
         (_lastPose, _grew) = (pose, painter.Growth != 1);
         if (isMoving)
@@ -170,23 +173,32 @@ public class Label : Graphic, IMeasurable
     }
 
     /// <summary>
-    /// Hands the glyphs over in the look that a frame of the interface draws them in, in colour, and turned as the
-    /// label is. One scaled, as in a window popping in, is drawn as a picture until it comes to rest, and waits for it.
-    /// Opacity plays no part, so text written into a window that fades in is handed over too.
+    /// Hands the glyphs over in the look that a frame of the interface draws them in, in colour, and in the pose of a
+    /// label turned or scaled away from the rest of the interface. Opacity plays no part, so text written into a window
+    /// that fades in is handed over too.
     /// </summary>
-    void HandOverAhead()
+    /// <returns>
+    /// False for a label whose size, or that of a node around it, changes in this frame, as a window popping in does,
+    /// or that is scaled to nothing: it is drawn as a picture, or not at all, and is tried again on the next step,
+    /// until it comes to rest.
+    /// </returns>
+    bool HandOverAhead()
     {
-        Build();
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.ScaledInFrame == Clock.Frame)
+                return false;
+        }
         var world = Node.ToWorldMatrix with { Translation = default };
+        if (world.GetDeterminant() == 0)
+            return false;
+        Build();
         Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
         var look = (Color.WithAlpha(1), Style, false, pose);
-        if (look != _handedOver && (pose is null || IsOnlyTurned(world)))
+        if (look != _handedOver)
             HandOver(look, static color => color);
+        return true;
     }
-
-    /// <summary>Whether a transform to the world turns a label but leaves it the interface's size.</summary>
-    static bool IsOnlyTurned(Matrix3x2 world) =>
-        MathF.Abs(MathF.Abs(world.GetDeterminant()) / (Screen.InterfaceScale * Screen.InterfaceScale) - 1) < 1e-3f;
 
     /// <summary>
     /// What the glyphs are drawn in. Their pose, the node's transform to the world less its translation, is given only

@@ -103,15 +103,14 @@ public sealed class GlyphCacheTests : StageFixture
 
     /// <summary>
     /// A window is whole from its first frame. Text that code writes into it, on opening or later, is handed to the
-    /// worker once the step's layout has sized it, turned as it is shown, and is ready when the frame draws it. A label
-    /// scaled away from the interface's size hands its glyphs over when it is drawn, at once and told of.
+    /// worker once the step's layout has sized it, turned or scaled as it is shown, and is ready when the frame draws
+    /// it. So is text written into a window that grows, once the window has come to rest.
     /// </summary>
     [Theory]
-    [InlineData(0, 1, 0, 0)]
-    [InlineData(-8, 1, 0, 0)]
-    [InlineData(0, 0.5f, 1, 2)]
-    public async Task TextThatCodeWritesIntoAWindowIsHandedOverBeforeItsFrameUnlessItIsScaled(
-        float turn, float scale, int unreadyOnOpening, int unreadyOnRewriting)
+    [InlineData(0, 1)]
+    [InlineData(-8, 1)]
+    [InlineData(0, 0.5f)]
+    public async Task TextThatCodeWritesIntoAWindowIsHandedOverBeforeTheFrameThatShowsItAtRest(float turn, float scale)
     {
         using var frames = new Frames();
         var unready = 0;
@@ -125,13 +124,13 @@ public sealed class GlyphCacheTests : StageFixture
             await GlyphCache.Pending;
 
             Assert.True(frames.Draw(workerKeepsUp: true));
-            Assert.Equal(unreadyOnOpening, unready);
-            await GlyphCache.Pending;
-            Assert.True(frames.Draw());
-            Assert.Equal(unreadyOnOpening, unready);
             label.Text = "Annual 91";
             Assert.True(frames.Draw(workerKeepsUp: true));
-            Assert.Equal(unreadyOnRewriting, unready);
+            (label.Text, window.Scale) = ("Weekly 57", new(scale / 4));
+            window.Add(new Grows { Until = scale });
+            for (var frame = 0; frame < 8; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal((0, scale), (unready, window.Scale.X));
         }
         finally
         {
@@ -139,6 +138,49 @@ public sealed class GlyphCacheTests : StageFixture
         }
 
         void Count(Label label) => unready++;
+    }
+
+    /// <summary>
+    /// A window scaled to nothing, as the items of a list that pop in one by one are at first, shows nothing and hands
+    /// over no glyphs in a pose that has no size; shown at its size, its text is ready.
+    /// </summary>
+    [Fact]
+    public async Task TextInAWindowScaledToNothingWaitsForItsSizeToBeHandedOver()
+    {
+        using var frames = new Frames();
+        var unready = 0;
+        Label.DrawnUnready += Count;
+        try
+        {
+            var window = new Node("window") { Scale = Vector2.Zero };
+            var label = window.Add(new Label { Text = "Borough 62", FontSize = 55, Color = Color.Hex(0x6fd08c) });
+            label.Node.Size = new(500, 80);
+            frames.Canvas.Add(window);
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+
+            frames.Draw(workerKeepsUp: true);
+            Assert.Equal((0, cached), (unready, SKGraphics.GetFontCacheUsed()));
+            window.Scale = Vector2.One;
+            for (var frame = 0; frame < 3; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal(0, unready);
+        }
+        finally
+        {
+            Label.DrawnUnready -= Count;
+        }
+
+        void Count(Label label) => unready++;
+    }
+
+    /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
+    sealed class Grows : Component
+    {
+        public float Until { get; init; }
+
+        protected internal override void OnFrame() =>
+            Node.Parent!.Scale = new(Math.Min(Until, Node.Parent.Scale.X + Until / 4));
     }
 
     /// <summary>Frames of the interface, the first of which tells the cache how the interface is drawn.</summary>
