@@ -75,7 +75,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// <summary>
     /// Whether the node's scale is on its way to or around 1, so that pixels for its resting size will do.
     /// </summary>
-    static bool IsPopping(Node node) =>
+    internal static bool IsPopping(Node node) =>
         node.ScaledInFrame == Clock.Frame && node.DrawGroup is null
         && Math.Abs(node.Scale.X) is > SmallestPop and < LargestPop;
 

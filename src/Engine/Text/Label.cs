@@ -180,24 +180,26 @@ public class Label : Graphic, IMeasurable
     /// <returns>
     /// False for a label whose size, or that of a node around it, changes in this frame, as a window popping in does,
     /// or that is scaled to nothing: it is drawn as a picture, or not at all, and is tried again on the next step,
-    /// until it comes to rest.
+    /// until it comes to rest. One that grows in a layer of its own, as a toast does, is drawn as it stands on its
+    /// first frame and as a picture after, so it is handed over as it stands, and again at rest.
     /// </returns>
     bool HandOverAhead()
     {
+        var (isGrowing, isPopping) = (false, false);
         for (var node = Node; node is not null; node = node.Parent)
         {
-            if (node.ScaledInFrame == Clock.Frame)
-                return false;
+            isGrowing |= node.ScaledInFrame == Clock.Frame;
+            isPopping |= Renderer.IsPopping(node);
         }
         var world = Node.ToWorldMatrix with { Translation = default };
-        if (world.GetDeterminant() == 0)
+        if (world.GetDeterminant() == 0 || isPopping || (isGrowing && _lastPose is not null))
             return false;
         Build();
         Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
         var look = (Color.WithAlpha(1), Style, false, pose);
         if (look != _handedOver)
             HandOver(look, static color => color);
-        return true;
+        return !isGrowing;
     }
 
     /// <summary>

@@ -131,6 +131,14 @@ public sealed class GlyphCacheTests : StageFixture
             for (var frame = 0; frame < 8; frame++)
                 Assert.True(frames.Draw(workerKeepsUp: true));
             Assert.Equal((0, scale), (unready, window.Scale.X));
+            // Grown in a layer of its own, as a toast is, it is drawn as it stands on its first frame.
+            var toast = frames.Canvas.Add(new Canvas(1)).Node;
+            (toast.Scale, toast.Rotation) = (new(scale * 0.8f), turn);
+            toast.Add(new Grows { Until = scale });
+            toast.Add(new Label { Text = "Toast 24", FontSize = 47 }).Node.Size = new(500, 80);
+            for (var frame = 0; frame < 4; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal((0, scale), (unready, toast.Scale.X));
         }
         finally
         {
