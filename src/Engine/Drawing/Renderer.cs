@@ -12,9 +12,6 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// <summary>Interface units to device pixels, y up, in the first frames of a window popping in.</summary>
     static readonly Matrix3x2 PoppingIn = Matrix3x2.CreateScale(0.16f, -0.16f);
 
-    /// <summary>Text is laid out with y down.</summary>
-    static readonly Matrix3x2 TextDown = Matrix3x2.CreateScale(1, -1);
-
     readonly Atlas _atlas = new(gpu);
     readonly Painter _painter = new(batches: gpu is not null);
     readonly SKPictureRecorder _recorder = new();
@@ -66,7 +63,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         }
         _atlas.IsZooming = false;
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
-        GlyphCache.DrawnWith(TextDown * Matrix3x2.CreateScale(Screen.InterfaceScale) * _toDevice);
+        GlyphCache.DrawnWith(_toDevice);
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();
@@ -99,7 +96,7 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// <summary>
     /// Whether the node's scale is on its way to or around 1, so that pixels for its resting size will do.
     /// </summary>
-    static bool IsPopping(Node node) =>
+    internal static bool IsPopping(Node node) =>
         node.ScaledInFrame == Clock.Frame && node.DrawGroup is null
         && Math.Abs(node.Scale.X) is > SmallestPop and < LargestPop;
 

@@ -37,6 +37,7 @@ public static class Stage
         StartPending();
         DestroyPending();
         Layout.Rebuild();
+        Label.HandOverWritten();
     }
 
     public static void Pause() => Notify(Root, static component => component.OnPause(true));

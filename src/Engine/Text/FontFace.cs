@@ -29,9 +29,13 @@ public sealed class FontFace(string name, params string[] families)
 
     /// <summary>
     /// Has a worker rasterise the glyphs of the texts in a tree of nodes, such as a view built out of sight, in this font
-    /// and at each label's size, outline and colour, so that the view's first frame finds them cached. The looks of the
-    /// labels are noted, those of the labels that code writes too. Words are shaped here, on the frame's thread.
+    /// and at each label's size, outline, colour and turn, so that the view's first frame finds them cached. The looks
+    /// of the labels are noted, those of the labels that code writes too. Words are shaped here, on the frame's thread.
     /// </summary>
+    /// <param name="root">
+    /// Transformed as the interface's layer that it is shown in, so that a turned label's glyphs are drawn in the very
+    /// pose that it is shown in.
+    /// </param>
     public void DrawAhead(Node root)
     {
         var paragraph = new Paragraph();
@@ -41,10 +45,11 @@ public sealed class FontFace(string name, params string[] families)
             paragraph.Set(label.Text, this);
             // At the size that the label shrinks its text to in the room that the layout gave it, and in each colour
             // that its tags give parts of the text.
-            var size = label.ShownFontSize;
-            labels.Add((new(size, label.Style, label.Color.WithAlpha(1)), [.. paragraph.Shapes]));
+            var (size, world) = (label.ShownFontSize, label.Node.ToWorldMatrix with { Translation = default });
+            Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
+            labels.Add((new(size, label.Style, label.Color, pose), [.. paragraph.Shapes]));
             foreach (var tagged in paragraph.Runs.Where(static run => run.Color is not null).GroupBy(static run => run.Color!.Value))
-                labels.Add((new(size, label.Style, tagged.Key.WithAlpha(1)), [.. tagged.Select(static run => run.Shape)]));
+                labels.Add((new(size, label.Style, tagged.Key, pose), [.. tagged.Select(static run => run.Shape)]));
         }
         GlyphCache.Add(labels);
     }

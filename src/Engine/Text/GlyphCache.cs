@@ -26,10 +26,27 @@ static class GlyphCache
     /// <summary>Where the worker draws. Glyphs laid over each other at its centre are all rasterised.</summary>
     const int ScratchSide = 64;
 
+    /// <summary>
+    /// How long a frame waits, before it draws the interface, for the worker to draw the glyphs of text written since
+    /// the last: longer than they take, and too short for a frame to be missed over what has still to be drawn ahead.
+    /// </summary>
+    static readonly TimeSpan WrittenWait = TimeSpan.FromMilliseconds(20);
+
     static readonly Dictionary<TextLook, int> Labels = [];
     static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
     static readonly List<(TextLook, Typeface, ushort[])> Shown = [];
+    /// <summary>Text is laid out with y down.</summary>
+    static readonly Matrix3x2 TextDown = Matrix3x2.CreateScale(1, -1);
+
     static TaskCompletionSource? _shownDrawn;
+
+    /// <summary>Complete once the worker has drawn the glyphs of the text written since the last frame.</summary>
+    static Task _written = Task.CompletedTask;
+
+    /// <summary>The interface's transform from its units to the device's pixels, less its translation.</summary>
+    static Matrix3x2 _toDevice = Matrix3x2.Identity;
+
+    /// <summary>What the interface's glyphs are drawn with, less its translation.</summary>
     static Matrix3x2 _pose = Matrix3x2.Identity;
 
     /// <summary>What numbers and prices are written with, which any label may show: every look is given them.</summary>
@@ -42,17 +59,27 @@ static class GlyphCache
     public static void Size() => SKGraphics.SetFontCacheLimit(Bytes);
 
     /// <summary>
-    /// The transform, less its translation, that the interface's glyphs are drawn with. A new one, on a window that
-    /// changed size, has every glyph drawn again.
+    /// The transform from the interface's units to the device's pixels that a frame draws the interface with, told as
+    /// it begins to draw it: it waits, for a moment at most, for the glyphs of the text written since the last frame. A
+    /// new transform, on a window that changed size, has every glyph drawn again, those of turned labels too.
     /// </summary>
-    public static void DrawnWith(Matrix3x2 pose)
+    public static void DrawnWith(Matrix3x2 toDevice)
     {
-        pose = pose with { Translation = default };
-        if (pose == _pose)
+        _written.Wait(WrittenWait);
+        _written = Task.CompletedTask;
+        toDevice = toDevice with { Translation = default };
+        if (toDevice == _toDevice)
             return;
-        _pose = pose;
+        _toDevice = toDevice;
+        _pose = TextDown * Matrix3x2.CreateScale(Screen.InterfaceScale) * toDevice;
         Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
     }
+
+    /// <summary>
+    /// The transform, less its translation, that the glyphs of a label whose node has this transform to the interface's
+    /// world are drawn with: multiplied as a frame multiplies it, so that the worker's glyphs are the very ones drawn.
+    /// </summary>
+    public static Matrix3x2 PoseOf(Matrix3x2 world) => PoseOf(world, _toDevice);
 
     /// <summary>
     /// Notes that the labels of a view have their looks, and has the glyphs of their texts drawn in them, in one job.
@@ -88,15 +115,26 @@ static class GlyphCache
     /// Hands the worker what the frame's labels showed that it had not drawn, once the frame is drawn, so that the worker
     /// does not hold the cache's lock while the frame needs it.
     /// </summary>
-    public static void EndFrame()
+    public static void EndFrame() => HandOverShown();
+
+    /// <summary>Hands the worker the glyphs of text written since the last frame, for the frame to wait for.</summary>
+    public static void HandOverWritten()
+    {
+        if (HandOverShown())
+            _written = Pending;
+    }
+
+    /// <returns>Whether there was anything to hand over.</returns>
+    static bool HandOverShown()
     {
         if (Shown.Count == 0)
-            return;
+            return false;
         Draw([.. Shown]);
         Shown.Clear();
         var drawn = _shownDrawn!;
         _shownDrawn = null;
         Pending = Pending.ContinueWith(_ => drawn.TrySetResult(), TaskScheduler.Default);
+        return true;
     }
 
     /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>
@@ -155,16 +193,18 @@ static class GlyphCache
         }
     }
 
+    static Matrix3x2 PoseOf(Matrix3x2 world, Matrix3x2 toDevice) => TextDown * ((world with { Translation = default }) * toDevice);
+
     /// <summary>Queues the drawing behind what the worker has still to draw, so that it takes no more than one core.</summary>
     static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs)
     {
         if (runs.Count == 0)
             return;
-        var pose = _pose;
-        Pending = Pending.ContinueWith(_ => Log.Guard(() => Draw(runs, pose)), TaskScheduler.Default);
+        var (pose, toDevice) = (_pose, _toDevice);
+        Pending = Pending.ContinueWith(_ => Log.Guard(() => Draw(runs, pose, toDevice)), TaskScheduler.Default);
     }
 
-    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs, Matrix3x2 pose)
+    static void Draw(List<(TextLook Look, Typeface Typeface, ushort[] Glyphs)> runs, Matrix3x2 pose, Matrix3x2 toDevice)
     {
         using var scratch = SKSurface.Create(new SKImageInfo(ScratchSide, ScratchSide));
         using var builder = new SKTextBlobBuilder();
@@ -172,7 +212,7 @@ static class GlyphCache
         var centre = Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f);
         foreach (var (look, typeface, glyphs) in runs)
         {
-            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose ?? pose) * centre));
+            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose is { } world ? PoseOf(world, toDevice) : pose) * centre));
             using var font = typeface.NewFont(look.Size);
             var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
             glyphs.CopyTo(run.Glyphs);

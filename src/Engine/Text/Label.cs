@@ -17,6 +17,9 @@ public class Label : Graphic, IMeasurable
     /// <summary>How many times the blobs of any label have been built.</summary>
     static long _builds;
 
+    /// <summary>Labels that code wrote or that came into view since the last frame's step.</summary>
+    static readonly HashSet<Label> Written = [];
+
     readonly Paragraph _paragraph = new();
     readonly List<(SKTextBlob Blob, Color? Color)> _blobs = [];
 
@@ -32,6 +35,9 @@ public class Label : Graphic, IMeasurable
     Vector2 _builtFor, _blockSize;
     float _shownSize;
     Matrix3x2? _lastPose;
+
+    /// <summary>Whether the label was growing when last drawn, as a window popping in does.</summary>
+    bool _grew;
     Sprite? _sprite;
     (Color Color, TextStyle Style) _spriteLook;
 
@@ -99,7 +105,25 @@ public class Label : Graphic, IMeasurable
         return new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y));
     }
 
-    protected internal override void OnDestroy() => DropBlobs();
+    protected internal override void OnEnable() => Written.Add(this);
+
+    protected internal override void OnDestroy()
+    {
+        Written.Remove(this);
+        DropBlobs();
+    }
+
+    /// <summary>
+    /// Hands the worker the glyphs of the labels of the interface that code wrote or that came into view since the last
+    /// frame, once the step's layout has sized them, so that it draws them while the frame draws the world, and the
+    /// frame finds them ready.
+    /// </summary>
+    internal static void HandOverWritten()
+    {
+        Written.RemoveWhere(static label => !label.IsAttached || !label.Node.IsActive || label.Text.Length == 0
+            || !label.IsInInterface || label.HandOverAhead());
+        GlyphCache.HandOverWritten();
+    }
 
     protected internal override void Paint(Painter painter)
     {
@@ -109,13 +133,20 @@ public class Label : Graphic, IMeasurable
         var block = new Rect(Node.Rect.Min + (Node.Size - _blockSize) * Align, _blockSize);
         if (!painter.IsVisible(block.Inflated(Bleed)))
             return;
+        var pose = painter.Transform with { Translation = default };
+        if (pose.GetDeterminant() == 0)
+        {
+            // Scaled to nothing, as the items of a list that pop in one by one are at first, it shows nothing, and
+            // there is no pose to draw its glyphs in.
+            (_lastPose, _grew) = (pose, false);
+            return;
+        }
         if (!painter.IsInWorld && LookShown(painter) is { } look && look != _handedOver)
-            HandOver(painter, look);
+            HandOver(look, painter.Shown);
 
         // Glyphs are rasterised anew for every scale and angle, so text that is growing or turning is drawn as a sprite.
-        var pose = painter.Transform with { Translation = default };
         var isMoving = painter.Growth != 1 || (_lastPose is { } last && last != pose);
-        _lastPose = pose;
+        (_lastPose, _grew) = (pose, painter.Growth != 1);
         if (isMoving)
         {
             painter.Sprite(AsSprite(), block.Inflated(Bleed), Color.White.WithAlpha(Color.A));
@@ -139,26 +170,58 @@ public class Label : Graphic, IMeasurable
     /// frames of a window coming in draw the text as a picture, so those of a text that the rehearsal could not know,
     /// such as one that code writes, are ready by the time the window is at rest.
     /// </summary>
-    void HandOver(Painter painter, (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose) look)
+    void HandOver((Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose) look, Func<Color, Color> shown)
     {
         _handedOver = look;
-        var style = Style.Outline > 0 ? Style with { OutlineColor = painter.Shown(Style.OutlineColor) } : Style;
+        var style = Style.Outline > 0 ? Style with { OutlineColor = shown(Style.OutlineColor) } : Style;
         _glyphsDrawn = GlyphCache.AddShown(_paragraph.Runs.Select(run =>
-            (new TextLook(_shownSize, style, painter.Shown(run.Color ?? Color).WithAlpha(1), look.Pose), run.Shape)));
+            (new TextLook(_shownSize, style, shown(run.Color ?? Color), look.Pose), run.Shape)));
     }
 
     /// <summary>
-    /// What the glyphs are drawn in. Their pose, the transform less its translation, is given only where it is not the
-    /// interface's: not for a label drawn as the rest of the interface is, nor while it grows, as it comes to rest in the
-    /// interface's. A label turned or scaled otherwise has none until it keeps still, as a spinning one never does.
+    /// Hands the glyphs over in the look that a frame of the interface draws them in, in colour, and in the pose of a
+    /// label turned or scaled away from the rest of the interface. Opacity plays no part, so text written into a window
+    /// that fades in is handed over too.
+    /// </summary>
+    /// <returns>
+    /// False for a label whose size, or that of a node around it, changes in this frame, as a window popping in does,
+    /// or that is scaled to nothing: it is drawn as a picture, or not at all, and is tried again on the next step,
+    /// until it comes to rest. One that grows in a layer of its own, as a toast does, is drawn as it stands on its
+    /// first frame and as a picture after, so it is handed over as it stands, and again at rest.
+    /// </returns>
+    bool HandOverAhead()
+    {
+        var (isGrowing, isPopping) = (false, false);
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            isGrowing |= node.ScaledInFrame == Clock.Frame;
+            isPopping |= Renderer.IsPopping(node);
+        }
+        var world = Node.ToWorldMatrix with { Translation = default };
+        if (world.GetDeterminant() == 0 || isPopping || (isGrowing && _lastPose is not null))
+            return false;
+        Build();
+        Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
+        var look = (Color.WithAlpha(1), Style, false, pose);
+        if (look != _handedOver)
+            HandOver(look, static color => color);
+        return !isGrowing;
+    }
+
+    /// <summary>
+    /// What the glyphs are drawn in. Their pose, the node's transform to the world less its translation, is given only
+    /// where it is not the interface's: not for a label drawn as the rest of the interface is, nor while it grows, as it
+    /// comes to rest in the interface's. A label turned or scaled otherwise gives its pose when first drawn and when it
+    /// comes to rest from growing, but none while it turns from frame to frame, as a spinning one does.
     /// </summary>
     (Color Color, TextStyle Style, bool Grey, Matrix3x2? Pose)? LookShown(Painter painter)
     {
         var glyphs = (DownFrom(0, 0) * painter.Transform) with { Translation = default };
-        Matrix3x2? pose = painter.Growth != 1 || GlyphCache.IsDrawnAs(glyphs) ? null : glyphs;
-        if (pose is not null && _lastPose != (painter.Transform with { Translation = default }))
+        if (painter.Growth != 1 || GlyphCache.IsDrawnAs(glyphs))
+            return (Color.WithAlpha(1), Style, painter.Grey, null);
+        if (!_grew && _lastPose is { } last && last != (painter.Transform with { Translation = default }))
             return null;
-        return (Color.WithAlpha(1), Style, painter.Grey, pose);
+        return (Color.WithAlpha(1), Style, painter.Grey, Node.ToWorldMatrix with { Translation = default });
     }
 
     /// <summary>The space of the glyphs: y runs down from the top left corner of the block.</summary>
@@ -205,8 +268,10 @@ public class Label : Graphic, IMeasurable
             return;
         setting = value;
         _isShaped = _isBuilt = false;
-        if (IsAttached)
-            Node.MarkLayout();
+        if (!IsAttached)
+            return;
+        Node.MarkLayout();
+        Written.Add(this);
     }
 
     void Shape()
@@ -223,6 +288,8 @@ public class Label : Graphic, IMeasurable
             ? $"{shown}<color=#00000000>{all[seen.Length..]}</color>"
             : shown;
     }
+
+    bool IsInInterface => Node.GetInParents<Canvas>() is not null;
 
     /// <summary>Whether the box is too low for a second line at the text's own size.</summary>
     bool IsOneLine => Node.Size.Y > 0 && Node.Size.Y < (Paragraph.LineHeight + 1) * FontSize - FitTolerance;

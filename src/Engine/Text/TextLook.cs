@@ -1,11 +1,34 @@
 namespace Leasehold.Engine;
 
 /// <summary>
-/// What a label's glyphs are rasterised by, besides its font: the size, the outline, and the colour, whose lightness
-/// tunes how the edges are smoothed. Opacity plays no part.
+/// What a label's glyphs are rasterised by, besides its font: the size, the outline, the colour, whose lightness tunes
+/// how the edges are smoothed, and the pose. Opacity plays no part. The rasteriser keeps a glyph for the top three bits
+/// of each channel of a colour, not for the colour itself, so colours that differ only below them, such as a white and
+/// a near white, are one look, which the worker draws in the darkest of them.
 /// </summary>
-/// <param name="Pose">
-/// The transform, less its translation, of a label turned or scaled away from the rest of the interface, such as one on
-/// a wheel; null for one drawn as the interface is.
-/// </param>
-readonly record struct TextLook(float Size, TextStyle Style, Color Color, Matrix3x2? Pose = null);
+readonly record struct TextLook
+{
+    /// <summary>The bits of a channel that the rasteriser keeps a glyph for.</summary>
+    const int KeptBits = 0xe0;
+
+    /// <param name="pose">
+    /// The transform to the world, less its translation, of a label turned or scaled away from the rest of the interface,
+    /// such as one on a wheel; null for one drawn as the interface is.
+    /// </param>
+    public TextLook(float size, TextStyle style, Color color, Matrix3x2? pose = null) =>
+        (Size, Style, Color, Pose) = (size, style.Outline > 0 ? style with { OutlineColor = Kept(style.OutlineColor) } : style, Kept(color), pose);
+
+    public float Size { get; }
+
+    public TextStyle Style { get; init; }
+
+    public Color Color { get; }
+
+    public Matrix3x2? Pose { get; }
+
+    static Color Kept(Color color)
+    {
+        var skia = color.ToSkia();
+        return new((skia.Red & KeptBits) / 255f, (skia.Green & KeptBits) / 255f, (skia.Blue & KeptBits) / 255f);
+    }
+}

@@ -6,28 +6,73 @@ public sealed class GlyphCacheTests : StageFixture
 {
     const int Width = 540, Height = 960;
 
-    /// <summary>Sizes and colours that no other test draws, so that none of these glyphs is cached yet.</summary>
+    /// <summary>
+    /// Sizes, colours and turns that no other test draws, so that none of these glyphs is cached yet. A view is built
+    /// ahead under a node transformed as the interface's layer is, and shown in the layer.
+    /// </summary>
     [Theory]
-    [InlineData("租约到期续签", 47, 0.13f, 600, false)]
-    [InlineData("Rent <color=#e2574c>due 19</color> today", 49, 0, 300, true)]
+    [InlineData("租约到期续签", 47, 0.13f, 600, 0, false)]
+    [InlineData("Rent <color=#e2574c>due 19</color> today", 49, 0, 300, 0, true)]
+    [InlineData("Sale -35%", 43, 0.13f, 400, 12, false)]
     public async Task AViewBuiltAheadShowsItsTextWithoutRasterisingAGlyphAtTheSizeItShrinksToAndAsItMovesByPartOfAPixel(
-        string text, float size, float outline, float width, bool shrinks)
+        string text, float size, float outline, float width, float turn, bool shrinks)
     {
         using var frames = new Frames();
-        var view = new Node("view");
+        var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
         var label = view.Add(new Label { Text = text, FontSize = size, MinFontSize = 20, Color = Color.Hex(0x3f9df5) });
         label.Style = new TextStyle("outlined", outline, Color.Hex(0x2f2a4a));
-        label.Node.Size = new(width, 60);
+        (label.Node.Size, label.Node.Rotation) = (new(width, 60), turn);
         FontFace.Default.DrawAhead(view);
         await GlyphCache.Pending;
         var cached = SKGraphics.GetFontCacheUsed();
 
+        view.Scale = Vector2.One;
         frames.Canvas.Add(view);
         Assert.True(frames.Draw());
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
         view.LocalPosition += new Vector2(0.3f, 0);
         Assert.True(frames.Draw());
         Assert.Equal((cached, shrinks), (SKGraphics.GetFontCacheUsed(), label.ShownFontSize < size));
+    }
+
+    /// <summary>
+    /// Code may colour a label that is shown otherwise than its template does. Its glyphs are ready if the rasteriser
+    /// keeps them for the template's colour too, as it does for any colour with the same top three bits in each
+    /// channel, and only then.
+    /// </summary>
+    [Theory]
+    [InlineData(0xffffff, 0xfafcf0, true)]
+    [InlineData(0x2f2a4a, 0x3a2c5f, true)]
+    [InlineData(0xffffff, 0xffc83a, false)]
+    [InlineData(0x2f2a4a, 0x00ba4b, false)]
+    public async Task ALabelThatCodeColoursIsReadyWhereTheRasteriserKeepsItsGlyphsForTheColourDrawnAhead(
+        uint ahead, uint shown, bool isReady)
+    {
+        using var frames = new Frames();
+        var unready = 0;
+        Label.DrawnUnready += Count;
+        try
+        {
+            var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
+            var label = view.Add(new Label { Text = $"Paid {ahead % 997}", FontSize = 53, Color = Color.Hex(ahead) });
+            label.Node.Size = new(500, 80);
+            FontFace.Default.DrawAhead(view);
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+
+            view.Scale = Vector2.One;
+            frames.Canvas.Add(view);
+            Assert.True(frames.Draw());
+            label.Color = Color.Hex(shown);
+            Assert.True(frames.Draw());
+            Assert.Equal((isReady ? 0 : 1, isReady), (unready, SKGraphics.GetFontCacheUsed() == cached));
+        }
+        finally
+        {
+            Label.DrawnUnready -= Count;
+        }
+
+        void Count(Label label) => unready++;
     }
 
     [Fact]
@@ -57,11 +102,15 @@ public sealed class GlyphCacheTests : StageFixture
     }
 
     /// <summary>
-    /// A window is whole from its first frame, so text whose glyphs the worker has yet to draw is drawn at once and told
-    /// of; handed over then, it is ready for the frames after.
+    /// A window is whole from its first frame. Text that code writes into it, on opening or later, is handed to the
+    /// worker once the step's layout has sized it, turned or scaled as it is shown, and is ready when the frame draws
+    /// it. So is text written into a window that grows, once the window has come to rest.
     /// </summary>
-    [Fact]
-    public async Task AWindowComingInShowsTextWhoseGlyphsAreNotDrawnYetOnItsFirstFrameAndHandsThemOver()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-8, 1)]
+    [InlineData(0, 0.5f)]
+    public async Task TextThatCodeWritesIntoAWindowIsHandedOverBeforeTheFrameThatShowsItAtRest(float turn, float scale)
     {
         using var frames = new Frames();
         var unready = 0;
@@ -69,15 +118,27 @@ public sealed class GlyphCacheTests : StageFixture
         try
         {
             var window = new Node("window");
-            window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) }).Node.Size = new(500, 80);
+            var label = window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) });
+            (label.Node.Size, label.Node.Rotation, window.Scale) = (new(500, 80), turn, new(scale));
             frames.Canvas.Add(window);
             await GlyphCache.Pending;
 
-            Assert.True(frames.Draw());
-            Assert.Equal(1, unready);
-            await GlyphCache.Pending;
-            Assert.True(frames.Draw());
-            Assert.Equal(1, unready);
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            label.Text = "Annual 91";
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            (label.Text, window.Scale) = ("Weekly 57", new(scale / 4));
+            window.Add(new Grows { Until = scale });
+            for (var frame = 0; frame < 8; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal((0, scale), (unready, window.Scale.X));
+            // Grown in a layer of its own, as a toast is, it is drawn as it stands on its first frame.
+            var toast = frames.Canvas.Add(new Canvas(1)).Node;
+            (toast.Scale, toast.Rotation) = (new(scale * 0.8f), turn);
+            toast.Add(new Grows { Until = scale });
+            toast.Add(new Label { Text = "Toast 24", FontSize = 47 }).Node.Size = new(500, 80);
+            for (var frame = 0; frame < 4; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal((0, scale), (unready, toast.Scale.X));
         }
         finally
         {
@@ -85,6 +146,49 @@ public sealed class GlyphCacheTests : StageFixture
         }
 
         void Count(Label label) => unready++;
+    }
+
+    /// <summary>
+    /// A window scaled to nothing, as the items of a list that pop in one by one are at first, shows nothing and hands
+    /// over no glyphs in a pose that has no size; shown at its size, its text is ready.
+    /// </summary>
+    [Fact]
+    public async Task TextInAWindowScaledToNothingWaitsForItsSizeToBeHandedOver()
+    {
+        using var frames = new Frames();
+        var unready = 0;
+        Label.DrawnUnready += Count;
+        try
+        {
+            var window = new Node("window") { Scale = Vector2.Zero };
+            var label = window.Add(new Label { Text = "Borough 62", FontSize = 55, Color = Color.Hex(0x6fd08c) });
+            label.Node.Size = new(500, 80);
+            frames.Canvas.Add(window);
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+
+            frames.Draw(workerKeepsUp: true);
+            Assert.Equal((0, cached), (unready, SKGraphics.GetFontCacheUsed()));
+            window.Scale = Vector2.One;
+            for (var frame = 0; frame < 3; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal(0, unready);
+        }
+        finally
+        {
+            Label.DrawnUnready -= Count;
+        }
+
+        void Count(Label label) => unready++;
+    }
+
+    /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
+    sealed class Grows : Component
+    {
+        public float Until { get; init; }
+
+        protected internal override void OnFrame() =>
+            Node.Parent!.Scale = new(Math.Min(Until, Node.Parent.Scale.X + Until / 4));
     }
 
     /// <summary>Frames of the interface, the first of which tells the cache how the interface is drawn.</summary>
@@ -97,10 +201,15 @@ public sealed class GlyphCacheTests : StageFixture
 
         public Node Canvas { get; } = Stage.Root.Add(new Canvas(0)).Node;
 
-        /// <summary>Runs a frame and says whether it shows anything.</summary>
-        public bool Draw(bool isStill = false)
+        /// <summary>
+        /// Runs a frame and says whether it shows anything. A worker that keeps up has drawn what the step handed it
+        /// before the frame is drawn, however long that takes on a busy machine.
+        /// </summary>
+        public bool Draw(bool isStill = false, bool workerKeepsUp = false)
         {
             Stage.Step(1 / 60f);
+            if (workerKeepsUp)
+                GlyphCache.Pending.Wait();
             _renderer.Draw(_surface.Canvas, SKRect.Create(Width, Height), isStill);
             GlyphCache.EndFrame();
             using var pixels = _surface.PeekPixels();

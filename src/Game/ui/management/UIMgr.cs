@@ -147,7 +147,7 @@ public sealed partial class UIMgr : Component, UIMListener
         return ViewTemplates().Select(template => (Action)(() =>
             {
                 HandOver();
-                built = new Node("rehearsal") { Size = _parentUIMid.Size }.Holding(template.Rehearse());
+                built = new Node("rehearsal") { Size = _parentUIMid.Size, Scale = new(Screen.InterfaceScale) }.Holding(template.Rehearse());
             }))
             .Append(() =>
             {
