@@ -3,7 +3,26 @@ using System.Runtime.InteropServices;
 
 namespace Leasehold.Game.Tests;
 
-public sealed class GlyphsAheadTests
+/// <summary>Each language in a class of its own, as the classes run side by side and a tour takes minutes.</summary>
+public sealed class EnglishGlyphsAheadTests
+{
+    [Fact]
+    public void EveryViewFindsTheGlyphsOfItsTextDrawnAhead() => GlyphsAhead.Tour("English");
+}
+
+public sealed class ChineseGlyphsAheadTests
+{
+    [Fact]
+    public void EveryViewFindsTheGlyphsOfItsTextDrawnAhead() => GlyphsAhead.Tour("ChineseSimplified");
+}
+
+public sealed class ThaiGlyphsAheadTests
+{
+    [Fact]
+    public void EveryViewFindsTheGlyphsOfItsTextDrawnAhead() => GlyphsAhead.Tour("Thai");
+}
+
+static class GlyphsAhead
 {
     const int Width = Screen.Width / 2, Height = Screen.Height / 2, RowBytes = Width * 4;
 
@@ -16,11 +35,7 @@ public sealed class GlyphsAheadTests
     /// glyph cache's worker has drawn its glyphs, as it would then be rasterised on the frame. The worker is let finish
     /// before each frame, as it does while the frame draws the world on a machine that is not busy.
     /// </summary>
-    [Theory]
-    [InlineData("English")]
-    [InlineData("ChineseSimplified")]
-    [InlineData("Thai")]
-    public void EveryViewFindsTheGlyphsOfItsTextDrawnAhead(string language) => FreshGame.Play(
+    public static void Tour(string language) => FreshGame.Play(
         game =>
         {
             var workerDone = typeof(Label).Assembly.GetType("Leasehold.Engine.GlyphCache")!
