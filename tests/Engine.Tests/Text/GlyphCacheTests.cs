@@ -49,30 +49,19 @@ public sealed class GlyphCacheTests : StageFixture
         uint ahead, uint shown, bool isReady)
     {
         using var frames = new Frames();
-        var unready = 0;
-        Label.DrawnUnready += Count;
-        try
-        {
-            var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
-            var label = view.Add(new Label { Text = $"Paid {ahead % 997}", FontSize = 53, Color = Color.Hex(ahead) });
-            label.Node.Size = new(500, 80);
-            FontFace.Default.DrawAhead(view);
-            await GlyphCache.Pending;
-            var cached = SKGraphics.GetFontCacheUsed();
+        var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
+        var label = view.Add(new Label { Text = $"Paid {ahead % 997}", FontSize = 53, Color = Color.Hex(ahead) });
+        label.Node.Size = new(500, 80);
+        FontFace.Default.DrawAhead(view);
+        await GlyphCache.Pending;
+        var cached = SKGraphics.GetFontCacheUsed();
 
-            view.Scale = Vector2.One;
-            frames.Canvas.Add(view);
-            Assert.True(frames.Draw());
-            label.Color = Color.Hex(shown);
-            Assert.True(frames.Draw());
-            Assert.Equal((isReady ? 0 : 1, isReady), (unready, SKGraphics.GetFontCacheUsed() == cached));
-        }
-        finally
-        {
-            Label.DrawnUnready -= Count;
-        }
-
-        void Count(Label label) => unready++;
+        view.Scale = Vector2.One;
+        frames.Canvas.Add(view);
+        Assert.True(frames.Draw());
+        label.Color = Color.Hex(shown);
+        Assert.True(frames.Draw());
+        Assert.Equal((isReady ? 0 : 1, isReady), (frames.Unready, SKGraphics.GetFontCacheUsed() == cached));
     }
 
     [Fact]
@@ -113,39 +102,28 @@ public sealed class GlyphCacheTests : StageFixture
     public async Task TextThatCodeWritesIntoAWindowIsHandedOverBeforeTheFrameThatShowsItAtRest(float turn, float scale)
     {
         using var frames = new Frames();
-        var unready = 0;
-        Label.DrawnUnready += Count;
-        try
-        {
-            var window = new Node("window");
-            var label = window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) });
-            (label.Node.Size, label.Node.Rotation, window.Scale) = (new(500, 80), turn, new(scale));
-            frames.Canvas.Add(window);
-            await GlyphCache.Pending;
+        var window = new Node("window");
+        var label = window.Add(new Label { Text = "Quarterly 83", FontSize = 51, Color = Color.Hex(0xf5c33f) });
+        (label.Node.Size, label.Node.Rotation, window.Scale) = (new(500, 80), turn, new(scale));
+        frames.Canvas.Add(window);
+        await GlyphCache.Pending;
 
+        Assert.True(frames.Draw(workerKeepsUp: true));
+        label.Text = "Annual 91";
+        Assert.True(frames.Draw(workerKeepsUp: true));
+        (label.Text, window.Scale) = ("Weekly 57", new(scale / 4));
+        window.Add(new Grows { Until = scale });
+        for (var frame = 0; frame < 8; frame++)
             Assert.True(frames.Draw(workerKeepsUp: true));
-            label.Text = "Annual 91";
+        Assert.Equal((0, scale), (frames.Unready, window.Scale.X));
+        // Grown in a layer of its own, as a toast is, it is drawn as it stands on its first frame.
+        var toast = frames.Canvas.Add(new Canvas(1)).Node;
+        (toast.Scale, toast.Rotation) = (new(scale * 0.8f), turn);
+        toast.Add(new Grows { Until = scale });
+        toast.Add(new Label { Text = "Toast 24", FontSize = 47 }).Node.Size = new(500, 80);
+        for (var frame = 0; frame < 4; frame++)
             Assert.True(frames.Draw(workerKeepsUp: true));
-            (label.Text, window.Scale) = ("Weekly 57", new(scale / 4));
-            window.Add(new Grows { Until = scale });
-            for (var frame = 0; frame < 8; frame++)
-                Assert.True(frames.Draw(workerKeepsUp: true));
-            Assert.Equal((0, scale), (unready, window.Scale.X));
-            // Grown in a layer of its own, as a toast is, it is drawn as it stands on its first frame.
-            var toast = frames.Canvas.Add(new Canvas(1)).Node;
-            (toast.Scale, toast.Rotation) = (new(scale * 0.8f), turn);
-            toast.Add(new Grows { Until = scale });
-            toast.Add(new Label { Text = "Toast 24", FontSize = 47 }).Node.Size = new(500, 80);
-            for (var frame = 0; frame < 4; frame++)
-                Assert.True(frames.Draw(workerKeepsUp: true));
-            Assert.Equal((0, scale), (unready, toast.Scale.X));
-        }
-        finally
-        {
-            Label.DrawnUnready -= Count;
-        }
-
-        void Count(Label label) => unready++;
+        Assert.Equal((0, scale), (frames.Unready, toast.Scale.X));
     }
 
     /// <summary>
@@ -156,30 +134,19 @@ public sealed class GlyphCacheTests : StageFixture
     public async Task TextInAWindowScaledToNothingWaitsForItsSizeToBeHandedOver()
     {
         using var frames = new Frames();
-        var unready = 0;
-        Label.DrawnUnready += Count;
-        try
-        {
-            var window = new Node("window") { Scale = Vector2.Zero };
-            var label = window.Add(new Label { Text = "Borough 62", FontSize = 55, Color = Color.Hex(0x6fd08c) });
-            label.Node.Size = new(500, 80);
-            frames.Canvas.Add(window);
-            await GlyphCache.Pending;
-            var cached = SKGraphics.GetFontCacheUsed();
+        var window = new Node("window") { Scale = Vector2.Zero };
+        var label = window.Add(new Label { Text = "Borough 62", FontSize = 55, Color = Color.Hex(0x6fd08c) });
+        label.Node.Size = new(500, 80);
+        frames.Canvas.Add(window);
+        await GlyphCache.Pending;
+        var cached = SKGraphics.GetFontCacheUsed();
 
-            frames.Draw(workerKeepsUp: true);
-            Assert.Equal((0, cached), (unready, SKGraphics.GetFontCacheUsed()));
-            window.Scale = Vector2.One;
-            for (var frame = 0; frame < 3; frame++)
-                Assert.True(frames.Draw(workerKeepsUp: true));
-            Assert.Equal(0, unready);
-        }
-        finally
-        {
-            Label.DrawnUnready -= Count;
-        }
-
-        void Count(Label label) => unready++;
+        frames.Draw(workerKeepsUp: true);
+        Assert.Equal((0, cached), (frames.Unready, SKGraphics.GetFontCacheUsed()));
+        window.Scale = Vector2.One;
+        for (var frame = 0; frame < 3; frame++)
+            Assert.True(frames.Draw(workerKeepsUp: true));
+        Assert.Equal(0, frames.Unready);
     }
 
     /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
@@ -197,9 +164,16 @@ public sealed class GlyphCacheTests : StageFixture
         readonly Renderer _renderer = new();
         readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
-        public Frames() => Draw();
+        public Frames()
+        {
+            Draw();
+            Label.DrawnUnready += CountUnready;
+        }
 
         public Node Canvas { get; } = Stage.Root.Add(new Canvas(0)).Node;
+
+        /// <summary>How many labels the frames since the first drew before their glyphs were ready.</summary>
+        public int Unready { get; private set; }
 
         /// <summary>
         /// Runs a frame and says whether it shows anything. A worker that keeps up has drawn what the step handed it
@@ -218,8 +192,11 @@ public sealed class GlyphCacheTests : StageFixture
 
         public void Dispose()
         {
+            Label.DrawnUnready -= CountUnready;
             _renderer.Dispose();
             _surface.Dispose();
         }
+
+        void CountUnready(Label label) => Unready++;
     }
 }
