@@ -22,12 +22,7 @@ public sealed class GlyphCacheTests : StageFixture
         var label = view.Add(new Label { Text = text, FontSize = size, MinFontSize = 20, Color = Color.Hex(0x3f9df5) });
         label.Style = new TextStyle("outlined", outline, Color.Hex(0x2f2a4a));
         (label.Node.Size, label.Node.Rotation) = (new(width, 60), turn);
-        FontFace.Default.DrawAhead(view);
-        await GlyphCache.Pending;
-        var cached = SKGraphics.GetFontCacheUsed();
-
-        view.Scale = Vector2.One;
-        frames.Canvas.Add(view);
+        var cached = await frames.ShowBuiltAhead(view);
         Assert.True(frames.Draw());
         Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
         view.LocalPosition += new Vector2(0.3f, 0);
@@ -52,12 +47,7 @@ public sealed class GlyphCacheTests : StageFixture
         var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
         var label = view.Add(new Label { Text = $"Paid {ahead % 997}", FontSize = 53, Color = Color.Hex(ahead) });
         label.Node.Size = new(500, 80);
-        FontFace.Default.DrawAhead(view);
-        await GlyphCache.Pending;
-        var cached = SKGraphics.GetFontCacheUsed();
-
-        view.Scale = Vector2.One;
-        frames.Canvas.Add(view);
+        var cached = await frames.ShowBuiltAhead(view);
         Assert.True(frames.Draw());
         label.Color = Color.Hex(shown);
         Assert.True(frames.Draw());
@@ -171,6 +161,20 @@ public sealed class GlyphCacheTests : StageFixture
         }
 
         public Node Canvas { get; } = Stage.Root.Add(new Canvas(0)).Node;
+
+        /// <summary>
+        /// Has a view built under the interface's scale drawn ahead, then shows it in the interface's layer; what the
+        /// font cache held once the worker had drawn it.
+        /// </summary>
+        public async Task<long> ShowBuiltAhead(Node view)
+        {
+            FontFace.Default.DrawAhead(view);
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+            view.Scale = Vector2.One;
+            Canvas.Add(view);
+            return cached;
+        }
 
         /// <summary>How many labels the frames since the first drew before their glyphs were ready.</summary>
         public int Unready { get; private set; }
