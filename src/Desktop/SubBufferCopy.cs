@@ -26,7 +26,8 @@ sealed unsafe class SubBufferCopy
     /// <summary>Null unless the window's current context is GLX's, on a driver that copies parts of its buffer.</summary>
     public static SubBufferCopy? TryFind(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        // An EGL context's loader answers for GLX's names too, with functions that return nonsense.
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
             return null;
         var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
         var currentDrawable = (delegate* unmanaged<nuint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
