@@ -116,8 +116,11 @@ public sealed class Painter : IDisposable
             (_spritePaint.Color, _spriteAlpha) = (opacity, opacity.Alpha);
         if (_damage is not null)
         {
+            // A picture drawn on its own rather than in a batch, where a clip cuts it, is drawn as the smaller quad inside
+            // the clip with its texture's places worked out again, and its pixels may come out a shade different.
             Note(rect.Transformed(matrix), Fingerprint.Start.With(raster.Serial).With(raster.SourceOf(part)).With(rect)
-                .With(matrix).With((ulong)opacity.Alpha).With((ulong)_spritePaint.BlendMode));
+                .With(matrix).With((ulong)opacity.Alpha).With((ulong)_spritePaint.BlendMode),
+                isSmoothed: _batch is not null && raster.Page is null);
         }
         if (_batch is not null && raster.Page is { } page)
         {
