@@ -10,7 +10,11 @@ namespace Leasehold.Engine;
 /// </summary>
 sealed class Damage
 {
-    public const int Tile = 32;
+    /// <summary>
+    /// The side of a tile, in device pixels. A worker who moves a little, or a figure that ticks, changes a few pixels in
+    /// each tile that it reaches, and tiles of 32 pixels had a busy scene drawn again over a fifth more of the frame.
+    /// </summary>
+    public const int Tile = 16;
 
     /// <summary>Rectangles of changed tiles drawn one after another; more are joined into fewer, larger ones.</summary>
     const int MostRectangles = 12;
