@@ -34,6 +34,11 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     Rect? _changed;
     Task<SKImage>? _mixing;
     SKImage? _picture;
+
+    /// <summary>
+    /// Tells the picture shown from those before it that differ from it in places unknown, and stays while those that
+    /// follow differ only where <see cref="_changed"/> says.
+    /// </summary>
     ulong _pictureSerial;
     Rect _pictureArea;
 
@@ -55,7 +60,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
             MixIfChanged(view, shade);
         if (mustWait)
             TakeMixed();
-        painter.Image(_picture!, _pictureArea, Smooth, _multiply, _changed is null ? _pictureSerial : 0, _changed);
+        painter.Image(_picture!, _pictureArea, Smooth, _multiply, _pictureSerial, _changed);
         if (painter.NotesChanges)
             _changed = default(Rect);
     }
@@ -93,10 +98,11 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
             return;
         _picture?.Dispose();
         (_picture, _pictureArea, _mixing) = (_mixing.Result, _mixedFor.Area, null);
-        _pictureSerial = (ulong)Interlocked.Increment(ref _pictures);
         _changed = _changed is { } changed && _shownFor == _mixedFor && Changed(_shown, _mixed) is { } area
             ? changed.Width == 0 ? area : changed.Union(area)
             : null;
+        if (_changed is null)
+            _pictureSerial = (ulong)Interlocked.Increment(ref _pictures);
         _shownFor = _mixedFor;
         _shown.Clear();
         _shown.AddRange(_mixed);
