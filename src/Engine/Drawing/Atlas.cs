@@ -57,9 +57,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
-    /// <summary>How many pictures of the views must show a large picture at one size for it to be made ahead and kept.</summary>
-    const int ShownToKeep = 2;
-
     /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
@@ -67,13 +64,16 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// Pictures that views built out of sight show, at the pixels per interface unit that they are shown at, to be made
     /// ahead by the next atlas that draws the interface.
     /// </summary>
-    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish)> Wanted = new();
+    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish, string Place)> Wanted = new();
 
     readonly List<AtlasPage> _pages = [];
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [], _ahead = [];
 
-    /// <summary>How many pictures of the views built out of sight show each large picture at its size.</summary>
-    readonly Dictionary<RasterOrder, int> _shownAhead = [];
+    /// <summary>
+    /// Where in the views built out of sight each large picture was first seen at its size, or null once a second
+    /// place has shown it too.
+    /// </summary>
+    readonly Dictionary<RasterOrder, string?> _shownAhead = [];
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
     long _frame, _pixels, _loosePixels;
     int _calmFrames;
@@ -118,13 +118,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One that is as large as
-    /// those that take a texture of their own, and that more than one picture of the views shows at that size, is made
-    /// ahead and kept: it takes a frame the longest to rasterise, and would be made again for each view that shows it.
-    /// A view's first frame then finds it made. Only one so shown is kept, as each takes memory for as long as the game
+    /// those that take a texture of their own, and that views show at that size in more than one place, is made ahead
+    /// and kept: it takes a frame the longest to rasterise, and would be made again for each view that shows it. A
+    /// view's first frame then finds it made. Only one so shown is kept, as each takes memory for as long as the game
     /// runs.
     /// </summary>
-    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish) =>
-        Wanted.Enqueue((sprite, pixelsPerUnit, finish));
+    /// <param name="place">Where in its view the picture is shown, the same each time the view is built.</param>
+    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish, string place) =>
+        Wanted.Enqueue((sprite, pixelsPerUnit, finish, place));
 
     /// <summary>Has workers rasterise the large pictures wanted ahead that are not made yet.</summary>
     /// <param name="interfaceScale">Device pixels to an interface unit.</param>
@@ -137,9 +138,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
             if (Math.Max(size.X, size.Y) <= LargestShared)
                 continue;
-            var shown = _shownAhead[order] = _shownAhead.GetValueOrDefault(order) + 1;
-            if (shown != ShownToKeep || Nearest(sprite, order.Level, finish)?.Level == order.Level
-                || _pending.Exists(each => each.Order == order))
+            if (!_shownAhead.TryGetValue(order, out var first))
+                _shownAhead[order] = wanted.Place;
+            if (first is null || first == wanted.Place)
+                continue;
+            _shownAhead[order] = null;
+            if (Nearest(sprite, order.Level, finish)?.Level == order.Level || _pending.Exists(each => each.Order == order))
                 continue;
             _ahead.Add((order, sprite.IsMadeAnywhere
                 ? Task.Run(() => Rasterise(order, sprite.Picture))

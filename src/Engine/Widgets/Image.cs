@@ -44,8 +44,18 @@ public class Image : Graphic
             for (var node = image.Node; node is not null && !grey; node = node.Parent)
                 grey = node.Graphic?.Grey == true;
             Atlas.MakeAhead(sprite, Painter.Magnification(image.Node.ToWorldMatrix) * scale,
-                new Finish(image.Color.WithAlpha(1).ToSkia(), grey));
+                new Finish(image.Color.WithAlpha(1).ToSkia(), grey), PlaceIn(root, image.Node));
         }
+    }
+
+    /// <summary>The names of the nodes from below the root down to the node.</summary>
+    static string PlaceIn(Node root, Node node)
+    {
+        var names = new List<string>();
+        for (var at = node; at is not null && at != root; at = at.Parent)
+            names.Add(at.Name);
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     protected internal override void Paint(Painter painter)

@@ -146,16 +146,20 @@ public sealed class AtlasTests : StageFixture
     public void ALargePictureThatViewsBuiltOutOfSightShowAtOneSizeIsMadeAheadAndKeptForTheirFirstFrames()
     {
         var canvas = Stage.Root.Add(new Canvas(0)).Node;
-        var view = canvas.Add(new Node("view"));
+        var (view, other) = (canvas.Add(new Node("view")), canvas.Add(new Node("other")));
         var (large, lone, small) = (Square("large", Color.Hex(0x3f9df5)), Square("lone", Color.Hex(0x4cc866)), Square("small", Color.Hex(0xff6b5e)));
         // 1800 units of a frame 1920 high are 450 pixels of this one.
-        foreach (var sprite in new[] { large, large, lone })
-            view.Add(new Image(sprite) { Color = Color.Hex(0xffc83d) }).Node.Size = new(1800, 1800);
+        foreach (var (shown, sprite) in new[] { (view, large), (other, large), (view, lone) })
+            shown.Add(new Node($"{shown.Name} {sprite.Name}")).Add(new Image(sprite) { Color = Color.Hex(0xffc83d) }).Node.Size = new(1800, 1800);
         view.Add(new Image(small)).Node.Size = new(300, 300);
         view.SetActive(false);
+        other.SetActive(false);
         using var target = new SoftwareTarget();
 
+        // The view is built twice, as after the language changes.
         Image.DrawAhead(view);
+        Image.DrawAhead(view);
+        Image.DrawAhead(other);
         Assert.True(SpinWait.SpinUntil(() =>
         {
             Frame(target);
