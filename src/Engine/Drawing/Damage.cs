@@ -124,6 +124,9 @@ sealed class Damage
         (IsEverywhere, Share, _isFresh) = (true, 1, true);
     }
 
+    /// <summary>Whether the next frame of that size has no fingerprints to be compared with, and changes everywhere.</summary>
+    public bool IsFresh(SKSizeI size) => _isFresh || SKRectI.Create(size) != _frame;
+
     bool IsChanged(int tile) => _isEverywhere || _forced[tile] || _now[tile] != _before[tile];
 
     /// <summary>Compares the frame's fingerprints with the last frame's, and gathers the changed tiles.</summary>

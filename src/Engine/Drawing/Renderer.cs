@@ -19,6 +19,9 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     Matrix3x2 _toDevice;
     float _lastZoom;
 
+    /// <summary>What the last frame showed of the world, and where.</summary>
+    (Rect View, SKRect Frame) _lastView;
+
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
 
@@ -37,14 +40,34 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// </summary>
     public RecordedFrame Draw(SKRect frame, SKSizeI size, Damage? damage = null)
     {
-        var canvas = _recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
-        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
-        Draw(canvas, frame, isStill: false, isRecorded: true, damage);
-        damage?.End();
+        Draw(_recorder.BeginRecording(SKRect.Create(size.Width, size.Height)), frame, size, damage);
         return RecordedFrame.End(_recorder);
     }
 
+    /// <summary>
+    /// Draws the frame straight on the canvas of a surface of that size, as its recording would be played there whole,
+    /// noting each drawing in the damage when given one.
+    /// </summary>
+    public void DrawWhole(SKCanvas canvas, SKRect frame, SKSizeI size, Damage? damage)
+    {
+        var saved = canvas.Save();
+        Draw(canvas, frame, size, damage);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Whether the world would be seen through another view of it than the last frame's.</summary>
+    public bool IsMoving(SKRect frame) => Camera.Main is { } camera && (camera.View, frame) != _lastView;
+
     static Color Background => Camera.Main?.Background ?? Color.Black;
+
+    void Draw(SKCanvas canvas, SKRect frame, SKSizeI size, Damage? damage)
+    {
+        damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
+        // Drawn straight, it too draws the pictures made on it loose, as a recording must, so that it is the same frame.
+        Draw(canvas, frame, isStill: false, isRecorded: true, damage);
+        damage?.End();
+        _lastView = (Camera.Main?.View ?? default, frame);
+    }
 
     void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null)
     {
@@ -64,6 +87,8 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         _atlas.IsZooming = false;
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         GlyphCache.DrawnWith(_toDevice);
+        if (!isStill)
+            _atlas.OrderAhead(Painter.Magnification(_toDevice));
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();

@@ -51,6 +51,30 @@ public abstract class DrawTarget : IDisposable
         return true;
     }
 
+    /// <summary>Whether the world is seen otherwise than in the last frame, as while the camera moves.</summary>
+    private protected bool IsMoving(int width, int height) => _renderer.IsMoving(Frame(width, height));
+
+    /// <summary>
+    /// Draws the frame straight on the surface, whole, if it is to be drawn whole however little changed, and says
+    /// whether it did: while the world moves, which changes every drawing in it, and where there is no last frame to
+    /// draw again in parts. Recorded, it would only be played once. While the world moves it leaves no fingerprints
+    /// either, and the frame after it is drawn whole; the first after it stops leaves them, for the next to compare with.
+    /// </summary>
+    /// <param name="holdsLastFrame">Whether the surface holds the frame drawn before, which may be drawn again in parts.</param>
+    private protected bool DrawsStraight(SKSurface surface, int width, int height, bool holdsLastFrame)
+    {
+        var (frame, size) = (Frame(width, height), new SKSizeI(width, height));
+        var isMoving = _renderer.IsMoving(frame);
+        if (!isMoving && holdsLastFrame && !Damage.IsFresh(size))
+            return false;
+        ClearBeside(surface, width, height);
+        _renderer.DrawWhole(surface.Canvas, frame, size, isMoving ? null : Damage);
+        if (isMoving)
+            Damage.Forget();
+        GlyphCache.EndFrame();
+        return true;
+    }
+
     /// <summary>Records a frame for a surface of that size, and finds where it changed.</summary>
     private protected RecordedFrame Record(int width, int height)
     {

@@ -123,14 +123,10 @@ public sealed class OpenGlTarget : DrawTarget
             (_isKept, _isOnWindow) = (false, windowKeepsPixels == true);
             Unshown(SKRectI.Create(width, height));
         }
+        else if (windowKeepsPixels is { } keeps)
+            ShowOnWindow(width, height, keeps);
         else
-        {
-            using var picture = Record(width, height);
-            if (windowKeepsPixels is { } keeps)
-                ShowOnWindow(picture, width, height, keeps);
-            else
-                Show(picture, width, height);
-        }
+            Show(width, height);
         _gpu.Flush(submit: true);
         if (_frames % CleanupFrames == 0)
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
@@ -147,9 +143,17 @@ public sealed class OpenGlTarget : DrawTarget
     /// <summary>
     /// Draws again, on the window's own pixels, which hold the last frame if they are kept, only what changed.
     /// </summary>
-    void ShowOnWindow(RecordedFrame picture, int width, int height, bool keeps)
+    void ShowOnWindow(int width, int height, bool keeps)
     {
-        if (_isOnWindow && !Damage.IsEverywhere)
+        var isOnWindow = _isOnWindow;
+        _isOnWindow = keeps;
+        if (DrawsStraight(_surface!, width, height, isOnWindow))
+        {
+            Unshown(SKRectI.Create(width, height));
+            return;
+        }
+        using var picture = Record(width, height);
+        if (!Damage.IsEverywhere)
         {
             DrawParts(_surface!, picture, Damage.Changed);
             foreach (var part in Damage.Changed)
@@ -160,7 +164,6 @@ public sealed class OpenGlTarget : DrawTarget
             DrawWhole(_surface!, picture, width, height);
             Unshown(SKRectI.Create(width, height));
         }
-        _isOnWindow = keeps;
         if (ChecksWhole)
             Check(picture, _surface!, width, height);
     }
@@ -177,12 +180,20 @@ public sealed class OpenGlTarget : DrawTarget
         _unshown.Add(part);
     }
 
-    void Show(RecordedFrame picture, int width, int height)
+    void Show(int width, int height)
     {
         // A swap leaves the window's pixels unknown.
         _isOnWindow = false;
+        // While the world moves, every frame is drawn whole, and goes straight to the window.
+        if (IsMoving(width, height))
+        {
+            DrawsStraight(_surface!, width, height, holdsLastFrame: false);
+            (_isKept, _wasEverywhere) = (false, true);
+            return;
+        }
+        using var picture = Record(width, height);
         var isEverywhere = Damage.IsEverywhere;
-        // Frames that change everywhere one after another, as while the camera moves, go straight to the window.
+        // So do frames that change everywhere one after another.
         if (isEverywhere && _wasEverywhere)
         {
             DrawWhole(_surface!, picture, width, height);

@@ -26,12 +26,12 @@ public sealed class SoftwareTarget() : DrawTarget(gpu: null)
             _kept = default;
             return;
         }
-        using var picture = Record(width, height);
-        if (holdsLastFrame && _kept == (pixels, width, height, rowBytes))
-            DrawChanged(surface, picture, width, height);
-        else
-            DrawWhole(surface, picture, width, height);
+        var isKept = holdsLastFrame && _kept == (pixels, width, height, rowBytes);
         _kept = (pixels, width, height, rowBytes);
+        if (DrawsStraight(surface, width, height, isKept))
+            return;
+        using var picture = Record(width, height);
+        DrawChanged(surface, picture, width, height);
         if (ChecksWhole)
             Check(picture, surface);
     }

@@ -68,7 +68,14 @@ sealed class DrawnCommand : IDevCommand
                     Frames(game, ViewFrames / 4);
                 }
             });
-            Watch("pan", () => game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(300, 200)));
+            // Zoomed out the whole way, the building fits the view and a drag moves nothing.
+            Watch("pan", () =>
+            {
+                game.Wheel(Screen.Size / 2, 10);
+                game.Wait(1);
+                game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(300, 200));
+                Frames(game, ViewFrames);
+            });
             if (amiss.Count > 0)
                 throw new DriverException($"Frames drawn where they changed differ from them drawn whole: {string.Join(", ", amiss)}.");
         });
