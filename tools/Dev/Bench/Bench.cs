@@ -78,6 +78,8 @@ sealed class Bench(GameWindow window) : IDisposable
         yield return ("frame_p99_ratio", Percentile(times, 0.99) / Percentile(reference, 0.99));
         yield return ("alloc_per_frame", allocated);
         yield return ("memory_mb", Environment.WorkingSet / 1048576.0);
+        if (MemoryHeld.Describe() is { } held)
+            Console.Error.WriteLine(held);
         yield return ("open_ratio", openings[0].Milliseconds / referenceMedian);
 
         var centre = Camera.Main!.Node.Position;
