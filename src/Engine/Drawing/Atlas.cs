@@ -206,12 +206,24 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _loose.ForEach(loose => loose.Raster.Dispose());
     }
 
-    static int LevelFor(Sprite sprite, float pixelsPerUnit)
+    /// <summary>
+    /// How much a picture with these bounds is enlarged in the pixels that it is rasterised in, to be shown at so many
+    /// pixels per unit: a little differently on each axis, as its size is rounded to whole pixels.
+    /// </summary>
+    internal static Vector2 RasterScale(Rect bounds, float pixelsPerUnit) =>
+        RasterSize(bounds, LevelFor(bounds.Size, pixelsPerUnit)) / bounds.Size;
+
+    static int LevelFor(Sprite sprite, float pixelsPerUnit) => LevelFor(sprite.Size, pixelsPerUnit);
+
+    static int LevelFor(Vector2 size, float pixelsPerUnit)
     {
-        var longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var longest = Math.Max(size.X, size.Y);
         var scale = Math.Clamp(pixelsPerUnit * longest, SmallestRaster, LargestRaster) / longest;
         return (int)MathF.Ceiling(LevelsPerOctave * MathF.Log2(scale) - LevelSlack);
     }
+
+    static Vector2 RasterSize(Rect bounds, int level) =>
+        Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * MathF.Pow(2, level / LevelsPerOctave)));
 
     /// <summary>
     /// The sprite's raster that is closest to a level. Those whose page is gone are dropped on the way.

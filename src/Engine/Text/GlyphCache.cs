@@ -5,8 +5,9 @@ namespace Leasehold.Engine;
 /// <summary>
 /// The cache of rasterised glyphs, which every thread shares. It is large enough for the glyphs of a language's views,
 /// and a worker fills it with them before the views are first shown, so that a frame rasterises none: those of the views'
-/// texts, the figures of numbers and prices in every look, and what a label shows that it had not drawn, while its window
-/// comes in. What to draw is told it on the frame's thread, which owns the shapes of words.
+/// texts, the figures of numbers and prices in every look, what a label shows that it had not drawn, while its window
+/// comes in, and the glyphs of the pictures that the atlas makes of text while it grows. What to draw is told it on the
+/// frame's thread, which owns the shapes of words.
 /// </summary>
 static class GlyphCache
 {
@@ -212,7 +213,8 @@ static class GlyphCache
         var centre = Matrix3x2.CreateTranslation(ScratchSide / 2f, ScratchSide / 2f);
         foreach (var (look, typeface, glyphs) in runs)
         {
-            scratch.Canvas.SetMatrix(Painter.ToSkia((look.Pose is { } world ? PoseOf(world, toDevice) : pose) * centre));
+            var drawn = look.Pose is { } world ? look.IsInPixels ? world : PoseOf(world, toDevice) : pose;
+            scratch.Canvas.SetMatrix(Painter.ToSkia(drawn * centre));
             using var font = typeface.NewFont(look.Size);
             var run = builder.AllocateRawPositionedRun(font, glyphs.Length);
             glyphs.CopyTo(run.Glyphs);

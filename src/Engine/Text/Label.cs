@@ -42,6 +42,12 @@ public class Label : Graphic, IMeasurable
     (Color Color, TextStyle Style) _spriteLook;
 
     /// <summary>
+    /// What the glyphs of the picture of the text as built, which the atlas rasterises while the label grows, were last
+    /// handed to the worker in: the text's look and the scale of the atlas's pixels. Null until they are.
+    /// </summary>
+    (Color Color, TextStyle Style, Vector2 Scale)? _pictureHandedOver;
+
+    /// <summary>
     /// Told of each label of the interface that a frame draws before the worker has drawn its glyphs, so that the frame
     /// rasterises them itself: none should be, as they are drawn ahead. A still, which waits for nothing, is left out.
     /// </summary>
@@ -94,6 +100,9 @@ public class Label : Graphic, IMeasurable
 
     /// <summary>How far outlines and accents may reach beyond the lines.</summary>
     float Bleed => _shownSize / 4;
+
+    /// <summary>What the picture of the text covers, in its units, y up.</summary>
+    Rect PictureBounds => new Rect(default, _blockSize).Inflated(Bleed);
 
     /// <summary>The width that lines wrap at.</summary>
     float Room => Wraps && Node.Size.X > 0 ? Node.Size.X : float.MaxValue;
@@ -185,27 +194,53 @@ public class Label : Graphic, IMeasurable
     /// </summary>
     /// <returns>
     /// False for a label whose size, or that of a node around it, changes in this frame, as a window popping in does,
-    /// or that is scaled to nothing: it is drawn as a picture, or not at all, and is tried again on the next step,
-    /// until it comes to rest. One that grows in a layer of its own, as a toast does, is drawn as it stands on its
-    /// first frame and as a picture after, so it is handed over as it stands, and again at rest.
+    /// or that is scaled to nothing: it is drawn as a picture, whose glyphs are handed over meanwhile, or not at all,
+    /// and is tried again on the next step, until it comes to rest. One that grows in a layer of its own, as a toast
+    /// does, is drawn as it stands on its first frame and as a picture after, so it is handed over as it stands, and
+    /// again at rest.
     /// </returns>
     bool HandOverAhead()
     {
-        var (isGrowing, isPopping) = (false, false);
+        var (isGrowing, isPopping, growth) = (false, false, 1f);
         for (var node = Node; node is not null; node = node.Parent)
         {
             isGrowing |= node.ScaledInFrame == Clock.Frame;
-            isPopping |= Renderer.IsPopping(node);
+            if (Renderer.IsPopping(node))
+                (isPopping, growth) = (true, growth / Math.Abs(node.Scale.X));
         }
         var world = Node.ToWorldMatrix with { Translation = default };
-        if (world.GetDeterminant() == 0 || isPopping || (isGrowing && _lastPose is not null))
+        if (world.GetDeterminant() == 0)
             return false;
         Build();
+        if (isGrowing)
+            HandOverPicture(world, growth);
+        if (isPopping || (isGrowing && _lastPose is not null))
+            return false;
         Matrix3x2? pose = GlyphCache.IsDrawnAs(GlyphCache.PoseOf(world)) ? null : world;
         var look = (Color.WithAlpha(1), Style, false, pose);
         if (look != _handedOver)
             HandOver(look, static color => color);
         return !isGrowing;
+    }
+
+    /// <summary>
+    /// Has the worker draw the glyphs of the picture of the text that a frame draws while the label grows, as the atlas
+    /// rasterises it for the size that the frame shows it at: the size at rest, for a label in a window popping in, or
+    /// the size of the moment. The atlas's pixels come in steps, and their scale is a little different for each label.
+    /// </summary>
+    void HandOverPicture(Matrix3x2 world, float growth)
+    {
+        var pose = GlyphCache.PoseOf(world);
+        var shownAt = MathF.Sqrt(Math.Max(pose.M11 * pose.M11 + pose.M12 * pose.M12, pose.M21 * pose.M21 + pose.M22 * pose.M22)) * growth;
+        var scale = Atlas.RasterScale(PictureBounds, shownAt);
+        var look = (Color.WithAlpha(1), Style, scale);
+        if (look == _pictureHandedOver)
+            return;
+        _pictureHandedOver = look;
+        // The picture draws its glyphs with y down, as the label draws them, in colours that the atlas then tints.
+        var inPixels = DownFrom(0, 0) * Matrix3x2.CreateScale(scale);
+        GlyphCache.AddShown(_paragraph.Runs.Select(run =>
+            (new TextLook(_shownSize, Style, run.Color ?? Color, inPixels, isInPixels: true), run.Shape)));
     }
 
     /// <summary>
@@ -251,9 +286,8 @@ public class Label : Graphic, IMeasurable
         var look = (Color.WithAlpha(1), Style);
         if (_sprite is null || _spriteLook != look)
         {
-            var bounds = new Rect(default, _blockSize).Inflated(Bleed);
             _spriteLook = look;
-            _sprite = Sprite.Drawn("text", bounds, sketch =>
+            _sprite = Sprite.Drawn("text", PictureBounds, sketch =>
             {
                 using var painter = new Painter(sketch.Canvas) { Transform = DownFrom(0, _blockSize.Y) };
                 PaintGlyphs(painter, 1);
@@ -316,7 +350,7 @@ public class Label : Graphic, IMeasurable
             Shrink();
         }
         _blockSize = _paragraph.Flow(_shownSize, Room, _keepsWords);
-        _handedOver = null;
+        (_handedOver, _pictureHandedOver) = (null, null);
         DropBlobs();
         _paragraph.Build(_shownSize, _blockSize.X, Align.X, _blobs);
         _build = Interlocked.Increment(ref _builds);

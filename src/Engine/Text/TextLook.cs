@@ -15,8 +15,13 @@ readonly record struct TextLook
     /// The transform to the world, less its translation, of a label turned or scaled away from the rest of the interface,
     /// such as one on a wheel; null for one drawn as the interface is.
     /// </param>
-    public TextLook(float size, TextStyle style, Color color, Matrix3x2? pose = null) =>
-        (Size, Style, Color, Pose) = (size, style.Outline > 0 ? style with { OutlineColor = Kept(style.OutlineColor) } : style, Kept(color), pose);
+    /// <param name="isInPixels">
+    /// Whether the pose is the transform that the glyphs are drawn with, less its translation, rather than one to the
+    /// world: that of a picture of a label's text in the atlas's pixels.
+    /// </param>
+    public TextLook(float size, TextStyle style, Color color, Matrix3x2? pose = null, bool isInPixels = false) =>
+        (Size, Style, Color, Pose, IsInPixels) =
+            (size, style.Outline > 0 ? style with { OutlineColor = Kept(style.OutlineColor) } : style, Kept(color), pose, isInPixels);
 
     public float Size { get; }
 
@@ -25,6 +30,8 @@ readonly record struct TextLook
     public Color Color { get; }
 
     public Matrix3x2? Pose { get; }
+
+    public bool IsInPixels { get; }
 
     static Color Kept(Color color)
     {

@@ -139,6 +139,29 @@ public sealed class GlyphCacheTests : StageFixture
         Assert.Equal(0, frames.Unready);
     }
 
+    /// <summary>
+    /// The frames of a window popping in draw its text as a picture, which the atlas rasterises at a scale of its own
+    /// for each label, and so do those of a toast growing in a layer of its own, at the scale of the moment: the glyphs
+    /// of each picture are handed to the worker before the frame that rasterises it, so no frame rasterises one.
+    /// </summary>
+    [Theory]
+    [InlineData("Sublet 38", 49, 0.16f, false)]
+    [InlineData("Sublease 74", 53, 0.7f, true)]
+    public async Task TextDrawnAsAPictureWhileItsWindowGrowsHasItsGlyphsDrawnAhead(string text, float size, float from, bool isToast)
+    {
+        using var frames = new Frames();
+        var window = isToast ? frames.Canvas.Add(new Canvas(1)).Node : frames.Canvas.Add(new Node("window"));
+        await GlyphCache.Pending;
+        var label = window.Add(new Label { Text = text, FontSize = size, Color = Color.Hex(0x8fd3e8) });
+        label.Style = new TextStyle("outlined", 0.12f, Color.Hex(0x24304a));
+        (label.Node.Size, window.Scale) = (new(500, 80), new(from));
+        window.Add(new Grows { Until = 1 });
+        for (var frame = 0; frame < 6; frame++)
+            Assert.True(frames.Draw(workerKeepsUp: true));
+
+        Assert.Equal((0, 0L, 1f), (frames.Unready, frames.Rasterised, window.Scale.X));
+    }
+
     /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
     sealed class Grows : Component
     {
@@ -179,6 +202,9 @@ public sealed class GlyphCacheTests : StageFixture
         /// <summary>How many labels the frames since the first drew before their glyphs were ready.</summary>
         public int Unready { get; private set; }
 
+        /// <summary>How many glyphs the frames whose worker kept up rasterised themselves.</summary>
+        public long Rasterised { get; private set; }
+
         /// <summary>
         /// Runs a frame and says whether it shows anything. A worker that keeps up has drawn what the step handed it
         /// before the frame is drawn, however long that takes on a busy machine.
@@ -188,7 +214,10 @@ public sealed class GlyphCacheTests : StageFixture
             Stage.Step(1 / 60f);
             if (workerKeepsUp)
                 GlyphCache.Pending.Wait();
+            var cached = SKGraphics.GetFontCacheCountUsed();
             _renderer.Draw(_surface.Canvas, SKRect.Create(Width, Height), isStill);
+            if (workerKeepsUp)
+                Rasterised += SKGraphics.GetFontCacheCountUsed() - cached;
             GlyphCache.EndFrame();
             using var pixels = _surface.PeekPixels();
             return pixels.GetPixelSpan<uint>().ToArray().Any(pixel => (pixel & 0x00ffffff) != 0);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 
@@ -92,7 +91,7 @@ public sealed class UnusableFolderTests : IDisposable
             Run("chown", "-R", $"{Nobody}:{Nobody}", Folder);
         }
         File.SetUnixFileMode(Folder, (UnixFileMode)Convert.ToInt32(mode, 8));
-        var driver = Path.Combine(AppContext.BaseDirectory, "Leasehold.Dev");
+        var driver = Command.Dev;
         try
         {
             return Run([.. Unprivileged, driver, "script", "--data-dir", Folder, script]);
@@ -103,19 +102,7 @@ public sealed class UnusableFolderTests : IDisposable
         }
     }
 
-    static (int Exit, string Output, string Errors) Run(params string[] command)
-    {
-        var start = new ProcessStartInfo(command[0], command[1..])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, output, errors.Result);
-    }
+    static (int Exit, string Output, string Errors) Run(params string[] command) => Command.Run(command);
 
     /// <summary>Every entry's name, time and content.</summary>
     Dictionary<string, string> Snapshot() => new DirectoryInfo(Folder).EnumerateFileSystemInfos()
