@@ -300,9 +300,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return pixels;
     }
 
-    static Vector2 RasterSize(Rect bounds, int level) =>
-        Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * MathF.Pow(2, level / LevelsPerOctave)));
-
     static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
         var bounds = order.Sprite.Bounds;
