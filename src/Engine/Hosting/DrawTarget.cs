@@ -75,13 +75,15 @@ public abstract class DrawTarget : IDisposable
         return true;
     }
 
-    /// <summary>Records a frame for a surface of that size, and finds where it changed.</summary>
-    private protected RecordedFrame Record(int width, int height)
-    {
-        var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
-        GlyphCache.EndFrame();
-        return picture;
-    }
+    /// <summary>
+    /// Records a frame for a surface of that size, and finds where it changed. Its text is rasterised as it is played,
+    /// so what it showed that the glyph cache had not drawn is handed over by <see cref="Played"/>.
+    /// </summary>
+    private protected RecordedFrame Record(int width, int height) =>
+        _renderer.Draw(Frame(width, height), new(width, height), Damage);
+
+    /// <summary>Ends a recorded frame once it is played.</summary>
+    private protected static void Played() => GlyphCache.EndFrame();
 
     /// <summary>Draws a still, whole, at full sharpness, whatever that costs.</summary>
     private protected void DrawStill(SKSurface surface, int width, int height)

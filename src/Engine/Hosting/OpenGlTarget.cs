@@ -164,6 +164,7 @@ public sealed class OpenGlTarget : DrawTarget
             DrawWhole(_surface!, picture, width, height);
             Unshown(SKRectI.Create(width, height));
         }
+        Played();
         if (ChecksWhole)
             Check(picture, _surface!, width, height);
     }
@@ -197,6 +198,7 @@ public sealed class OpenGlTarget : DrawTarget
         if (isEverywhere && _wasEverywhere)
         {
             DrawWhole(_surface!, picture, width, height);
+            Played();
             _isKept = false;
             return;
         }
@@ -208,6 +210,7 @@ public sealed class OpenGlTarget : DrawTarget
         else
             DrawWhole(_kept, picture, width, height);
         (_isKept, _wasEverywhere) = (true, isEverywhere);
+        Played();
         if (ChecksWhole)
             Check(picture, _kept, width, height);
         // The surface keeps the picture of itself that this takes, and lets it go as the next frame draws on it, which

@@ -32,6 +32,7 @@ public sealed class SoftwareTarget() : DrawTarget(gpu: null)
             return;
         using var picture = Record(width, height);
         DrawChanged(surface, picture, width, height);
+        Played();
         if (ChecksWhole)
             Check(picture, surface);
     }
