@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -60,20 +59,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
-    /// <summary>
-    /// Pictures that views built out of sight show, at the pixels per interface unit that they are shown at, to be made
-    /// ahead by the next atlas that draws the interface.
-    /// </summary>
-    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish, string Place)> Wanted = new();
-
     readonly List<AtlasPage> _pages = [];
-    readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [], _ahead = [];
-
-    /// <summary>
-    /// Where in the views built out of sight each large picture was first seen at its size, or null once a second
-    /// place has shown it too.
-    /// </summary>
-    readonly Dictionary<RasterOrder, string?> _shownAhead = [];
+    readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
     long _frame, _pixels, _loosePixels;
     int _calmFrames;
@@ -112,43 +99,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         PrepareNextPage();
         PlaceLoose();
         TakeFinished();
-        TakeAhead();
         DropIdlePages();
-    }
-
-    /// <summary>
-    /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One that is as large as
-    /// those that take a texture of their own, and that views show at that size in more than one place, is made ahead
-    /// and kept: it takes a frame the longest to rasterise, and would be made again for each view that shows it. A
-    /// view's first frame then finds it made. Only one so shown is kept, as each takes memory for as long as the game
-    /// runs.
-    /// </summary>
-    /// <param name="place">Where in its view the picture is shown, the same each time the view is built.</param>
-    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish, string place) =>
-        Wanted.Enqueue((sprite, pixelsPerUnit, finish, place));
-
-    /// <summary>Has workers rasterise the large pictures wanted ahead that are not made yet.</summary>
-    /// <param name="interfaceScale">Device pixels to an interface unit.</param>
-    public void OrderAhead(float interfaceScale)
-    {
-        while (Wanted.TryDequeue(out var wanted))
-        {
-            var (sprite, finish) = (wanted.Sprite, wanted.Finish);
-            var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), finish);
-            var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
-            if (Math.Max(size.X, size.Y) <= LargestShared)
-                continue;
-            if (!_shownAhead.TryGetValue(order, out var first))
-                _shownAhead[order] = wanted.Place;
-            if (first is null || first == wanted.Place)
-                continue;
-            _shownAhead[order] = null;
-            if (Nearest(sprite, order.Level, finish)?.Level == order.Level || _pending.Exists(each => each.Order == order))
-                continue;
-            _ahead.Add((order, sprite.IsMadeAnywhere
-                ? Task.Run(() => Rasterise(order, sprite.Picture))
-                : RasteriseLater(order, sprite.Picture)));
-        }
     }
 
     /// <summary>
@@ -254,13 +205,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>
     /// While there are too many pixels, gives up idle large pictures and then idle shared pages, the stalest first. A
     /// large picture in use must not keep the shared pages that nothing uses. A page made ahead is kept until it is
-    /// used, whatever else there is, and one that holds a picture made ahead for views is kept for good.
+    /// used, whatever else there is.
     /// </summary>
     void DropIdlePages()
     {
         while (_pixels - AheadPixels() > PagesKept * SharedPagePixels)
         {
-            var stalest = _pages.Where(page => IsIdle(page) && !IsAhead(page) && !page.IsKept)
+            var stalest = _pages.Where(page => IsIdle(page) && !IsAhead(page))
                 .MinBy(static page => (page.IsShared, page.UsedInFrame));
             if (stalest is null)
                 break;
@@ -269,7 +220,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         for (var i = _pages.Count - 1; i >= 0; i--)
         {
             var page = _pages[i];
-            if (!page.IsWorlds && !page.IsKept && page != _current && !IsAhead(page) && page.UsedInFrame < _frame - WindowPageFrames)
+            if (!page.IsWorlds && page != _current && !IsAhead(page) && page.UsedInFrame < _frame - WindowPageFrames)
                 Drop(page);
         }
     }
@@ -303,7 +254,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
         var bounds = order.Sprite.Bounds;
-        var size = RasterSize(bounds, order.Level);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * MathF.Pow(2, order.Level / LevelsPerOctave)));
         using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
         scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
         using var paint = order.Finish.ToPaint();
@@ -322,24 +273,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pending.Add((order, order.Sprite.IsMadeAnywhere
             ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
             : RasteriseLater(order, order.Sprite.Picture)));
-    }
 
-    static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
-
-    /// <summary>
-    /// Places one picture made ahead a frame, if one is finished, on a page that is kept however long nothing shows it
-    /// and however many pixels the atlas holds: a view may be opened long after.
-    /// </summary>
-    void TakeAhead()
-    {
-        var finished = _ahead.FindIndex(static each => each.Pixels.IsCompleted);
-        if (finished < 0)
-            return;
-        var (order, pixels) = _ahead[finished];
-        _ahead.RemoveAt(finished);
-        var raster = Add(order, pixels.Result);
-        Place(raster);
-        (raster.Page!.UsedInFrame, raster.Page.IsKept) = (_frame, true);
+        static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
     }
 
     /// <summary>

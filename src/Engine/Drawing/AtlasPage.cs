@@ -41,9 +41,6 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
     /// <summary>Whether it has held a picture that the world showed, which cannot wait to be made again.</summary>
     public bool IsWorlds { get; set; }
 
-    /// <summary>Whether it holds a picture made ahead for views, which is kept however long nothing shows it.</summary>
-    public bool IsKept { get; set; }
-
     /// <summary>Copies the picture into free space and says where; null when there is none.</summary>
     public SKPointI? Add(SKImage picture)
     {

@@ -136,56 +136,6 @@ public sealed class AtlasTests : StageFixture
         Assert.NotEqual(empty.Take(TopHalf), whole.Take(TopHalf));
     }
 
-    /// <summary>
-    /// Views built out of sight hand over their pictures: a worker makes a picture that takes a texture of its own and
-    /// that two of them show at one size, which is kept though only a window shows it and whatever else the atlas holds,
-    /// and drawn by the first frame that shows it as it is; a large one that only one shows, and small ones, are left to
-    /// the frame.
-    /// </summary>
-    [Fact]
-    public void ALargePictureThatViewsBuiltOutOfSightShowAtOneSizeIsMadeAheadAndKeptForTheirFirstFrames()
-    {
-        var canvas = Stage.Root.Add(new Canvas(0)).Node;
-        var (view, other) = (canvas.Add(new Node("view")), canvas.Add(new Node("other")));
-        var (large, lone, small) = (Square("large", Color.Hex(0x3f9df5)), Square("lone", Color.Hex(0x4cc866)), Square("small", Color.Hex(0xff6b5e)));
-        // 1800 units of a frame 1920 high are 450 pixels of this one.
-        foreach (var (shown, sprite) in new[] { (view, large), (other, large), (view, lone) })
-            shown.Add(new Node($"{shown.Name} {sprite.Name}")).Add(new Image(sprite) { Color = Color.Hex(0xffc83d) }).Node.Size = new(1800, 1800);
-        view.Add(new Image(small)).Node.Size = new(300, 300);
-        view.SetActive(false);
-        other.SetActive(false);
-        using var target = new SoftwareTarget();
-
-        // The view is built twice, as after the language changes.
-        Image.DrawAhead(view);
-        Image.DrawAhead(view);
-        Image.DrawAhead(other);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            Frame(target);
-            return large.Rasters.Count > 0;
-        }, TimeSpan.FromSeconds(10)));
-        var made = Assert.Single(large.Rasters);
-        for (var frame = 0; frame < 20 * 60; frame++)
-            Frame(target);
-        // Pictures of 2000 pixels a side, more than the atlas keeps, shown once and gone.
-        var flood = canvas.Add(new Node("flood"));
-        for (var i = 0; i < 6; i++)
-            flood.Add(new Image(Square($"flood {i}", Color.Hex(0xa06cf0)))).Node.Size = new(8000, 8000);
-        Frame(target);
-        flood.SetActive(false);
-        Frame(target);
-        Frame(target);
-        Assert.Empty(small.Rasters);
-        Assert.Empty(lone.Rasters);
-        Assert.NotNull(made.Owner);
-
-        view.SetActive(true);
-        Frame(target);
-        Assert.True(target.IsWhole);
-        Assert.Same(made, Assert.Single(large.Rasters));
-    }
-
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 

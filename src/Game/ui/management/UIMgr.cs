@@ -141,10 +141,7 @@ public sealed partial class UIMgr : Component, UIMListener
         void HandOver()
         {
             if (built is not null)
-            {
                 font.DrawAhead(built);
-                Image.DrawAhead(built);
-            }
             built = null;
         }
         return ViewTemplates().Select(template => (Action)(() =>
