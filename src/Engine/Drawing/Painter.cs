@@ -265,7 +265,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>How much a transform enlarges the axis that it enlarges most.</summary>
-    static float Magnification(in Matrix3x2 m) =>
+    internal static float Magnification(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Keeps what the clip does to the drawings that it cuts, and which pixels it leaves them.</summary>

@@ -231,7 +231,7 @@ public class Label : Graphic, IMeasurable
     void HandOverPicture(Matrix3x2 world, float growth)
     {
         var pose = GlyphCache.PoseOf(world);
-        var shownAt = MathF.Sqrt(Math.Max(pose.M11 * pose.M11 + pose.M12 * pose.M12, pose.M21 * pose.M21 + pose.M22 * pose.M22)) * growth;
+        var shownAt = Painter.Magnification(pose) * growth;
         var scale = Atlas.RasterScale(PictureBounds, shownAt);
         var look = (Color.WithAlpha(1), Style, scale);
         if (look == _pictureHandedOver)
