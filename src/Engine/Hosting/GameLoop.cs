@@ -57,6 +57,12 @@ public sealed class GameLoop : IDisposable
         return Prefs.Flush();
     }
 
+    /// <summary>
+    /// Waits for the saves under way. Saves start only as a frame ends, so until the next frame the folder holds what
+    /// the last one left.
+    /// </summary>
+    public void WaitForSaves() => Prefs.WaitForWrites();
+
     /// <summary>Frees the data folder. Without <see cref="Quit"/> before it, nothing more is written.</summary>
     public void Dispose()
     {

@@ -161,6 +161,9 @@ sealed class PreferenceStore : IDisposable
         return _writer is not { IsFailing: true };
     }
 
+    /// <summary>Lets the writes submitted so far finish. Writes nothing new.</summary>
+    public void WaitForWrites() => _writer?.Wait();
+
     /// <summary>Lets a write in progress finish and frees the folder. Writes nothing new.</summary>
     public void Dispose()
     {

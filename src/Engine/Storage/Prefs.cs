@@ -62,6 +62,8 @@ public static class Prefs
 
     internal static bool Flush() => _store.Flush();
 
+    internal static void WaitForWrites() => _store.WaitForWrites();
+
     internal static void Close()
     {
         _store.Dispose();

@@ -160,7 +160,9 @@ public sealed class DamagedSaveTests : IDisposable
             var other = LanguageMgr.GetText("k_save_part_other");
             Assert.False(game.Sees(LanguageMgr.GetText("k_save_title")));
 
-            // A file in the folder's place refuses every write, as a full disk does.
+            // A file in the folder's place refuses every write, as a full disk does. A save under way would be cut
+            // in two by the move.
+            game.WaitForSaves();
             Directory.Move(folder, moved);
             File.WriteAllText(folder, "");
             Assert.NotNull(StoredTime.Read(Late));
@@ -192,7 +194,9 @@ public sealed class DamagedSaveTests : IDisposable
         {
             game.EnterGame();
             // A file in the folder's place refuses every write. The store's own files are not to be written through a
-            // link, so a link to a full device no longer stands for a full disk.
+            // link, so a link to a full device no longer stands for a full disk. A save under way would be cut in two
+            // by the move, and lose the good copy that it was replacing.
+            game.WaitForSaves();
             Directory.Move(folder, moved);
             File.WriteAllText(folder, "");
             var saved = new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))).ToArray();

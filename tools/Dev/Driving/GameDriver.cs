@@ -114,6 +114,9 @@ public sealed partial class GameDriver : IDisposable
             throw new DriverException($"The game could not be saved in '{Device.DataFolder}'.");
     }
 
+    /// <summary>Lets the saves under way finish, so that the data folder stays as it is until the next step.</summary>
+    public void WaitForSaves() => _loop.WaitForSaves();
+
     /// <summary>Ends the game with no quit notice: only what it had saved by the last frame is kept.</summary>
     public void Kill()
     {
