@@ -175,6 +175,8 @@ public sealed class DamagedSaveTests : IDisposable
             game.Wait(TwoRetries);
             Assert.False(game.Sees(LanguageMgr.GetText("k_save_restored")));
 
+            // A retry under way would make the folder again, in the moment between the two, and stand in the way.
+            game.WaitForSaves();
             File.Delete(folder);
             Directory.Move(moved, folder);
             game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_restored")), seconds: 60);
@@ -204,6 +206,7 @@ public sealed class DamagedSaveTests : IDisposable
             game.WaitUntil(() => game.Sees(LanguageMgr.GetText("k_save_failed")), seconds: 600);
             game.Wait(20);
             Assert.Equal(saved, new[] { Main, Good }.Select(name => File.ReadAllText(Path.Combine(moved, name))));
+            game.WaitForSaves();
             File.Delete(folder);
             Directory.Move(moved, folder);
         });
