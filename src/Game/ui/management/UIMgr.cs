@@ -141,7 +141,10 @@ public sealed partial class UIMgr : Component, UIMListener
         void HandOver()
         {
             if (built is not null)
+            {
                 font.DrawAhead(built);
+                Image.DrawAhead(built);
+            }
             built = null;
         }
         return ViewTemplates().Select(template => (Action)(() =>
