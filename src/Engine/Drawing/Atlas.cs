@@ -64,13 +64,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// Pictures that views built out of sight show, at the pixels per interface unit that they are shown at, to be made
     /// ahead by the next atlas that draws the interface.
     /// </summary>
-    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish)> Wanted = new();
+    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish, string View)> Wanted = new();
 
     /// <summary>
     /// The pixels of the views' large pictures, made on workers and kept in memory off the pages, so that a still frame
-    /// draws from no more pages than before and a view's first frame only copies them onto one.
+    /// draws from no more pages than before and a view's first frame only copies them onto one; and the views that show
+    /// each.
     /// </summary>
-    readonly Dictionary<RasterOrder, Task<SKImage>> _madeAhead = [];
+    readonly Dictionary<RasterOrder, (Task<SKImage> Pixels, HashSet<string> Views)> _madeAhead = [];
 
     readonly List<AtlasPage> _pages = [];
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
@@ -159,10 +160,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One as large as those
-    /// that take a texture of their own takes a frame the longest to rasterise, and so is made ahead and kept.
+    /// that take a texture of their own takes a frame the longest to rasterise, and so is made ahead: kept for good if
+    /// several views show it, as the rays behind rewards, and until it is first shown if only one does, which then
+    /// draws it from its page as before.
     /// </summary>
-    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish) =>
-        Wanted.Enqueue((sprite, pixelsPerUnit, finish));
+    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish, string view) =>
+        Wanted.Enqueue((sprite, pixelsPerUnit, finish, view));
 
     /// <summary>Has workers rasterise the large pictures wanted ahead that are not made yet.</summary>
     /// <param name="interfaceScale">Device pixels to an interface unit.</param>
@@ -173,8 +176,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var sprite = wanted.Sprite;
             var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
             var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
-            if (Math.Max(size.X, size.Y) > LargestShared && !_madeAhead.ContainsKey(order))
-                _madeAhead[order] = Made(order);
+            if (Math.Max(size.X, size.Y) <= LargestShared)
+                continue;
+            if (_madeAhead.TryGetValue(order, out var made))
+                made.Views.Add(wanted.View);
+            else
+                _madeAhead[order] = (Made(order), [wanted.View]);
         }
     }
 
@@ -191,10 +198,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public void Dispose()
     {
         _pages.ForEach(page => page.Dispose());
-        foreach (var made in _madeAhead.Values)
+        foreach (var (pixels, _) in _madeAhead.Values)
         {
-            if (made.IsCompletedSuccessfully)
-                made.Result.Dispose();
+            if (pixels.IsCompletedSuccessfully)
+                pixels.Result.Dispose();
         }
         _loose.ForEach(loose => loose.Raster.Dispose());
     }
@@ -300,15 +307,19 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// The pixels made ahead for the order, shared rather than copied, waited for if a worker is still on them. Null
-    /// if there are none, or if making them failed, which rasterising them again reports.
+    /// The pixels made ahead for the order, waited for if a worker is still on them: shared rather than copied where
+    /// several views show them, and handed over where only one does. Null if there are none, or if making them failed,
+    /// which rasterising them again reports.
     /// </summary>
     SKImage? MadeAhead(RasterOrder order)
     {
         if (!_madeAhead.TryGetValue(order, out var made))
             return null;
-        ((IAsyncResult)made).AsyncWaitHandle.WaitOne();
-        return made.IsCompletedSuccessfully ? Shared(made.Result) : null;
+        ((IAsyncResult)made.Pixels).AsyncWaitHandle.WaitOne();
+        if (made.Views.Count > 1)
+            return made.Pixels.IsCompletedSuccessfully ? Shared(made.Pixels.Result) : null;
+        _madeAhead.Remove(order);
+        return made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : null;
     }
 
     /// <summary>An image of the same pixels, which stay the kept image's.</summary>
@@ -336,9 +347,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (pending.Order == order)
                 return;
         }
-        _pending.Add((order, _madeAhead.TryGetValue(order, out var made) && made.IsCompletedSuccessfully
-            ? Task.FromResult(Shared(made.Result))
-            : Made(order)));
+        var made = _madeAhead.TryGetValue(order, out var ahead) && ahead.Pixels.IsCompletedSuccessfully ? MadeAhead(order) : null;
+        _pending.Add((order, made is null ? Made(order) : Task.FromResult(made)));
     }
 
     /// <summary>

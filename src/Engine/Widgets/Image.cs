@@ -29,7 +29,8 @@ public class Image : Graphic
     /// its tint, so that the large ones are made ahead and kept, and no view's first frame rasterises them.
     /// </summary>
     /// <param name="root">Transformed as the interface's layer that it is shown in.</param>
-    public static void DrawAhead(Node root)
+    /// <param name="view">The view that the tree is, by a name that it keeps when it is built again.</param>
+    public static void DrawAhead(Node root, string view)
     {
         foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
         {
@@ -43,7 +44,7 @@ public class Image : Graphic
             for (var node = image.Node; node is not null && !grey; node = node.Parent)
                 grey = node.Graphic?.Grey == true;
             Atlas.MakeAhead(sprite, Painter.Magnification(image.Node.ToWorldMatrix) * scale,
-                new Finish(image.Color.WithAlpha(1).ToSkia(), grey));
+                new Finish(image.Color.WithAlpha(1).ToSkia(), grey), view);
         }
     }
 

@@ -137,22 +137,25 @@ public sealed class AtlasTests : StageFixture
     }
 
     /// <summary>
-    /// A view's large picture, noted as the views are built out of sight, is made by a worker and kept off the pages: the
-    /// first frame of each view that shows it, even once the page that it was copied onto is given up, finds the same
-    /// pixels that the frame would have made. A small one is quick enough to make on the frame, and is not kept.
+    /// A view's large picture, noted as the views are built out of sight, is made by a worker: the first frame that shows
+    /// it finds the pixels that it would have made. One that several views show is kept off the pages for good, so that
+    /// the first frame of each finds it even once the page that it was copied onto is given up; one that a single view
+    /// shows is let go once on its page. A small one is quick enough to make on the frame.
     /// </summary>
     [Fact]
-    public void AViewsLargePictureIsMadeAheadAndKeptForEveryFrameThatFirstShowsIt()
+    public void AViewsLargePictureIsMadeAheadAndKeptWhereSeveralViewsShowIt()
     {
         using var atlas = new Atlas(gpu: null);
         using var fresh = new Atlas(gpu: null);
         var finish = new Finish(SkiaSharp.SKColors.Gold, Grey: false);
-        var (large, small) = (Badge("large", Color.Hex(0x3f9df5)), Badge("small", Color.Hex(0xff6b5e)));
+        var (shared, lone, small) = (Badge("shared", Color.Hex(0x3f9df5)), Badge("lone", Color.Hex(0x4cc866)), Badge("small", Color.Hex(0xff6b5e)));
         // The same picture, as a sprite keeps the rasters of only one atlas.
-        var same = Badge("large", Color.Hex(0x3f9df5));
-        // Shown at 50 pixels to the unit, on an interface of 2 pixels to its unit.
-        Atlas.MakeAhead(large, pixelsPerUnit: 25, finish);
-        Atlas.MakeAhead(small, pixelsPerUnit: 5, finish);
+        var same = Badge("shared", Color.Hex(0x3f9df5));
+        // Shown at 50 pixels to the unit, on an interface of 2 pixels to its unit; the shop shows the shared one twice.
+        foreach (var view in (string[])["shop", "shop", "missions"])
+            Atlas.MakeAhead(shared, pixelsPerUnit: 25, finish, view);
+        Atlas.MakeAhead(lone, pixelsPerUnit: 25, finish, "wheel");
+        Atlas.MakeAhead(small, pixelsPerUnit: 5, finish, "wheel");
         atlas.OrderAhead(interfaceScale: 2);
 
         atlas.BeginFrame(Height, isStill: false);
@@ -161,8 +164,10 @@ public sealed class AtlasTests : StageFixture
         for (var opening = 0; opening < 2; opening++)
         {
             atlas.BeginFrame(Height, isStill: false);
-            var made = atlas.Get(large, pixelsPerUnit: 50, finish, canWait: false, isSharp: true)!;
+            var made = atlas.Get(shared, pixelsPerUnit: 50, finish, canWait: false, isSharp: true)!;
             Assert.Equal(0, atlas.Rasterised);
+            atlas.Get(lone, pixelsPerUnit: 50, finish, canWait: false, isSharp: true);
+            Assert.Equal(opening, atlas.Rasterised);
             fresh.BeginFrame(Height, isStill: true);
             var expected = fresh.Get(same, pixelsPerUnit: 50, finish, canWait: false, isSharp: true)!;
             Assert.Equal(Pixels(expected.Image), Pixels(made.Image));
