@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -59,6 +60,19 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
+    /// <summary>
+    /// Pictures that views built out of sight show, at the pixels per interface unit that they are shown at, to be made
+    /// ahead by the next atlas that draws the interface.
+    /// </summary>
+    static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish, string View)> Wanted = new();
+
+    /// <summary>
+    /// The pixels of the views' large pictures, made on workers and kept in memory off the pages, so that a still frame
+    /// draws from no more pages than before and a view's first frame only copies them onto one; and the views that show
+    /// each.
+    /// </summary>
+    readonly Dictionary<RasterOrder, (Task<SKImage> Pixels, HashSet<string> Views)> _madeAhead = [];
+
     readonly List<AtlasPage> _pages = [];
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
@@ -83,6 +97,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>The pictures that the frame has drawn so far.</summary>
     public int Drawn { get; private set; }
 
+    /// <summary>The pictures that the frame has rasterised itself so far, rather than find them made.</summary>
+    public int Rasterised { get; private set; }
+
     long SharedPagePixels => (long)_pageSize * _pageSize;
 
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
@@ -94,7 +111,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
-        (LeftOut, Drawn) = (0, 0);
+        (LeftOut, Drawn, Rasterised) = (0, 0, 0);
         (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
         PrepareNextPage();
         PlaceLoose();
@@ -118,7 +135,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Add(order, Rasterise(order, sprite.Picture));
+            raster = Add(order, MadeAhead(order) ?? RasteriseHere(order));
             _hasShownNew = true;
             if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
@@ -141,6 +158,33 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One as large as those
+    /// that take a texture of their own takes a frame the longest to rasterise, and so is made ahead: kept for good if
+    /// several views show it, as the rays behind rewards, and until it is first shown if only one does, which then
+    /// draws it from its page as before.
+    /// </summary>
+    public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish, string view) =>
+        Wanted.Enqueue((sprite, pixelsPerUnit, finish, view));
+
+    /// <summary>Has workers rasterise the large pictures wanted ahead that are not made yet.</summary>
+    /// <param name="interfaceScale">Device pixels to an interface unit.</param>
+    public void OrderAhead(float interfaceScale)
+    {
+        while (Wanted.TryDequeue(out var wanted))
+        {
+            var sprite = wanted.Sprite;
+            var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
+            var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
+            if (Math.Max(size.X, size.Y) <= LargestShared)
+                continue;
+            if (_madeAhead.TryGetValue(order, out var made))
+                made.Views.Add(wanted.View);
+            else
+                _madeAhead[order] = (Made(order), [wanted.View]);
+        }
+    }
+
     /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>
     public bool Prepare(Sprite sprite, float pixelsPerUnit)
     {
@@ -154,6 +198,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public void Dispose()
     {
         _pages.ForEach(page => page.Dispose());
+        foreach (var (pixels, _) in _madeAhead.Values)
+        {
+            if (pixels.IsCompletedSuccessfully)
+                pixels.Result.Dispose();
+        }
         _loose.ForEach(loose => loose.Raster.Dispose());
     }
 
@@ -251,10 +300,39 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return pixels;
     }
 
+    SKImage RasteriseHere(RasterOrder order)
+    {
+        Rasterised++;
+        return Rasterise(order, order.Sprite.Picture);
+    }
+
+    /// <summary>
+    /// The pixels made ahead for the order, waited for if a worker is still on them: shared rather than copied where
+    /// several views show them, and handed over where only one does. Null if there are none, or if making them failed,
+    /// which rasterising them again reports.
+    /// </summary>
+    SKImage? MadeAhead(RasterOrder order)
+    {
+        if (!_madeAhead.TryGetValue(order, out var made))
+            return null;
+        ((IAsyncResult)made.Pixels).AsyncWaitHandle.WaitOne();
+        if (made.Views.Count > 1)
+            return made.Pixels.IsCompletedSuccessfully ? Shared(made.Pixels.Result) : null;
+        _madeAhead.Remove(order);
+        return made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : null;
+    }
+
+    /// <summary>An image of the same pixels, which stay the kept image's.</summary>
+    static SKImage Shared(SKImage kept)
+    {
+        using var pixels = kept.PeekPixels();
+        return SKImage.FromPixels(pixels);
+    }
+
     static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
         var bounds = order.Sprite.Bounds;
-        var size = Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * MathF.Pow(2, order.Level / LevelsPerOctave)));
+        var size = RasterSize(bounds, order.Level);
         using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
         scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
         using var paint = order.Finish.ToPaint();
@@ -269,10 +347,19 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (pending.Order == order)
                 return;
         }
-        // A picture is recorded on the frame's thread, because that runs the game's code, unless it needs none of it.
-        _pending.Add((order, order.Sprite.IsMadeAnywhere
+        var made = _madeAhead.TryGetValue(order, out var ahead) && ahead.Pixels.IsCompletedSuccessfully ? MadeAhead(order) : null;
+        _pending.Add((order, made is null ? Made(order) : Task.FromResult(made)));
+    }
+
+    /// <summary>
+    /// Has a worker rasterise the order. A picture is recorded on the frame's thread, because that runs the game's code,
+    /// unless it needs none of it.
+    /// </summary>
+    static Task<SKImage> Made(RasterOrder order)
+    {
+        return order.Sprite.IsMadeAnywhere
             ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
-            : RasteriseLater(order, order.Sprite.Picture)));
+            : RasteriseLater(order, order.Sprite.Picture);
 
         static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
     }

@@ -87,6 +87,8 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         _atlas.IsZooming = false;
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
         GlyphCache.DrawnWith(_toDevice);
+        if (!isStill)
+            _atlas.OrderAhead(Painter.Magnification(_toDevice));
         foreach (var layer in Canvas.Shown)
             Draw(layer);
         _painter.EndBatch();

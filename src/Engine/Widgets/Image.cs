@@ -24,6 +24,30 @@ public class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>
+    /// Notes the pictures of a tree of nodes, such as a view built out of sight, at the size that each is shown at and in
+    /// its tint, so that the large ones are made ahead and kept, and no view's first frame rasterises them.
+    /// </summary>
+    /// <param name="root">Transformed as the interface's layer that it is shown in.</param>
+    /// <param name="view">The view that the tree is, by a name that it keeps when it is built again.</param>
+    public static void DrawAhead(Node root, string view)
+    {
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+        {
+            var rect = image.Node.Rect;
+            if (image.Sprite is not { } sprite || image.Slice > 0 || rect.Width <= 0 || rect.Height <= 0)
+                continue;
+            // Drawn stretched over its rectangle, or fitted inside it, with the detail of its longer stretch.
+            var stretch = rect.Size / sprite.Size;
+            var scale = image.KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
+            var grey = false;
+            for (var node = image.Node; node is not null && !grey; node = node.Parent)
+                grey = node.Graphic?.Grey == true;
+            Atlas.MakeAhead(sprite, Painter.Magnification(image.Node.ToWorldMatrix) * scale,
+                new Finish(image.Color.WithAlpha(1).ToSkia(), grey), view);
+        }
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var rect = Node.Size == default && Sprite is not null && painter.IsInWorld ? Sprite.Bounds : Node.Rect;

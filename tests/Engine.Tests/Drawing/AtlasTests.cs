@@ -136,6 +136,56 @@ public sealed class AtlasTests : StageFixture
         Assert.NotEqual(empty.Take(TopHalf), whole.Take(TopHalf));
     }
 
+    /// <summary>
+    /// A view's large picture, noted as the views are built out of sight, is made by a worker: the first frame that shows
+    /// it finds the pixels that it would have made. One that several views show is kept off the pages for good, so that
+    /// the first frame of each finds it even once the page that it was copied onto is given up; one that a single view
+    /// shows is let go once on its page. A small one is quick enough to make on the frame.
+    /// </summary>
+    [Fact]
+    public void AViewsLargePictureIsMadeAheadAndKeptWhereSeveralViewsShowIt()
+    {
+        using var atlas = new Atlas(gpu: null);
+        using var fresh = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.Gold, Grey: false);
+        var (shared, lone, small) = (Badge("shared", Color.Hex(0x3f9df5)), Badge("lone", Color.Hex(0x4cc866)), Badge("small", Color.Hex(0xff6b5e)));
+        // The same picture, as a sprite keeps the rasters of only one atlas.
+        var same = Badge("shared", Color.Hex(0x3f9df5));
+        // Shown at 50 pixels to the unit, on an interface of 2 pixels to its unit; the shop shows the shared one twice.
+        foreach (var view in (string[])["shop", "shop", "missions"])
+            Atlas.MakeAhead(shared, pixelsPerUnit: 25, finish, view);
+        Atlas.MakeAhead(lone, pixelsPerUnit: 25, finish, "wheel");
+        Atlas.MakeAhead(small, pixelsPerUnit: 5, finish, "wheel");
+        atlas.OrderAhead(interfaceScale: 2);
+
+        atlas.BeginFrame(Height, isStill: false);
+        atlas.Get(small, pixelsPerUnit: 10, finish, canWait: false, isSharp: true);
+        Assert.Equal(1, atlas.Rasterised);
+        for (var opening = 0; opening < 2; opening++)
+        {
+            atlas.BeginFrame(Height, isStill: false);
+            var made = atlas.Get(shared, pixelsPerUnit: 50, finish, canWait: false, isSharp: true)!;
+            Assert.Equal(0, atlas.Rasterised);
+            atlas.Get(lone, pixelsPerUnit: 50, finish, canWait: false, isSharp: true);
+            Assert.Equal(opening, atlas.Rasterised);
+            fresh.BeginFrame(Height, isStill: true);
+            var expected = fresh.Get(same, pixelsPerUnit: 50, finish, canWait: false, isSharp: true)!;
+            Assert.Equal(Pixels(expected.Image), Pixels(made.Image));
+            for (var frame = 0; frame < 20 * 60; frame++)
+            {
+                atlas.BeginFrame(Height, isStill: false);
+                fresh.BeginFrame(Height, isStill: false);
+            }
+            Assert.Null(made.Owner);
+        }
+
+        static byte[] Pixels(SkiaSharp.SKImage image)
+        {
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 
@@ -148,13 +198,16 @@ public sealed class AtlasTests : StageFixture
             Assert.InRange(actual[i], expected[i] - Rounding, expected[i] + Rounding);
     }
 
-    static void Badge(Node canvas, Color color, Vector2 position, bool isMadeAhead = false)
-    {
-        var sprite = Sprite.Drawn($"badge {color}", new Rect(0, 0, 10, 10), sketch =>
+    static Sprite Badge(string name, Color color) =>
+        Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch =>
         {
             sketch.Rectangle(color, new Rect(0, 0, 10, 10), cornerRadius: 3);
             sketch.Ellipse(Color.White, new(3, 6), new(2, 1));
         });
+
+    static void Badge(Node canvas, Color color, Vector2 position, bool isMadeAhead = false)
+    {
+        var sprite = Badge($"badge {color}", color);
         var node = canvas.Add(new Image(isMadeAhead ? sprite.MadeAhead() : sprite)).Node;
         (node.Size, node.LocalPosition) = (new(300, 300), position);
     }

@@ -138,15 +138,20 @@ public sealed partial class UIMgr : Component, UIMListener
     {
         var font = FrameworkInit.GameSetting.GetFont(DataMgr.gameLanguage);
         Node? built = null;
+        var view = "";
         void HandOver()
         {
             if (built is not null)
+            {
                 font.DrawAhead(built);
+                Image.DrawAhead(built, view);
+            }
             built = null;
         }
         return ViewTemplates().Select(template => (Action)(() =>
             {
                 HandOver();
+                view = template.Name;
                 built = new Node("rehearsal") { Size = _parentUIMid.Size, Scale = new(Screen.InterfaceScale) }.Holding(template.Rehearse());
             }))
             .Append(() =>
