@@ -54,7 +54,10 @@ public sealed class AudioTests
 
     /// <summary>
     /// Music takes megabytes, so it is made where it lies and kept at two bytes a sample: making it leaves nothing
-    /// behind in the collected heap but the samples kept.
+    /// behind in the collected heap but the samples kept. Every buffer is made on the thread that renders, while the
+    /// other cores only synthesise notes into them, so that thread's allocations are counted: those of the whole
+    /// process take in whatever the test host's other threads allocate meanwhile, which on a busy machine came to
+    /// several times the render's own beyond its samples.
     /// </summary>
     [Fact]
     public void MusicIsMadeInPlaceAndKeptCompactly()
@@ -63,9 +66,9 @@ public sealed class AudioTests
 
         // Once first, for what the first use of the threads and the code takes.
         Synthesiser.Render(score);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var samples = Synthesiser.Render(score);
-        var made = GC.GetTotalAllocatedBytes(precise: true) - before;
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(12 * Mixer.SampleRate * Mixer.Channels, samples.Length);
         Assert.Equal(sizeof(short), Buffer.ByteLength(samples) / samples.Length);
