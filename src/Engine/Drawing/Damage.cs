@@ -35,8 +35,8 @@ sealed class Damage
     const float Spill = 2;
 
     /// <summary>
-    /// Where smoothed shapes lie, which a rectangle drawn again must not cut, and is widened to take whole: where a clip
-    /// cuts one, the processor smooths its edges by another method, and the pixels come out a little different.
+    /// Where shapes lie that a rectangle drawn again must not cut, and is widened to take whole: where a clip cuts one,
+    /// its pixels come out a little different, as the painter says which.
     /// </summary>
     readonly List<SKRectI> _uncut = [];
 

@@ -120,7 +120,7 @@ public sealed class Painter : IDisposable
             // the clip with its texture's places worked out again, and its pixels may come out a shade different.
             Note(rect.Transformed(matrix), Fingerprint.Start.With(raster.Serial).With(raster.SourceOf(part)).With(rect)
                 .With(matrix).With((ulong)opacity.Alpha).With((ulong)_spritePaint.BlendMode),
-                isSmoothed: _batch is not null && raster.Page is null);
+                isSmoothed: false, isCropped: raster.Page is null);
         }
         if (_batch is not null && raster.Page is { } page)
         {
@@ -152,7 +152,7 @@ public sealed class Painter : IDisposable
         if (_damage is not null)
         {
             var print = Fingerprint.Start.With(rect).With(radius).With(paint).With(Transform);
-            Note(rect.Inflated(lineWidth / 2).Transformed(Transform), print, isSmoothed: true);
+            Note(rect.Inflated(lineWidth / 2).Transformed(Transform), print, isSmoothed: true, isCropped: radius <= 0);
         }
         CanvasNow.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
     }
@@ -166,7 +166,7 @@ public sealed class Painter : IDisposable
             var bounds = blob.Bounds;
             bounds.Inflate(paint.StrokeWidth, paint.StrokeWidth);
             Note(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Transformed(Transform),
-                Fingerprint.Start.With(identity).With(paint).With(Transform), isSmoothed: true);
+                Fingerprint.Start.With(identity).With(paint).With(Transform), isSmoothed: true, isCropped: false);
         }
         CanvasNow.DrawText(blob, 0, 0, paint);
     }
@@ -178,7 +178,8 @@ public sealed class Painter : IDisposable
     {
         if (_damage is not null)
         {
-            Note(area.Transformed(Transform), Fingerprint.Start.With(identity).With(area).With(paint).With(Transform));
+            Note(area.Transformed(Transform), Fingerprint.Start.With(identity).With(area).With(paint).With(Transform),
+                isSmoothed: false, isCropped: false);
             if (changed is { Width: > 0 } part)
                 _damage.Changes(part.Transformed(Transform).ToSkia());
         }
@@ -279,14 +280,23 @@ public sealed class Painter : IDisposable
         _clip = (print, bounds, _clip.Smoothed ?? (cornerRadius > 0 ? outside ? _clip.Bounds : bounds : null));
     }
 
-    /// <summary>Notes a drawing in device pixels, as cut by the clips, and as the clips cut it.</summary>
-    void Note(Rect bounds, Fingerprint print, bool isSmoothed = false)
+    /// <summary>
+    /// Notes a drawing in device pixels, as cut by the clips, and as the clips cut it. Where a clip that a part drawn again
+    /// adds would cut it, the processor smooths a shape's edges by another method, and inside a clip with rounded corners
+    /// anything at all; a graphics driver draws a square quad cut to the clip, a rectangle or a picture on its own, with
+    /// its smoothing or its texture's places worked out again, and clips the rest exactly. Either way its pixels would
+    /// come out a shade different, and it is drawn again whole or not at all.
+    /// </summary>
+    /// <param name="isSmoothed">Whether the drawing has smoothed edges on the processor.</param>
+    /// <param name="isCropped">Whether a graphics driver draws it as a square quad.</param>
+    void Note(Rect bounds, Fingerprint print, bool isSmoothed, bool isCropped)
     {
         var reach = bounds.ToSkia();
         if (!reach.IntersectsWith(_clip.Bounds))
             return;
         reach.Intersect(_clip.Bounds);
-        _damage!.Add(reach, print.With(_clip.Print.Value).Value, _clip.Smoothed ?? (isSmoothed ? reach : null));
+        var uncut = _damage!.CutsExactly ? isCropped ? reach : (SKRect?)null : _clip.Smoothed ?? (isSmoothed ? reach : null);
+        _damage.Add(reach, print.With(_clip.Print.Value).Value, uncut);
     }
 
     bool Shows(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0 && IsVisible(rect);

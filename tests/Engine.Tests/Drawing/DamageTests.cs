@@ -35,6 +35,38 @@ public sealed class DamageTests
         Assert.InRange(drawn, (long)(reach.Width * reach.Height), (long)(4 * reach.Width * reach.Height));
     }
 
+    /// <summary>
+    /// A shape that a change reaches is drawn again whole where a clip would cut it otherwise than it is drawn whole: on
+    /// the processor any shape with smoothed edges, and on a graphics driver one with square corners, which it cuts to the
+    /// clip as a quad. A graphics driver cuts a rounded one exactly, and draws it again no further than the change.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 12, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(false, 12, true)]
+    public void AShapeThatAClipCutsOtherwiseIsDrawnAgainWholeAndOnlyThen(bool cutsExactly, float radius, bool isWhole)
+    {
+        var damage = new Damage(cutsExactly);
+        using var painter = new Painter(batches: cutsExactly);
+        using var atlas = new Atlas(gpu: null);
+        using var recorder = new SKPictureRecorder();
+        var shape = new Rect(20, 20, 400, 120);
+        foreach (var tint in new[] { Color.White, Color.Black })
+        {
+            damage.Begin(Size, background: 7);
+            painter.Begin(recorder.BeginRecording(SKRect.Create(Size.Width, Size.Height)), atlas,
+                new Rect(0, 0, Size.Width, Size.Height), damage);
+            painter.Rectangle(shape, Color.Hex(0x3f9df5), radius);
+            painter.Rectangle(new Rect(380, 100, 10, 10), tint);
+            painter.EndBatch();
+            damage.End();
+            recorder.EndRecording().Dispose();
+        }
+
+        Assert.False(damage.IsEverywhere);
+        Assert.Equal(isWhole, damage.Changed.Exists(part => part.Contains(SKRectI.Ceiling(shape.ToSkia()))));
+    }
+
     /// <summary>A frame of the same drawings over a ground that covers it, with one drawing that may change.</summary>
     static void Frame(Damage damage, SKRect changing, ulong print)
     {
