@@ -37,9 +37,9 @@ public class Image : Graphic
             var rect = image.Node.Rect;
             if (image.Sprite is not { } sprite || image.Slice > 0 || rect.Width <= 0 || rect.Height <= 0)
                 continue;
-            // Drawn stretched over its rectangle, or fitted inside it, with the detail of its longer stretch.
-            var stretch = rect.Size / sprite.Size;
-            var scale = image.KeepsAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
+            // Drawn with the detail of its longer stretch.
+            var stretch = image.Fitted(rect, sprite).Size / sprite.Size;
+            var scale = Math.Max(stretch.X, stretch.Y);
             var grey = false;
             for (var node = image.Node; node is not null && !grey; node = node.Parent)
                 grey = node.Graphic?.Grey == true;
@@ -53,11 +53,8 @@ public class Image : Graphic
         var rect = Node.Size == default && Sprite is not null && painter.IsInWorld ? Sprite.Bounds : Node.Rect;
         if (FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
-        if (KeepsAspect && Sprite is not null)
-        {
-            var stretch = rect.Size / Sprite.Size;
-            rect = Rect.Around(rect.Center, Sprite.Size * Math.Min(stretch.X, stretch.Y));
-        }
+        if (Sprite is not null)
+            rect = Fitted(rect, Sprite);
 
         var isCut = FillAmount < 1;
         if (isCut)
@@ -65,6 +62,15 @@ public class Image : Graphic
         PaintFace(painter, rect);
         if (isCut)
             painter.PopClip();
+    }
+
+    /// <summary>Where the sprite is drawn in the rectangle: stretched over it, or fitted inside it.</summary>
+    Rect Fitted(Rect rect, Sprite sprite)
+    {
+        if (!KeepsAspect)
+            return rect;
+        var stretch = rect.Size / sprite.Size;
+        return Rect.Around(rect.Center, sprite.Size * Math.Min(stretch.X, stretch.Y));
     }
 
     protected virtual void PaintFace(Painter painter, Rect rect)
