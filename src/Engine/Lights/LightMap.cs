@@ -19,6 +19,9 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Copies the cells of the last picture that the next one keeps, as they are.</summary>
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
     /// <summary>How many pictures every light map has taken, which tells each picture from all others.</summary>
     static long _pictures;
 
@@ -34,6 +37,9 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     Rect? _changed;
     Task<SKImage>? _mixing;
     SKImage? _picture;
+
+    /// <summary>The picture shown, and the area that the one being mixed has in common with it, when it keeps that.</summary>
+    (SKImage Picture, Rect Area, Rect Common)? _kept;
 
     /// <summary>
     /// Tells the picture shown from those before it that differ from it in places unknown, and stays while those that
@@ -87,8 +93,40 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         }
         if (_mixedFor == (area, shade) && _wanted.SequenceEqual(_mixed))
             return;
+        _kept = _picture is { } picture && _mixedFor.Ambient == shade && Common(_mixedFor.Area, area) is { } common
+            && SameLightsIn(common, _mixed, _wanted)
+            ? (picture, _mixedFor.Area, common)
+            : null;
         (_mixedFor, _mixed, _wanted) = ((area, shade), _wanted, _mixed);
         _mixing = Task.Run(Mix);
+    }
+
+    /// <summary>What two areas in whole units have in common, if anything.</summary>
+    static Rect? Common(Rect one, Rect other)
+    {
+        var (min, max) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : null;
+    }
+
+    /// <summary>
+    /// Whether the lights that reach an area are the same, in the same order, in two sets: those of a picture and of
+    /// the next, whose cells there are then mixed alike. Lights that reach no cell of it leave those cells alone.
+    /// </summary>
+    static bool SameLightsIn(
+        Rect area, List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after)
+    {
+        var (i, j) = (0, 0);
+        while (true)
+        {
+            while (i < before.Count && !before[i].Bounds.Overlaps(area))
+                i++;
+            while (j < after.Count && !after[j].Bounds.Overlaps(area))
+                j++;
+            if (i == before.Count || j == after.Count)
+                return i == before.Count && j == after.Count;
+            if (before[i++] != after[j++])
+                return false;
+        }
     }
 
     /// <summary>Waits for the picture being mixed, if there is one, and shows it from now on.</summary>
@@ -96,8 +134,10 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     {
         if (_mixing is null)
             return;
+        // The picture being mixed may copy cells of the one shown until it is done.
+        var mixed = _mixing.Result;
         _picture?.Dispose();
-        (_picture, _pictureArea, _mixing) = (_mixing.Result, _mixedFor.Area, null);
+        (_picture, _pictureArea, _mixing) = (mixed, _mixedFor.Area, null);
         _changed = _changed is { } changed && _shownFor == _mixedFor && Changed(_shown, _mixed) is { } area
             ? changed.Width == 0 ? area : changed.Union(area)
             : null;
@@ -106,6 +146,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         _shownFor = _mixedFor;
         _shown.Clear();
         _shown.AddRange(_mixed);
+        _kept = null;
     }
 
     /// <summary>
@@ -147,21 +188,35 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         return kept < before.Count && before[kept++] == light;
     }
 
-    /// <summary>Runs off the frame's thread, which leaves what it reads alone until the picture is taken.</summary>
+    /// <summary>
+    /// Runs off the frame's thread, which leaves what it reads alone until the picture is taken. The cells that the last
+    /// picture has in common with this one, with the same lights on them, are copied from it rather than mixed again:
+    /// while the camera moves, that is nearly all of them.
+    /// </summary>
     SKImage Mix()
     {
-        var size = _mixedFor.Area.Size * CellsPerUnit;
+        var area = _mixedFor.Area;
+        var size = area.Size * CellsPerUnit;
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        using var lighten = new SKPaint { BlendMode = SKBlendMode.Lighten };
         var canvas = surface.Canvas;
+        if (_kept is var (picture, pictureArea, common))
+        {
+            // Whole units are whole cells, so the copy moves them by whole pixels.
+            var (at, from, kept) = (Cells(pictureArea.Min - area.Min), Cells(common.Min - area.Min), Cells(common.Size));
+            canvas.DrawImage(picture, at.X, at.Y, SKSamplingOptions.Default, Copy);
+            canvas.ClipRect(SKRect.Create(from.X, from.Y, kept.X, kept.Y), SKClipOperation.Difference);
+        }
+        using var lighten = new SKPaint { BlendMode = SKBlendMode.Lighten };
         canvas.Clear(_mixedFor.Ambient.ToSkia());
-        canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(_mixedFor.Area, new Rect(Vector2.Zero, size))));
+        canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(area, new Rect(Vector2.Zero, size))));
         foreach (var (mask, bounds, color) in _mixed)
         {
             lighten.Color = color.ToSkia();
             canvas.DrawImage(mask, bounds.ToSkia(), Smooth, lighten);
         }
         return surface.Snapshot();
+
+        static Vector2 Cells(Vector2 units) => Vector2.Round(units * CellsPerUnit);
     }
 }

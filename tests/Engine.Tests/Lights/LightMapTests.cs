@@ -43,4 +43,67 @@ public sealed class LightMapTests : StageFixture
             return target.ChangedShare;
         }
     }
+
+    /// <summary>
+    /// A camera that moves mixes the light again for each step, keeping the cells that the last picture shares with the
+    /// next where the same lights reach them. Every frame must be the one that a light map mixing afresh shows there:
+    /// steps this long outrun the margin, so each frame waits for its picture. Far from the origin, the cells' places
+    /// are rounded more coarsely.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(83, -147)]
+    public void ALightMapThatKeepsCellsWhileTheCameraMovesShowsWhatOneMixedAfreshWould(float x, float y)
+    {
+        var place = new Vector2(x, y);
+        // White ground shows the light as it is.
+        var camera = new Camera { Zoom = 6, Background = Color.White };
+        Stage.Root.Add(camera);
+        var sky = new AmbientLight { Color = Color.Hex(0x404a80) };
+        // Lights of many sizes and colours, overlapping one another, across more than the camera sees.
+        var glows = Enumerable.Range(0, 60).Select(i => Glow.Oval(0.3f + i % 4 * 0.2f, new(0.8f + i % 5 * 0.5f, 0.6f + i % 3 * 0.4f)))
+            .Select((glow, i) =>
+            {
+                glow.Color = Color.Hex(0xc08040 + (uint)(i * 0x0b0713 % 0x3f3f3f));
+                return glow.At(place + new Vector2(i * 7.3f % 20 - 10, i * 3.1f % 24 - 12));
+            })
+            .ToList();
+        Stage.Root.Holding([sky.Named("sky"), .. glows]);
+        var late = glows[^1].Node.At(place + new Vector2(0.5f, -1));
+        camera.Node.Position = place;
+        late.SetActive(false);
+        var keeps = new LightMap(sky).With(new WorldGroup(WorldLayer.Light)).Node;
+        Stage.Root.Add(keeps);
+        using var target = new SoftwareTarget();
+        var (pixels, afresh) = (new int[Width * Height], new int[Width * Height]);
+        var drawn = Marshal.AllocHGlobal(RowBytes * Height);
+        Vector2[] steps = [new(2.6f, 0), new(2.6f, 1.3f), new(0, -3.4f), new(-5.2f, 0.5f), new(0.5f, 2.5f), new(2.5f, -2.5f)];
+        try
+        {
+            foreach (var (step, i) in steps.Select((step, i) => (step, i)))
+            {
+                camera.Node.Position += step;
+                // A light that comes on where both pictures lie has the cells there mixed again.
+                late.SetActive(i >= 3);
+                Draw(pixels);
+                keeps.SetActive(false);
+                var shows = Stage.Root.Add(new LightMap(sky).With(new WorldGroup(WorldLayer.Light)).Node);
+                Draw(afresh);
+                Assert.True(pixels.AsSpan().SequenceEqual(afresh), $"The frame after step {i} differs from the light mixed afresh.");
+                shows.Destroy();
+                keeps.SetActive(true);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(drawn);
+        }
+
+        void Draw(int[] into)
+        {
+            Stage.Step(1 / 60f);
+            target.Draw(drawn, Width, Height, RowBytes);
+            Marshal.Copy(drawn, into, 0, into.Length);
+        }
+    }
 }
