@@ -135,7 +135,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Add(order, MadeAhead(order) ?? RasteriseHere(order));
+            raster = Add(order, MadeAhead(order) ?? Ordered(order) ?? RasteriseHere(order));
             _hasShownNew = true;
             if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
@@ -183,6 +183,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             else
                 _madeAhead[order] = (Made(order), [wanted.View]);
         }
+    }
+
+    /// <summary>
+    /// Orders the pixels that a picture about to come into view will want, unless it has them, so that a worker makes
+    /// them meanwhile.
+    /// </summary>
+    public void Foresee(Sprite sprite, float pixelsPerUnit, Finish finish)
+    {
+        var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
+        if (!IsStill && Nearest(sprite, order.Level, finish)?.Level != order.Level)
+            Request(order);
     }
 
     /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>
@@ -320,6 +331,21 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return made.Pixels.IsCompletedSuccessfully ? Shared(made.Pixels.Result) : null;
         _madeAhead.Remove(order);
         return made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : null;
+    }
+
+    /// <summary>
+    /// The pixels that a worker is making for the order, waited for, since it began on them before the frame could: null
+    /// if none is, or if making them failed, which rasterising them again reports.
+    /// </summary>
+    SKImage? Ordered(RasterOrder order)
+    {
+        var index = _pending.FindIndex(pending => pending.Order == order);
+        if (index < 0)
+            return null;
+        var pixels = _pending[index].Pixels;
+        _pending.RemoveAt(index);
+        ((IAsyncResult)pixels).AsyncWaitHandle.WaitOne();
+        return pixels.IsCompletedSuccessfully ? pixels.Result : null;
     }
 
     /// <summary>An image of the same pixels, which stay the kept image's.</summary>

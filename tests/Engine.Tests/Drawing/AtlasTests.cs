@@ -186,6 +186,37 @@ public sealed class AtlasTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A picture of the interface just out of sight, as one in a window sliding in is, has a worker make its pixels, and
+    /// the frame that it comes into view in takes them rather than rasterise it again; one farther off, or in the world,
+    /// is left to the frame that shows it.
+    /// </summary>
+    [Fact]
+    public void APictureJustOutOfSightIsMadeOnAWorkerForTheFrameThatItComesIntoViewIn()
+    {
+        using var atlas = new Atlas(gpu: null);
+        using var painter = new Painter(batches: false);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Width, Height));
+        var (viewport, inView) = (new Rect(0, 0, Width, Height), new Rect(10, 10, 100, 100));
+        var (coming, far, world) = (Badge("coming", Color.Hex(0x3f9df5)), Badge("far", Color.Hex(0x4cc866)), Badge("world", Color.Hex(0xff6b5e)));
+        var (below, farBelow) = (inView with { Min = new(10, Height + 10) }, inView with { Min = new(10, 3 * Height) });
+        atlas.BeginFrame(Height, isStill: false);
+        painter.Begin(surface.Canvas, atlas, viewport);
+        Assert.False(painter.Sprite(coming, below, Color.White));
+        Assert.False(painter.Sprite(far, farBelow, Color.White));
+        painter.IsInWorld = true;
+        Assert.False(painter.Sprite(world, below, Color.White));
+
+        atlas.BeginFrame(Height, isStill: false);
+        painter.Begin(surface.Canvas, atlas, viewport);
+        Assert.True(painter.Sprite(coming, inView, Color.White));
+        Assert.Equal(0, atlas.Rasterised);
+        painter.Sprite(far, inView, Color.White);
+        painter.IsInWorld = true;
+        painter.Sprite(world, inView, Color.White);
+        Assert.Equal(2, atlas.Rasterised);
+    }
+
     static Sprite Square(string name, Color color) =>
         Sprite.Drawn(name, new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
 
