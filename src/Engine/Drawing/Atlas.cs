@@ -160,7 +160,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One as large as those
-    /// that take a texture of their own takes a frame the longest to rasterise, and so is made ahead: kept for good if
+    /// that take a texture of their own takes a frame the longest to rasterise, and so does one that code draws, as it
+    /// draws furniture, however small: a room's icon of 260 pixels took 26 ms. Those are made ahead: kept for good if
     /// several views show it, as the rays behind rewards, and until it is first shown if only one does, which then
     /// draws it from its page as before.
     /// </summary>
@@ -176,7 +177,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var sprite = wanted.Sprite;
             var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
             var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
-            if (Math.Max(size.X, size.Y) <= LargestShared)
+            if (Math.Max(size.X, size.Y) <= LargestShared && !sprite.IsMadeAnywhere)
                 continue;
             if (_madeAhead.TryGetValue(order, out var made))
                 made.Views.Add(wanted.View);

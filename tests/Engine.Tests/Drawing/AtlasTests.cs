@@ -140,7 +140,8 @@ public sealed class AtlasTests : StageFixture
     /// A view's large picture, noted as the views are built out of sight, is made by a worker: the first frame that shows
     /// it finds the pixels that it would have made. One that several views show is kept off the pages for good, so that
     /// the first frame of each finds it even once the page that it was copied onto is given up; one that a single view
-    /// shows is let go once on its page. A small one is quick enough to make on the frame.
+    /// shows is let go once on its page. A small one is quick enough to make on the frame, unless code draws it, as it
+    /// draws furniture, which takes as long.
     /// </summary>
     [Fact]
     public void AViewsLargePictureIsMadeAheadAndKeptWhereSeveralViewsShowIt()
@@ -149,6 +150,7 @@ public sealed class AtlasTests : StageFixture
         using var fresh = new Atlas(gpu: null);
         var finish = new Finish(SkiaSharp.SKColors.Gold, Grey: false);
         var (shared, lone, small) = (Badge("shared", Color.Hex(0x3f9df5)), Badge("lone", Color.Hex(0x4cc866)), Badge("small", Color.Hex(0xff6b5e)));
+        var drawn = Badge("drawn", Color.Hex(0xffc83d)).MadeAhead();
         // The same picture, as a sprite keeps the rasters of only one atlas.
         var same = Badge("shared", Color.Hex(0x3f9df5));
         // Shown at 50 pixels to the unit, on an interface of 2 pixels to its unit; the shop shows the shared one twice.
@@ -156,10 +158,12 @@ public sealed class AtlasTests : StageFixture
             Atlas.MakeAhead(shared, pixelsPerUnit: 25, finish, view);
         Atlas.MakeAhead(lone, pixelsPerUnit: 25, finish, "wheel");
         Atlas.MakeAhead(small, pixelsPerUnit: 5, finish, "wheel");
+        Atlas.MakeAhead(drawn, pixelsPerUnit: 5, finish, "wheel");
         atlas.OrderAhead(interfaceScale: 2);
 
         atlas.BeginFrame(Height, isStill: false);
         atlas.Get(small, pixelsPerUnit: 10, finish, canWait: false, isSharp: true);
+        atlas.Get(drawn, pixelsPerUnit: 10, finish, canWait: false, isSharp: true);
         Assert.Equal(1, atlas.Rasterised);
         for (var opening = 0; opening < 2; opening++)
         {
