@@ -91,13 +91,22 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether the frame is recorded, to be drawn once it is whole.</summary>
     bool _isRecorded;
 
+    /// <summary>Whether the frame is played only once it is recorded, which the pixels that it makes are ready by.</summary>
+    bool _isPlayedLater;
+
+    /// <summary>The workers making pixels that the frame being recorded shows, which its playing waits for.</summary>
+    readonly List<Task> _makingAside = [];
+
     /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
     public int LeftOut { get; private set; }
 
     /// <summary>The pictures that the frame has drawn so far.</summary>
     public int Drawn { get; private set; }
 
-    /// <summary>The pictures that the frame has rasterised itself so far, rather than find them made.</summary>
+    /// <summary>
+    /// The pictures that the frame's thread has rasterised itself so far, rather than find them made or have workers
+    /// make them.
+    /// </summary>
     public int Rasterised { get; private set; }
 
     long SharedPagePixels => (long)_pageSize * _pageSize;
@@ -105,9 +114,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
-    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false)
+    /// <param name="isPlayedLater">
+    /// Whether what the frame draws is recorded and played only after <see cref="EndRecording"/>, so that the pixels that
+    /// it makes itself may be made on workers, side by side, until then.
+    /// </param>
+    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false, bool isPlayedLater = false)
     {
-        _isRecorded = isRecorded;
+        EndRecording();
+        (_isRecorded, _isPlayedLater) = (isRecorded || isPlayedLater, isPlayedLater && !isStill);
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
@@ -135,7 +149,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Add(order, MadeAhead(order) ?? Ordered(order) ?? RasteriseHere(order));
+            raster = Add(order, MadeAhead(order) ?? Ordered(order) ?? (_isPlayedLater ? RasteriseAside(order) : RasteriseHere(order)));
             _hasShownNew = true;
             if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
@@ -176,7 +190,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             var sprite = wanted.Sprite;
             var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
-            var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
+            var size = PaddedSize(order);
             if (Math.Max(size.X, size.Y) <= LargestShared && !sprite.IsMadeAnywhere)
                 continue;
             if (_madeAhead.TryGetValue(order, out var made))
@@ -209,6 +223,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     public void Dispose()
     {
+        EndRecording();
         _pages.ForEach(page => page.Dispose());
         foreach (var (pixels, _) in _madeAhead.Values)
         {
@@ -319,6 +334,37 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
+    /// An image whose pixels a worker makes while the frame goes on, for a frame that is played only once they are all
+    /// made: a view's first frame may show dozens of pictures that no one could foresee, such as a list's portraits or
+    /// logos, which took one thread 15 ms and more one after another. The picture is taken here, as it may run the
+    /// game's code.
+    /// </summary>
+    SKImage RasteriseAside(RasterOrder order)
+    {
+        var (art, size) = (order.Sprite.Picture, PaddedSize(order));
+        using var pixels = new SKBitmap(Info(new((int)size.X, (int)size.Y)));
+        // The image shares the bitmap's pixels, which nothing reads before the worker has filled them.
+        pixels.SetImmutable();
+        var image = SKImage.FromBitmap(pixels);
+        var memory = (Address: pixels.GetPixels(), pixels.Info, pixels.RowBytes);
+        _makingAside.Add(Task.Run(() => Log.Guard(() =>
+        {
+            using var surface = SKSurface.Create(memory.Info, memory.Address, memory.RowBytes);
+            Draw(order, art, surface.Canvas);
+        })));
+        return image;
+    }
+
+    /// <summary>Waits for the pixels that the frame recorded shows, before it is played.</summary>
+    public void EndRecording()
+    {
+        if (_makingAside.Count == 0)
+            return;
+        Task.WaitAll(_makingAside);
+        _makingAside.Clear();
+    }
+
+    /// <summary>
     /// The pixels made ahead for the order, waited for if a worker is still on them: shared rather than copied where
     /// several views show them, and handed over where only one does. Null if there are none, or if making them failed,
     /// which rasterising them again reports.
@@ -358,13 +404,22 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
-        var bounds = order.Sprite.Bounds;
-        var size = RasterSize(bounds, order.Level);
-        using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
-        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
-        using var paint = order.Finish.ToPaint();
-        scratch.Canvas.DrawPicture(art, paint);
+        var size = PaddedSize(order);
+        using var scratch = SKSurface.Create(Info(new((int)size.X, (int)size.Y)));
+        Draw(order, art, scratch.Canvas);
         return scratch.Snapshot();
+    }
+
+    static Vector2 PaddedSize(RasterOrder order) => RasterSize(order.Sprite.Bounds, order.Level) + new Vector2(2 * Padding);
+
+    /// <summary>Draws the picture on an empty canvas of its padded size.</summary>
+    static void Draw(RasterOrder order, SKPicture art, SKCanvas canvas)
+    {
+        var bounds = order.Sprite.Bounds;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), RasterSize(bounds, order.Level)))));
+        using var paint = order.Finish.ToPaint();
+        canvas.DrawPicture(art, paint);
     }
 
     void Request(RasterOrder order)

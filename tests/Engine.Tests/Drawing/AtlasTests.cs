@@ -182,12 +182,37 @@ public sealed class AtlasTests : StageFixture
             }
             Assert.Null(made.Owner);
         }
+    }
 
-        static byte[] Pixels(SkiaSharp.SKImage image)
-        {
-            using var pixels = image.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
-        }
+    /// <summary>
+    /// A frame that is recorded, and played once whole, has the pictures that it shows and that nothing made ahead made
+    /// by workers side by side, as a list of portraits on a view's first frame; by the time it is played, they are the
+    /// very pixels that the frame would have made itself.
+    /// </summary>
+    [Fact]
+    public void AFramePlayedOnceRecordedHasItsPicturesMadeSideBySideByTheTimeItIsPlayed()
+    {
+        using var atlas = new Atlas(gpu: null);
+        using var still = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        // Twins of the same pictures for the still, as a sprite keeps the rasters of only one atlas.
+        var (shown, twins) = (Portraits(), Portraits());
+
+        atlas.BeginFrame(Height, isStill: false, isPlayedLater: true);
+        var made = shown.ConvertAll(sprite => atlas.Get(sprite, pixelsPerUnit: 20, finish, canWait: false, isSharp: true)!);
+        Assert.Equal(0, atlas.Rasterised);
+        atlas.EndRecording();
+        still.BeginFrame(Height, isStill: true);
+        var expected = twins.ConvertAll(sprite => Pixels(still.Get(sprite, pixelsPerUnit: 20, finish, canWait: false, isSharp: true)!.Image));
+        Assert.Equal(expected, made.ConvertAll(raster => Pixels(raster.Image)));
+
+        static List<Sprite> Portraits() => [.. Enumerable.Range(0, 12).Select(i => Badge($"portrait {i}", Color.Hex(0x3f9df5u + (uint)i * 0x0a0a00)))];
+    }
+
+    static byte[] Pixels(SkiaSharp.SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 
     /// <summary>
