@@ -57,6 +57,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
+    /// <summary>
+    /// The workers that make the pixels of a recorded frame beside the frame's thread: a core is left to the driver.
+    /// </summary>
+    static readonly int AsideWorkers = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
+
     /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
@@ -94,8 +99,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether the frame is played only once it is recorded, which the pixels that it makes are ready by.</summary>
     bool _isPlayedLater;
 
-    /// <summary>The workers making pixels that the frame being recorded shows, which its playing waits for.</summary>
-    readonly List<Task> _makingAside = [];
+    /// <summary>
+    /// The pixels that the frame being recorded shows, still to be made; and the workers that make them, which its
+    /// playing waits for.
+    /// </summary>
+    readonly ConcurrentQueue<Action> _aside = new();
+    readonly List<Task> _asideWorkers = [];
 
     /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
     public int LeftOut { get; private set; }
@@ -347,21 +356,33 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         pixels.SetImmutable();
         var image = SKImage.FromBitmap(pixels);
         var memory = (Address: pixels.GetPixels(), pixels.Info, pixels.RowBytes);
-        _makingAside.Add(Task.Run(() => Log.Guard(() =>
+        _aside.Enqueue(() => Log.Guard(() =>
         {
             using var surface = SKSurface.Create(memory.Info, memory.Address, memory.RowBytes);
             Draw(order, art, surface.Canvas);
-        })));
+        }));
+        if (_asideWorkers.Count < AsideWorkers)
+            _asideWorkers.Add(Task.Run(MakeAside));
         return image;
     }
 
-    /// <summary>Waits for the pixels that the frame recorded shows, before it is played.</summary>
+    /// <summary>
+    /// Makes the pixels that the frame recorded shows, beside the workers, and waits for them, before it is played. The
+    /// frame's thread takes a share, so that it never waits on a thread pool that is busy with other work.
+    /// </summary>
     public void EndRecording()
     {
-        if (_makingAside.Count == 0)
+        if (_asideWorkers.Count == 0)
             return;
-        Task.WaitAll(_makingAside);
-        _makingAside.Clear();
+        MakeAside();
+        Task.WaitAll(_asideWorkers);
+        _asideWorkers.Clear();
+    }
+
+    void MakeAside()
+    {
+        while (_aside.TryDequeue(out var make))
+            make();
     }
 
     /// <summary>
