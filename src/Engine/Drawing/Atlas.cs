@@ -57,6 +57,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>A picture with a diagonal of up to so many pixels is not worth a frame's wait.</summary>
     const int LargestQuick = 220;
 
+    /// <summary>
+    /// The workers that make the pixels of a recorded frame beside the frame's thread: a core is left to the driver.
+    /// </summary>
+    static readonly int AsideWorkers = Math.Clamp(Environment.ProcessorCount - 2, 1, 4);
+
     /// <summary>What a frame spends on taking in finished pixels, and again on quick pictures.</summary>
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
@@ -91,13 +96,26 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether the frame is recorded, to be drawn once it is whole.</summary>
     bool _isRecorded;
 
+    /// <summary>Whether the frame is played only once it is recorded, which the pixels that it makes are ready by.</summary>
+    bool _isPlayedLater;
+
+    /// <summary>
+    /// The pixels that the frame being recorded shows, still to be made; and the workers that make them, which its
+    /// playing waits for.
+    /// </summary>
+    readonly ConcurrentQueue<Action> _aside = new();
+    readonly List<Task> _asideWorkers = [];
+
     /// <summary>The pictures that the frame has left out so far, as they wait for their pixels.</summary>
     public int LeftOut { get; private set; }
 
     /// <summary>The pictures that the frame has drawn so far.</summary>
     public int Drawn { get; private set; }
 
-    /// <summary>The pictures that the frame has rasterised itself so far, rather than find them made.</summary>
+    /// <summary>
+    /// The pictures that the frame's thread has rasterised itself so far, rather than find them made or have workers
+    /// make them.
+    /// </summary>
     public int Rasterised { get; private set; }
 
     long SharedPagePixels => (long)_pageSize * _pageSize;
@@ -105,9 +123,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     bool CanRefine => !IsZooming && _pending.Count < MostRefinementsPending;
 
     /// <summary>Starts a frame. A still picture has no later frame to sharpen in.</summary>
-    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false)
+    /// <param name="isPlayedLater">
+    /// Whether what the frame draws is recorded and played only after <see cref="EndRecording"/>, so that the pixels that
+    /// it makes itself may be made on workers, side by side, until then.
+    /// </param>
+    public void BeginFrame(float frameHeight, bool isStill, bool isRecorded = false, bool isPlayedLater = false)
     {
-        _isRecorded = isRecorded;
+        EndRecording();
+        (_isRecorded, _isPlayedLater) = (isRecorded || isPlayedLater, isPlayedLater && !isStill);
         _pageSize = frameHeight <= TallestFrameForSmallPage ? SmallPage : LargePage;
         _frame++;
         (IsStill, _timeLeft) = (isStill, FrameBudget);
@@ -135,7 +158,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Add(order, MadeAhead(order) ?? RasteriseHere(order));
+            raster = Add(order, MadeAhead(order) ?? Ordered(order) ?? (_isPlayedLater ? RasteriseAside(order) : RasteriseHere(order)));
             _hasShownNew = true;
             if (_isRecorded || _loosePixels < MostLoosePixels)
                 _loose.Add((sprite, raster));
@@ -160,7 +183,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// Notes a picture that a view shows, at the pixels per interface unit that it is shown at. One as large as those
-    /// that take a texture of their own takes a frame the longest to rasterise, and so is made ahead: kept for good if
+    /// that take a texture of their own takes a frame the longest to rasterise, and so does one that code draws, as it
+    /// draws furniture, however small: a room's icon of 260 pixels took 26 ms. Those are made ahead: kept for good if
     /// several views show it, as the rays behind rewards, and until it is first shown if only one does, which then
     /// draws it from its page as before.
     /// </summary>
@@ -175,14 +199,25 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             var sprite = wanted.Sprite;
             var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
-            var size = RasterSize(sprite.Bounds, order.Level) + new Vector2(2 * Padding);
-            if (Math.Max(size.X, size.Y) <= LargestShared)
+            var size = PaddedSize(order);
+            if (Math.Max(size.X, size.Y) <= LargestShared && !sprite.IsMadeAnywhere)
                 continue;
             if (_madeAhead.TryGetValue(order, out var made))
                 made.Views.Add(wanted.View);
             else
                 _madeAhead[order] = (Made(order), [wanted.View]);
         }
+    }
+
+    /// <summary>
+    /// Orders the pixels that a picture about to come into view will want, unless it has them, so that a worker makes
+    /// them meanwhile.
+    /// </summary>
+    public void Foresee(Sprite sprite, float pixelsPerUnit, Finish finish)
+    {
+        var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit), finish);
+        if (!IsStill && Nearest(sprite, order.Level, finish)?.Level != order.Level)
+            Request(order);
     }
 
     /// <summary>Orders plain pixels for a sprite that has none, and says whether it had none.</summary>
@@ -197,6 +232,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     public void Dispose()
     {
+        EndRecording();
         _pages.ForEach(page => page.Dispose());
         foreach (var (pixels, _) in _madeAhead.Values)
         {
@@ -307,6 +343,49 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
+    /// An image whose pixels a worker makes while the frame goes on, for a frame that is played only once they are all
+    /// made: a view's first frame may show dozens of pictures that no one could foresee, such as a list's portraits or
+    /// logos, which took one thread 15 ms and more one after another. The picture is taken here, as it may run the
+    /// game's code.
+    /// </summary>
+    SKImage RasteriseAside(RasterOrder order)
+    {
+        var (art, size) = (order.Sprite.Picture, PaddedSize(order));
+        using var pixels = new SKBitmap(Info(new((int)size.X, (int)size.Y)));
+        // The image shares the bitmap's pixels, which nothing reads before the worker has filled them.
+        pixels.SetImmutable();
+        var image = SKImage.FromBitmap(pixels);
+        var memory = (Address: pixels.GetPixels(), pixels.Info, pixels.RowBytes);
+        _aside.Enqueue(() => Log.Guard(() =>
+        {
+            using var surface = SKSurface.Create(memory.Info, memory.Address, memory.RowBytes);
+            Draw(order, art, surface.Canvas);
+        }));
+        if (_asideWorkers.Count < AsideWorkers)
+            _asideWorkers.Add(Task.Run(MakeAside));
+        return image;
+    }
+
+    /// <summary>
+    /// Makes the pixels that the frame recorded shows, beside the workers, and waits for them, before it is played. The
+    /// frame's thread takes a share, so that it never waits on a thread pool that is busy with other work.
+    /// </summary>
+    public void EndRecording()
+    {
+        if (_asideWorkers.Count == 0)
+            return;
+        MakeAside();
+        Task.WaitAll(_asideWorkers);
+        _asideWorkers.Clear();
+    }
+
+    void MakeAside()
+    {
+        while (_aside.TryDequeue(out var make))
+            make();
+    }
+
+    /// <summary>
     /// The pixels made ahead for the order, waited for if a worker is still on them: shared rather than copied where
     /// several views show them, and handed over where only one does. Null if there are none, or if making them failed,
     /// which rasterising them again reports.
@@ -322,6 +401,21 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : null;
     }
 
+    /// <summary>
+    /// The pixels that a worker is making for the order, waited for, since it began on them before the frame could: null
+    /// if none is, or if making them failed, which rasterising them again reports.
+    /// </summary>
+    SKImage? Ordered(RasterOrder order)
+    {
+        var index = _pending.FindIndex(pending => pending.Order == order);
+        if (index < 0)
+            return null;
+        var pixels = _pending[index].Pixels;
+        _pending.RemoveAt(index);
+        ((IAsyncResult)pixels).AsyncWaitHandle.WaitOne();
+        return pixels.IsCompletedSuccessfully ? pixels.Result : null;
+    }
+
     /// <summary>An image of the same pixels, which stay the kept image's.</summary>
     static SKImage Shared(SKImage kept)
     {
@@ -331,13 +425,22 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     static SKImage Rasterise(RasterOrder order, SKPicture art)
     {
-        var bounds = order.Sprite.Bounds;
-        var size = RasterSize(bounds, order.Level);
-        using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
-        scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
-        using var paint = order.Finish.ToPaint();
-        scratch.Canvas.DrawPicture(art, paint);
+        var size = PaddedSize(order);
+        using var scratch = SKSurface.Create(Info(new((int)size.X, (int)size.Y)));
+        Draw(order, art, scratch.Canvas);
         return scratch.Snapshot();
+    }
+
+    static Vector2 PaddedSize(RasterOrder order) => RasterSize(order.Sprite.Bounds, order.Level) + new Vector2(2 * Padding);
+
+    /// <summary>Draws the picture on an empty canvas of its padded size.</summary>
+    static void Draw(RasterOrder order, SKPicture art, SKCanvas canvas)
+    {
+        var bounds = order.Sprite.Bounds;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), RasterSize(bounds, order.Level)))));
+        using var paint = order.Finish.ToPaint();
+        canvas.DrawPicture(art, paint);
     }
 
     void Request(RasterOrder order)

@@ -100,7 +100,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool SpritePart(Sprite sprite, Rect part, Rect rect, Color tint, float scale)
     {
-        if (!Shows(rect, tint))
+        var isSeen = Shows(rect, tint);
+        if (!isSeen && !IsComing(rect, tint))
             return false;
         var matrix = Transform;
         var finish = new Finish(tint.WithAlpha(1).ToSkia(), Grey);
@@ -108,6 +109,11 @@ public sealed class Painter : IDisposable
         // whose first frames are seen whole, as in one that is up. Nor is a window's picture shown blurred from pixels
         // made for a far smaller size.
         var pixelsPerUnit = Magnification(matrix) * scale * Growth;
+        if (!isSeen)
+        {
+            _atlas.Foresee(sprite, pixelsPerUnit, finish);
+            return false;
+        }
         if (_atlas.Get(sprite, pixelsPerUnit, finish, canWait: false, isSharp: !IsInWorld) is not { } raster)
             return false;
 
@@ -300,6 +306,19 @@ public sealed class Painter : IDisposable
     }
 
     bool Shows(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0 && IsVisible(rect);
+
+    /// <summary>
+    /// Whether a picture of the interface lies just out of sight, within a viewport's size of it, as one in a window
+    /// that slides in does on its first frames: its pixels are made on a worker, so that the frame that it comes into
+    /// view in finds them ready. One that is faded out or farther off may never be shown.
+    /// </summary>
+    bool IsComing(Rect rect, Color color)
+    {
+        if (IsInWorld || IsStill || color.A <= 0 || Alpha <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return false;
+        var near = new Rect(Viewport.Min - Viewport.Size, 3 * Viewport.Size);
+        return rect.Transformed(Transform).Overlaps(near);
+    }
 
     SKCanvas CanvasAt(in Matrix3x2 matrix)
     {

@@ -40,7 +40,8 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     /// </summary>
     public RecordedFrame Draw(SKRect frame, SKSizeI size, Damage? damage = null)
     {
-        Draw(_recorder.BeginRecording(SKRect.Create(size.Width, size.Height)), frame, size, damage);
+        Draw(_recorder.BeginRecording(SKRect.Create(size.Width, size.Height)), frame, size, damage, isPlayedLater: true);
+        _atlas.EndRecording();
         return RecordedFrame.End(_recorder);
     }
 
@@ -60,19 +61,23 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
 
     static Color Background => Camera.Main?.Background ?? Color.Black;
 
-    void Draw(SKCanvas canvas, SKRect frame, SKSizeI size, Damage? damage)
+    /// <param name="isPlayedLater">
+    /// Whether the canvas records what is drawn, to be played once the frame is whole, so that the pixels of the pictures
+    /// that it shows may be made on workers side by side meanwhile.
+    /// </param>
+    void Draw(SKCanvas canvas, SKRect frame, SKSizeI size, Damage? damage, bool isPlayedLater = false)
     {
         damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
         // Drawn straight, it too draws the pictures made on it loose, as a recording must, so that it is the same frame.
-        Draw(canvas, frame, isStill: false, isRecorded: true, damage);
+        Draw(canvas, frame, isStill: false, isRecorded: true, damage, isPlayedLater);
         damage?.End();
         _lastView = (Camera.Main?.View ?? default, frame);
     }
 
-    void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null)
+    void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null, bool isPlayedLater = false)
     {
         Layout.Rebuild();
-        _atlas.BeginFrame(frame.Height, isStill, isRecorded);
+        _atlas.BeginFrame(frame.Height, isStill, isRecorded, isPlayedLater);
         canvas.ClipRect(frame);
         canvas.Clear(Background.ToSkia());
         _painter.Begin(canvas, _atlas, new Rect(frame.Left, frame.Top, frame.Width, frame.Height), damage);

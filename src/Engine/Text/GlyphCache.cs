@@ -141,11 +141,14 @@ static class GlyphCache
     /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>
     public static bool IsDrawnAs(Matrix3x2 pose) => pose == _pose;
 
-    /// <summary>Has the glyphs of numbers and prices drawn in every look noted so far, and in every look noted later.</summary>
+    /// <summary>
+    /// Has the glyphs of numbers and prices drawn in every look of labels noted so far, and in every look noted later,
+    /// but those of the pictures of their texts.
+    /// </summary>
     public static void AddFigures(ShapedWord[] figures)
     {
         _figures = figures;
-        Add([.. Drawn.Keys.Select(static drawn => drawn.Look).Distinct()], []);
+        Add([.. Drawn.Keys.Select(static drawn => drawn.Look).Where(static look => !look.IsInPixels).Distinct()], []);
     }
 
     /// <summary>
@@ -177,11 +180,23 @@ static class GlyphCache
     }
 
     /// <summary>
-    /// Adds to <paramref name="fresh"/> the glyphs of the words, and of the figures, not drawn in the looks before.
+    /// Adds to <paramref name="fresh"/> the glyphs of the words, and of the figures, not drawn in the looks before. A
+    /// picture of a label's text shows that text alone, and is made and handed over again for a text that code writes, so
+    /// its look is given no figures: in the outlined pictures of a window popping in, they were most of what a frame
+    /// waited for.
     /// </summary>
     static void Collect(TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh)
     {
-        foreach (var typeface in words.Concat(_figures).GroupBy(static word => word.Typeface))
+        var pictures = Array.FindAll(looks, static look => look.IsInPixels);
+        if (pictures.Length < looks.Length)
+            CollectIn(Array.FindAll(looks, static look => !look.IsInPixels), words.Concat(_figures), fresh);
+        if (pictures.Length > 0)
+            CollectIn(pictures, words, fresh);
+    }
+
+    static void CollectIn(TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh)
+    {
+        foreach (var typeface in words.GroupBy(static word => word.Typeface))
         {
             foreach (var look in looks)
             {

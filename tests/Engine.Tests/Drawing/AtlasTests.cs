@@ -140,7 +140,8 @@ public sealed class AtlasTests : StageFixture
     /// A view's large picture, noted as the views are built out of sight, is made by a worker: the first frame that shows
     /// it finds the pixels that it would have made. One that several views show is kept off the pages for good, so that
     /// the first frame of each finds it even once the page that it was copied onto is given up; one that a single view
-    /// shows is let go once on its page. A small one is quick enough to make on the frame.
+    /// shows is let go once on its page. A small one is quick enough to make on the frame, unless code draws it, as it
+    /// draws furniture, which takes as long.
     /// </summary>
     [Fact]
     public void AViewsLargePictureIsMadeAheadAndKeptWhereSeveralViewsShowIt()
@@ -149,6 +150,7 @@ public sealed class AtlasTests : StageFixture
         using var fresh = new Atlas(gpu: null);
         var finish = new Finish(SkiaSharp.SKColors.Gold, Grey: false);
         var (shared, lone, small) = (Badge("shared", Color.Hex(0x3f9df5)), Badge("lone", Color.Hex(0x4cc866)), Badge("small", Color.Hex(0xff6b5e)));
+        var drawn = Badge("drawn", Color.Hex(0xffc83d)).MadeAhead();
         // The same picture, as a sprite keeps the rasters of only one atlas.
         var same = Badge("shared", Color.Hex(0x3f9df5));
         // Shown at 50 pixels to the unit, on an interface of 2 pixels to its unit; the shop shows the shared one twice.
@@ -156,10 +158,12 @@ public sealed class AtlasTests : StageFixture
             Atlas.MakeAhead(shared, pixelsPerUnit: 25, finish, view);
         Atlas.MakeAhead(lone, pixelsPerUnit: 25, finish, "wheel");
         Atlas.MakeAhead(small, pixelsPerUnit: 5, finish, "wheel");
+        Atlas.MakeAhead(drawn, pixelsPerUnit: 5, finish, "wheel");
         atlas.OrderAhead(interfaceScale: 2);
 
         atlas.BeginFrame(Height, isStill: false);
         atlas.Get(small, pixelsPerUnit: 10, finish, canWait: false, isSharp: true);
+        atlas.Get(drawn, pixelsPerUnit: 10, finish, canWait: false, isSharp: true);
         Assert.Equal(1, atlas.Rasterised);
         for (var opening = 0; opening < 2; opening++)
         {
@@ -178,12 +182,68 @@ public sealed class AtlasTests : StageFixture
             }
             Assert.Null(made.Owner);
         }
+    }
 
-        static byte[] Pixels(SkiaSharp.SKImage image)
-        {
-            using var pixels = image.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
-        }
+    /// <summary>
+    /// A frame that is recorded, and played once whole, has the pictures that it shows and that nothing made ahead made
+    /// by workers side by side, as a list of portraits on a view's first frame; by the time it is played, they are the
+    /// very pixels that the frame would have made itself.
+    /// </summary>
+    [Fact]
+    public void AFramePlayedOnceRecordedHasItsPicturesMadeSideBySideByTheTimeItIsPlayed()
+    {
+        using var atlas = new Atlas(gpu: null);
+        using var still = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        // Twins of the same pictures for the still, as a sprite keeps the rasters of only one atlas.
+        var (shown, twins) = (Portraits(), Portraits());
+
+        atlas.BeginFrame(Height, isStill: false, isPlayedLater: true);
+        var made = shown.ConvertAll(sprite => atlas.Get(sprite, pixelsPerUnit: 20, finish, canWait: false, isSharp: true)!);
+        Assert.Equal(0, atlas.Rasterised);
+        atlas.EndRecording();
+        still.BeginFrame(Height, isStill: true);
+        var expected = twins.ConvertAll(sprite => Pixels(still.Get(sprite, pixelsPerUnit: 20, finish, canWait: false, isSharp: true)!.Image));
+        Assert.Equal(expected, made.ConvertAll(raster => Pixels(raster.Image)));
+
+        static List<Sprite> Portraits() => [.. Enumerable.Range(0, 12).Select(i => Badge($"portrait {i}", Color.Hex(0x3f9df5u + (uint)i * 0x0a0a00)))];
+    }
+
+    static byte[] Pixels(SkiaSharp.SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>
+    /// A picture of the interface just out of sight, as one in a window sliding in is, has a worker make its pixels, and
+    /// the frame that it comes into view in takes them rather than rasterise it again; one farther off, or in the world,
+    /// is left to the frame that shows it.
+    /// </summary>
+    [Fact]
+    public void APictureJustOutOfSightIsMadeOnAWorkerForTheFrameThatItComesIntoViewIn()
+    {
+        using var atlas = new Atlas(gpu: null);
+        using var painter = new Painter(batches: false);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(Width, Height));
+        var (viewport, inView) = (new Rect(0, 0, Width, Height), new Rect(10, 10, 100, 100));
+        var (coming, far, world) = (Badge("coming", Color.Hex(0x3f9df5)), Badge("far", Color.Hex(0x4cc866)), Badge("world", Color.Hex(0xff6b5e)));
+        var (below, farBelow) = (inView with { Min = new(10, Height + 10) }, inView with { Min = new(10, 3 * Height) });
+        atlas.BeginFrame(Height, isStill: false);
+        painter.Begin(surface.Canvas, atlas, viewport);
+        Assert.False(painter.Sprite(coming, below, Color.White));
+        Assert.False(painter.Sprite(far, farBelow, Color.White));
+        painter.IsInWorld = true;
+        Assert.False(painter.Sprite(world, below, Color.White));
+
+        atlas.BeginFrame(Height, isStill: false);
+        painter.Begin(surface.Canvas, atlas, viewport);
+        Assert.True(painter.Sprite(coming, inView, Color.White));
+        Assert.Equal(0, atlas.Rasterised);
+        painter.Sprite(far, inView, Color.White);
+        painter.IsInWorld = true;
+        painter.Sprite(world, inView, Color.White);
+        Assert.Equal(2, atlas.Rasterised);
     }
 
     static Sprite Square(string name, Color color) =>

@@ -162,6 +162,43 @@ public sealed class GlyphCacheTests : StageFixture
         Assert.Equal((0, 0L, 1f), (frames.Unready, frames.Rasterised, window.Scale.X));
     }
 
+    /// <summary>
+    /// Every look of the interface's labels is given the figures of numbers and prices, which code may write into any
+    /// label; a picture of a label's text shows that text alone, so the worker draws it the same glyphs whether there
+    /// are figures or not.
+    /// </summary>
+    [Fact]
+    public async Task APictureOfALabelsTextWhileItsWindowGrowsIsGivenOnlyItsOwnGlyphs()
+    {
+        using var frames = new Frames();
+        try
+        {
+            FontFace.Default.DrawFiguresAhead("0123456789");
+            var withFigures = await GlyphBytesOfAGrowingWindow(frames, Color.Hex(0xc8e88f));
+            FontFace.Default.DrawFiguresAhead("");
+            Assert.Equal(await GlyphBytesOfAGrowingWindow(frames, Color.Hex(0x2f2a4a)), withFigures);
+        }
+        finally
+        {
+            GlyphCache.AddFigures([]);
+        }
+
+        // Built ahead, the text is ready at rest, as a view's is, and the frame hands over only the picture's glyphs.
+        static async Task<long> GlyphBytesOfAGrowingWindow(Frames frames, Color color)
+        {
+            var window = new Node("window") { Scale = new(Screen.InterfaceScale) };
+            window.Add(new Label { Text = "Tenancy", FontSize = 57, Color = color }).Node.Size = new(500, 80);
+            await frames.ShowBuiltAhead(window);
+            window.Scale = new(0.25f);
+            window.Add(new Grows { Until = 1 });
+            var cached = SKGraphics.GetFontCacheUsed();
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            await GlyphCache.Pending;
+            window.Destroy();
+            return SKGraphics.GetFontCacheUsed() - cached;
+        }
+    }
+
     /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
     sealed class Grows : Component
     {
