@@ -303,7 +303,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     SKImage RasteriseHere(RasterOrder order)
     {
         Rasterised++;
-        return Rasterise(order, order.Sprite.Picture);
+        return Rasterise(order, order.Sprite.Art);
     }
 
     /// <summary>
@@ -329,14 +329,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return SKImage.FromPixels(pixels);
     }
 
-    static SKImage Rasterise(RasterOrder order, SKPicture art)
+    static SKImage Rasterise(RasterOrder order, SpriteArt art)
     {
         var bounds = order.Sprite.Bounds;
         var size = RasterSize(bounds, order.Level);
         using var scratch = SKSurface.Create(Info(new((int)size.X + 2 * Padding, (int)size.Y + 2 * Padding)));
         scratch.Canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), size))));
         using var paint = order.Finish.ToPaint();
-        scratch.Canvas.DrawPicture(art, paint);
+        using var picture = art.Lend();
+        scratch.Canvas.DrawPicture(picture.Picture, paint);
         return scratch.Snapshot();
     }
 
@@ -358,10 +359,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     static Task<SKImage> Made(RasterOrder order)
     {
         return order.Sprite.IsMadeAnywhere
-            ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
-            : RasteriseLater(order, order.Sprite.Picture);
+            ? Task.Run(() => Rasterise(order, order.Sprite.Art))
+            : RasteriseLater(order, order.Sprite.Art);
 
-        static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
+        static Task<SKImage> RasteriseLater(RasterOrder order, SpriteArt art) => Task.Run(() => Rasterise(order, art));
     }
 
     /// <summary>
