@@ -1,6 +1,6 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Leasehold.Engine;
@@ -75,40 +75,50 @@ sealed class PackedPicture
         }
     }
 
-    void Pack()
+    /// <summary>Its working buffers are the C heap's, and go back at once, rather than wait for a collection or a pool.</summary>
+    unsafe void Pack()
     {
         var recorded = _recorded!;
         using (var written = recorded.Serialize())
         {
             var whole = written.AsSpan();
-            var buffer = ArrayPool<byte>.Shared.Rent(BrotliEncoder.GetMaxCompressedLength(whole.Length));
-            if (!BrotliEncoder.TryCompress(whole, buffer, out var length, Quality, Window))
-                throw new InvalidOperationException("A picture could not be packed.");
-            var packed = new byte[sizeof(int) + length];
-            BinaryPrimitives.WriteInt32LittleEndian(packed, whole.Length);
-            buffer.AsSpan(0, length).CopyTo(packed.AsSpan(sizeof(int)));
-            ArrayPool<byte>.Shared.Return(buffer);
-            lock (_lock)
-                _packed = packed;
+            var most = BrotliEncoder.GetMaxCompressedLength(whole.Length);
+            var buffer = NativeMemory.Alloc((nuint)most);
+            try
+            {
+                var compressed = new Span<byte>(buffer, most);
+                if (!BrotliEncoder.TryCompress(whole, compressed, out var length, Quality, Window))
+                    throw new InvalidOperationException("A picture could not be packed.");
+                var packed = new byte[sizeof(int) + length];
+                BinaryPrimitives.WriteInt32LittleEndian(packed, whole.Length);
+                compressed[..length].CopyTo(packed.AsSpan(sizeof(int)));
+                lock (_lock)
+                    _packed = packed;
+            }
+            finally
+            {
+                NativeMemory.Free(buffer);
+            }
         }
         NativeHeap.Freed(recorded.ApproximateBytesUsed);
         GiveBack();
     }
 
-    static SKPicture Unpack(byte[] packed)
+    static unsafe SKPicture Unpack(byte[] packed)
     {
         var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        var buffer = NativeMemory.Alloc((nuint)length);
         try
         {
-            if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), buffer, out var written) || written != length)
+            var whole = new Span<byte>(buffer, length);
+            if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), whole, out var written) || written != length)
                 throw new InvalidOperationException("A packed picture could not be read back.");
-            return SKPicture.Deserialize(buffer.AsSpan(0, length))
+            return SKPicture.Deserialize(whole)
                 ?? throw new InvalidOperationException("A packed picture could not be read back.");
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            NativeMemory.Free(buffer);
         }
     }
 }
