@@ -339,7 +339,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     SKImage RasteriseHere(RasterOrder order)
     {
         Rasterised++;
-        return Rasterise(order, order.Sprite.Picture);
+        return Rasterise(order, order.Sprite.Art);
     }
 
     /// <summary>
@@ -350,7 +350,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// </summary>
     SKImage RasteriseAside(RasterOrder order)
     {
-        var (art, size) = (order.Sprite.Picture, PaddedSize(order));
+        var (art, size) = (order.Sprite.Art, PaddedSize(order));
         using var pixels = new SKBitmap(Info(new((int)size.X, (int)size.Y)));
         // The image shares the bitmap's pixels, which nothing reads before the worker has filled them.
         pixels.SetImmutable();
@@ -423,7 +423,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return SKImage.FromPixels(pixels);
     }
 
-    static SKImage Rasterise(RasterOrder order, SKPicture art)
+    static SKImage Rasterise(RasterOrder order, SpriteArt art)
     {
         var size = PaddedSize(order);
         using var scratch = SKSurface.Create(Info(new((int)size.X, (int)size.Y)));
@@ -434,13 +434,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     static Vector2 PaddedSize(RasterOrder order) => RasterSize(order.Sprite.Bounds, order.Level) + new Vector2(2 * Padding);
 
     /// <summary>Draws the picture on an empty canvas of its padded size.</summary>
-    static void Draw(RasterOrder order, SKPicture art, SKCanvas canvas)
+    static void Draw(RasterOrder order, SpriteArt art, SKCanvas canvas)
     {
         var bounds = order.Sprite.Bounds;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(bounds, new Rect(new Vector2(Padding), RasterSize(bounds, order.Level)))));
         using var paint = order.Finish.ToPaint();
-        canvas.DrawPicture(art, paint);
+        using var picture = art.Lend();
+        canvas.DrawPicture(picture.Picture, paint);
     }
 
     void Request(RasterOrder order)
@@ -461,10 +462,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     static Task<SKImage> Made(RasterOrder order)
     {
         return order.Sprite.IsMadeAnywhere
-            ? Task.Run(() => Rasterise(order, order.Sprite.Picture))
-            : RasteriseLater(order, order.Sprite.Picture);
+            ? Task.Run(() => Rasterise(order, order.Sprite.Art))
+            : RasteriseLater(order, order.Sprite.Art);
 
-        static Task<SKImage> RasteriseLater(RasterOrder order, SKPicture art) => Task.Run(() => Rasterise(order, art));
+        static Task<SKImage> RasteriseLater(RasterOrder order, SpriteArt art) => Task.Run(() => Rasterise(order, art));
     }
 
     /// <summary>

@@ -56,7 +56,7 @@ public sealed class Backdrop : Graphic
     Sprite Square(int x, int y)
     {
         var area = new Rect(x * Side, y * Side, Side, Side).Inflated(Bleed);
-        return Sprite.Drawn($"backdrop {x},{y}", area, sketch =>
+        return Sprite.Packed($"backdrop {x},{y}", area, sketch =>
         {
             sketch.Rectangle(Camera.Main?.Background ?? Color.Black, area);
             foreach (var mark in _marks.Where(mark => mark.Bounds.Overlaps(area)).OrderBy(mark => mark.Order))

@@ -51,7 +51,9 @@ public sealed class Sketch
             ? SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate)
             : null;
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-        Transformed(Painter.Mapping(sprite.Bounds, rect), _ => _canvas.DrawPicture(sprite.Picture, paint));
+        // A picture recorded into another is kept by it.
+        using var picture = sprite.Art.Lend();
+        Transformed(Painter.Mapping(sprite.Bounds, rect), _ => _canvas.DrawPicture(picture.Picture, paint));
     }
 
     public void Transformed(Matrix3x2 matrix, Action<Sketch> draw)

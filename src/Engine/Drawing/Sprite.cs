@@ -8,8 +8,15 @@ public sealed class Sprite
     readonly Lazy<(Rect Bounds, SKPicture Picture)> _art;
     readonly Rect? _knownBounds;
 
-    internal Sprite(string name, Func<(Rect, SKPicture)> make, Rect? bounds = null) =>
+    /// <summary>Set for a sprite whose picture is kept packed once it has been drawn.</summary>
+    readonly Lazy<PackedPicture>? _packed;
+
+    internal Sprite(string name, Func<(Rect, SKPicture)> make, Rect? bounds = null, bool isPacked = false)
+    {
         (Name, _art, _knownBounds) = (name, new(make), bounds);
+        if (isPacked)
+            _packed = new(() => new PackedPicture(make().Item2));
+    }
 
     public string Name { get; }
 
@@ -20,7 +27,11 @@ public sealed class Sprite
 
     public Vector2 Size => Bounds.Size;
 
-    internal SKPicture Picture => _art.Value.Picture;
+    /// <summary>Whether its picture is kept packed, and is packed by now.</summary>
+    internal bool IsPacked => _packed is { IsValueCreated: true } packed && !packed.Value.IsRecorded;
+
+    /// <summary>What it is drawn from, made now if it is not yet: any thread may then lend its picture out.</summary>
+    internal SpriteArt Art => _packed is { } packed ? new(null, packed.Value) : new(_art.Value.Picture, null);
 
     /// <summary>Whether the picture may be made on any thread.</summary>
     internal bool IsMadeAnywhere { get; private set; }
@@ -31,6 +42,13 @@ public sealed class Sprite
     /// <summary>A sprite drawn by code, inside the bounds.</summary>
     public static Sprite Drawn(string name, Rect bounds, Action<Sketch> draw) =>
         new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds);
+
+    /// <summary>
+    /// A sprite drawn by code whose picture is kept packed once it has been drawn, and read back whenever it is drawn
+    /// again, as at another size: for large pictures that are drawn seldom, such as the squares of a backdrop.
+    /// </summary>
+    internal static Sprite Packed(string name, Rect bounds, Action<Sketch> draw) =>
+        new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds, isPacked: true);
 
     /// <summary>
     /// Starts making the picture on a worker thread, so that the frame that first draws the sprite need not, and has its
@@ -58,4 +76,11 @@ public sealed class Sprite
             // The sprite remembers the failure, and reports it on the frame's thread when it is drawn.
         }
     }
+}
+
+/// <summary>What a sprite is drawn from: its picture, or its packed picture.</summary>
+readonly struct SpriteArt(SKPicture? picture, PackedPicture? packed)
+{
+    /// <summary>The picture, to draw on this thread and dispose of when drawn.</summary>
+    public LentPicture Lend() => packed?.Lend() ?? new(picture!);
 }

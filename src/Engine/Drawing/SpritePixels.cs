@@ -23,7 +23,8 @@ public static class SpritePixels
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(Painter.ToSkia(placing));
         using var paint = new SKPaint { IsAntialias = true };
-        surface.Canvas.DrawPicture(sprite.Picture, paint);
+        using var picture = sprite.Art.Lend();
+        surface.Canvas.DrawPicture(picture.Picture, paint);
         var straight = new SKImageInfo(size, size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         if (!surface.ReadPixels(straight, pixels, rowBytes, 0, 0))
             throw new InvalidOperationException($"The sprite '{sprite.Name}' could not be read back at {size} pixels.");

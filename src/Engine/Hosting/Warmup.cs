@@ -49,7 +49,7 @@ public static class Warmup
         {
             try
             {
-                Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Picture));
+                Array.ForEach(sprites, sprite => Parse(() => _ = sprite.Art));
                 Array.ForEach(rigs, rig => Parse(() => RigModel.Get(rig)));
                 var named = new HashSet<MethodBase>();
                 foreach (var type in assemblies.Append(typeof(Warmup).Assembly).SelectMany(assembly => assembly.GetTypes()))
