@@ -5,17 +5,18 @@ namespace Leasehold.Engine;
 /// <summary>A vector picture. It is made when first needed, and rasterised once for each size it is seen at.</summary>
 public sealed class Sprite
 {
-    readonly Lazy<(Rect Bounds, SKPicture Picture)> _art;
+    readonly Lazy<(Rect Bounds, SpriteArt Art)> _art;
     readonly Rect? _knownBounds;
 
-    /// <summary>Set for a sprite whose picture is kept packed once it has been drawn.</summary>
-    readonly Lazy<PackedPicture>? _packed;
-
+    /// <param name="isPacked">Whether its picture is kept packed once it has been drawn.</param>
     internal Sprite(string name, Func<(Rect, SKPicture)> make, Rect? bounds = null, bool isPacked = false)
     {
-        (Name, _art, _knownBounds) = (name, new(make), bounds);
-        if (isPacked)
-            _packed = new(() => new PackedPicture(make().Item2));
+        (Name, _knownBounds) = (name, bounds);
+        _art = new(() =>
+        {
+            var (made, picture) = make();
+            return (made, isPacked ? new(null, new PackedPicture(picture)) : new(picture, null));
+        });
     }
 
     public string Name { get; }
@@ -28,10 +29,10 @@ public sealed class Sprite
     public Vector2 Size => Bounds.Size;
 
     /// <summary>Whether its picture is kept packed, and is packed by now.</summary>
-    internal bool IsPacked => _packed is { IsValueCreated: true } packed && !packed.Value.IsRecorded;
+    internal bool IsPacked => _art.IsValueCreated && _art.Value.Art.IsPacked;
 
     /// <summary>What it is drawn from, made now if it is not yet: any thread may then lend its picture out.</summary>
-    internal SpriteArt Art => _packed is { } packed ? new(null, packed.Value) : new(_art.Value.Picture, null);
+    internal SpriteArt Art => _art.Value.Art;
 
     /// <summary>Whether the picture may be made on any thread.</summary>
     internal bool IsMadeAnywhere { get; private set; }
@@ -65,7 +66,7 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    static void Make(Lazy<(Rect, SKPicture)> art)
+    static void Make(Lazy<(Rect, SpriteArt)> art)
     {
         try
         {
@@ -81,6 +82,9 @@ public sealed class Sprite
 /// <summary>What a sprite is drawn from: its picture, or its packed picture.</summary>
 readonly struct SpriteArt(SKPicture? picture, PackedPicture? packed)
 {
+    /// <summary>Whether it is kept packed, and is packed by now.</summary>
+    public bool IsPacked => packed is { IsRecorded: false };
+
     /// <summary>The picture, to draw on this thread and dispose of when drawn.</summary>
     public LentPicture Lend() => packed?.Lend() ?? new(picture!);
 }
