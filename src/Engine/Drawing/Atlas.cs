@@ -394,11 +394,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     {
         if (!_madeAhead.TryGetValue(order, out var made))
             return null;
-        ((IAsyncResult)made.Pixels).AsyncWaitHandle.WaitOne();
+        var pixels = Awaited(made.Pixels);
         if (made.Views.Count > 1)
-            return made.Pixels.IsCompletedSuccessfully ? Shared(made.Pixels.Result) : null;
+            return pixels is null ? null : Shared(pixels);
         _madeAhead.Remove(order);
-        return made.Pixels.IsCompletedSuccessfully ? made.Pixels.Result : null;
+        return pixels;
     }
 
     /// <summary>
@@ -412,6 +412,12 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return null;
         var pixels = _pending[index].Pixels;
         _pending.RemoveAt(index);
+        return Awaited(pixels);
+    }
+
+    /// <summary>The pixels that a worker makes, once made: null if making them failed.</summary>
+    static SKImage? Awaited(Task<SKImage> pixels)
+    {
         ((IAsyncResult)pixels).AsyncWaitHandle.WaitOne();
         return pixels.IsCompletedSuccessfully ? pixels.Result : null;
     }
