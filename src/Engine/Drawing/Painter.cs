@@ -305,7 +305,10 @@ public sealed class Painter : IDisposable
         _damage.Add(reach, print.With(_clip.Print.Value).Value, uncut);
     }
 
-    bool Shows(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0 && IsVisible(rect);
+    bool Shows(Rect rect, Color color) => CanShow(rect, color) && IsVisible(rect);
+
+    /// <summary>Whether a picture covers anything, in a colour that shows.</summary>
+    static bool CanShow(Rect rect, Color color) => color.A > 0 && rect.Width > 0 && rect.Height > 0;
 
     /// <summary>
     /// Whether a picture of the interface lies just out of sight, within a viewport's size of it, as one in a window
@@ -314,7 +317,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     bool IsComing(Rect rect, Color color)
     {
-        if (IsInWorld || IsStill || color.A <= 0 || Alpha <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        if (IsInWorld || IsStill || Alpha <= 0 || !CanShow(rect, color))
             return false;
         var near = new Rect(Viewport.Min - Viewport.Size, 3 * Viewport.Size);
         return rect.Transformed(Transform).Overlaps(near);
