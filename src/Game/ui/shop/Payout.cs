@@ -35,8 +35,17 @@ static class Payout
         });
     }
 
-    /// <summary>What the building's companies together gain in some minutes at work.</summary>
-    public static long ExperienceIn(float minutes) => Rooms.Sum(room => ExperienceIn(minutes, room));
+    /// <summary>
+    /// What the building's companies together gain in some minutes at work: added up in a loop, as the query's sum of
+    /// whole numbers is code that is not compiled ahead, which the shop's first frame compiled.
+    /// </summary>
+    public static long ExperienceIn(float minutes)
+    {
+        long total = 0;
+        foreach (var room in Rooms)
+            total += ExperienceIn(minutes, room);
+        return total;
+    }
 
     /// <summary>Gives every company its experience of some minutes, and returns the sum.</summary>
     public static long Experience(float minutes)

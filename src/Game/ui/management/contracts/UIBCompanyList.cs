@@ -50,17 +50,25 @@ public sealed class UIBCompanyList : OfficeDialog
         ShowCooldown(left > TimeSpan.Zero);
     }
 
-    /// <summary>Draws companies of a level, or of any when it is negative. The very first draw takes the lowest ids.</summary>
+    /// <summary>
+    /// Draws companies of a level, or of any when it is negative. The very first draw takes the lowest ids. The ids are
+    /// gathered in a loop and sorted in their list, as queries that give whole numbers are code that is not compiled
+    /// ahead, which the list's first frame compiled.
+    /// </summary>
     public List<int> RandomCompanyId(int count, int level)
     {
-        var candidates = OfficeData.Instance.GetAllCompanyNew()
-            .Where(company => company.lv <= GameDefine.COMPANY_LvMAX && (level < 0 || company.lv == level))
-            .Select(company => company.id).Order().ToList();
+        var candidates = new List<int>();
+        foreach (var company in OfficeData.Instance.GetAllCompanyNew())
+        {
+            if (company.lv <= GameDefine.COMPANY_LvMAX && (level < 0 || company.lv == level))
+                candidates.Add(company.id);
+        }
+        candidates.Sort();
         _firstOpen = Prefs.GetInt(FirstDrawKey, min: int.MinValue);
         if (_firstOpen != 0)
             return candidates.GetRandom(Math.Min(count, candidates.Count));
         Prefs.SetInt(FirstDrawKey, 1);
-        return [.. candidates.Take(count)];
+        return candidates.GetRange(0, Math.Min(count, candidates.Count));
     }
 
     /// <summary>Shows the offers; given none, draws and stores new ones.</summary>

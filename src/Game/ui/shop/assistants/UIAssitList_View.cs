@@ -27,9 +27,11 @@ public sealed class UIAssitList_View : AssistantView<UIAssitList>, IUIAssitListI
         });
 
         Pool.Ins.Clear(_assitCardItems);
+        // Those hired first, sorted by a whole number rather than a truth value, whose sorting is code that is not
+        // compiled ahead, which the list's first frame compiled.
         var assistants = OfficeData.Instance.GetZhuLiDataList()
             .Where(row => _mode == AllKinds || row.SType == _mode)
-            .OrderBy(row => GameBean.Instance.GetZhuLiBean(row.id) is null).ThenBy(row => row.id);
+            .OrderBy(row => GameBean.Instance.GetZhuLiBean(row.id) is null ? 1 : 0).ThenBy(row => row.id);
         foreach (var assistant in assistants)
         {
             if (Pool.Ins.OutPool<AssitCardItem>(MzUIManager.TemplateFolder, nameof(AssitCardItem), UI.Content) is not { } card)

@@ -33,9 +33,12 @@ public sealed class UIFM_GiftPack : Component
             (kind == RewardKind.Gems ? tx_gem : tx_money)?.Text = $"{amount:N0}";
     }
 
-    /// <summary>The table gives money as minutes of income.</summary>
-    List<(int Kind, long Amount)> Awards() =>
-        [.. _awardData.Select(award => (award[0], award[0] == RewardKind.Gems ? award[1] : GameBeanRes.Instance.GetOfflineMoney(award[1])))];
+    /// <summary>
+    /// The table gives money as minutes of income. An array, as a list of pairs made by a query is code that is not
+    /// compiled ahead, which the shop's first frame compiled.
+    /// </summary>
+    (int Kind, long Amount)[] Awards() =>
+        Array.ConvertAll(_awardData, award => (award[0], award[0] == RewardKind.Gems ? award[1] : GameBeanRes.Instance.GetOfflineMoney(award[1])));
 
     void BuyGift(string productId)
     {
