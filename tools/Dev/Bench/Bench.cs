@@ -178,8 +178,10 @@ sealed class Bench(GameWindow window) : IDisposable
             Frames(game.Step, 6 * OpeningFrames);
             var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
             var first = Frames(delta => { open(); game.Step(delta); }, 1);
-            var slowest = first.Concat(Frames(game.Step, OpeningFrames)).Max();
-            yield return (name, slowest, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+            var rest = Frames(game.Step, OpeningFrames);
+            // Counted before the bench's own code finds the slowest, which the first opening would otherwise compile.
+            compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+            yield return (name, Math.Max(first[0], rest.Max()), compiled);
             UIMgr.instance.CloseAllUI();
         }
     }
