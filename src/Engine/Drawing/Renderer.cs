@@ -5,7 +5,11 @@ namespace Leasehold.Engine;
 /// <summary>
 /// Draws the stage: the world through the camera, then the canvases. Each drawing target has its own.
 /// </summary>
-sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
+/// <param name="handOver">
+/// Has the graphics driver start on what has been drawn so far. Without it, a software driver fills no pixel of a frame
+/// drawn straight until the whole frame has been drawn, and its threads wait while this one draws.
+/// </param>
+sealed class Renderer(GRRecordingContext? gpu = null, Action? handOver = null) : IDisposable
 {
     const float SmallestPop = 0.05f, LargestPop = 1.5f;
 
@@ -69,12 +73,18 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     {
         damage?.Begin(size, Fingerprint.Start.With(frame).With((ulong)(uint)Background.ToSkia()).Value);
         // Drawn straight, it too draws the pictures made on it loose, as a recording must, so that it is the same frame.
-        Draw(canvas, frame, isStill: false, isRecorded: true, damage, isPlayedLater);
+        Draw(canvas, frame, isStill: false, isRecorded: true, damage, isPlayedLater, handsOver: !isPlayedLater);
         damage?.End();
         _lastView = (Camera.Main?.View ?? default, frame);
     }
 
-    void Draw(SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null, bool isPlayedLater = false)
+    /// <param name="handsOver">
+    /// Whether the canvas draws straight on the driver's surface, whose pixels the driver may then fill for each layer
+    /// of the world while the next is drawn.
+    /// </param>
+    void Draw(
+        SKCanvas canvas, SKRect frame, bool isStill, bool isRecorded, Damage? damage = null, bool isPlayedLater = false,
+        bool handsOver = false)
     {
         Layout.Rebuild();
         _atlas.BeginFrame(frame.Height, isStill, isRecorded, isPlayedLater);
@@ -86,8 +96,16 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         {
             (_atlas.IsZooming, _lastZoom) = (!isStill && camera.Zoom != _lastZoom, camera.Zoom);
             LookAt(camera.View, frame, isWorld: true);
+            WorldLayer? layer = null;
             foreach (var group in WorldGroup.BackToFront())
+            {
+                if (handsOver && layer is { } drawn && drawn != group.Layer)
+                    HandOver();
+                layer = group.Layer;
                 Draw(group);
+            }
+            if (handsOver && layer is not null)
+                HandOver();
         }
         _atlas.IsZooming = false;
         LookAt(Rect.Around(default, Screen.Size * Screen.InterfaceScale), frame, isWorld: false);
@@ -129,6 +147,14 @@ sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
     internal static bool IsPopping(Node node) =>
         node.ScaledInFrame == Clock.Frame && node.DrawGroup is null
         && Math.Abs(node.Scale.X) is > SmallestPop and < LargestPop;
+
+    void HandOver()
+    {
+        if (handOver is null)
+            return;
+        _painter.EndBatch();
+        handOver();
+    }
 
     void LookAt(Rect view, SKRect frame, bool isWorld)
     {

@@ -7,8 +7,9 @@ public abstract class DrawTarget : IDisposable
 {
     readonly Renderer _renderer;
 
-    private protected DrawTarget(GRRecordingContext? gpu) =>
-        (_renderer, Damage) = (new Renderer(gpu), new Damage(cutsExactly: gpu is not null));
+    /// <param name="handOver">Has the graphics driver start on what has been drawn so far, if it waits to be told.</param>
+    private protected DrawTarget(GRRecordingContext? gpu, Action? handOver = null) =>
+        (_renderer, Damage) = (new Renderer(gpu, handOver), new Damage(cutsExactly: gpu is not null));
 
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _renderer.IsWhole;

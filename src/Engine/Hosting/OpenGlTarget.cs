@@ -59,7 +59,8 @@ public sealed class OpenGlTarget : DrawTarget
     bool _isOnWindow;
     long _frames;
 
-    OpenGlTarget(GRGlInterface functions, GRContext gpu) : base(gpu) => (_functions, _gpu) = (functions, gpu);
+    OpenGlTarget(GRGlInterface functions, GRContext gpu, Action handOver) : base(gpu, handOver) =>
+        (_functions, _gpu) = (functions, gpu);
 
     /// <summary>Null when the driver is not up to it.</summary>
     public static OpenGlTarget? TryCreate(Func<string, nint> findFunction)
@@ -75,11 +76,20 @@ public sealed class OpenGlTarget : DrawTarget
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
         {
             gpu.SetResourceCacheLimit(ResourceBytes);
-            return new OpenGlTarget(functions, gpu);
+            // Skia hands its commands to the driver at a flush, but a software driver starts to fill pixels only when
+            // the program flushes too.
+            var flush = findFunction("glFlush");
+            return new OpenGlTarget(functions, gpu, () =>
+            {
+                gpu.Flush(submit: true);
+                Flush(flush);
+            });
         }
         functions?.Dispose();
         return null;
     }
+
+    static unsafe void Flush(nint flush) => ((delegate* unmanaged<void>)flush)();
 
     /// <summary>How many parts of the window have been drawn and not yet put on the screen.</summary>
     public int UnshownParts => _unshown.Count;
