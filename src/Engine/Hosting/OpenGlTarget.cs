@@ -82,7 +82,8 @@ public sealed class OpenGlTarget : DrawTarget
             return new OpenGlTarget(functions, gpu, () =>
             {
                 gpu.Flush(submit: true);
-                Flush(flush);
+                if (flush != 0)
+                    Flush(flush);
             });
         }
         functions?.Dispose();
