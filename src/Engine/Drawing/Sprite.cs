@@ -46,9 +46,10 @@ public sealed class Sprite
 
     /// <summary>
     /// A sprite drawn by code whose picture is kept packed once it has been drawn, and read back whenever it is drawn
-    /// again, as at another size: for large pictures that are drawn seldom, such as the squares of a backdrop.
+    /// again, as at another size: for pictures of many shapes whose pixels are made seldom, such as the squares of a
+    /// backdrop, furniture and walls.
     /// </summary>
-    internal static Sprite Packed(string name, Rect bounds, Action<Sketch> draw) =>
+    public static Sprite Packed(string name, Rect bounds, Action<Sketch> draw) =>
         new(name, () => (bounds, Sketch.Record(bounds, draw)), bounds, isPacked: true);
 
     /// <summary>

@@ -90,7 +90,7 @@ public sealed class FurnitureModel
     {
         var shift = Matrix3x2.CreateTranslation(-Iso.ToWorld(originTile));
         var extent = backToFront.Select(solid => solid.Extent).Aggregate((all, one) => all.Union(one));
-        return Sprite.Drawn(name, extent.Inflated(Margin).Transformed(shift),
+        return Sprite.Packed(name, extent.Inflated(Margin).Transformed(shift),
             sketch => sketch.Transformed(shift, shifted => backToFront.ForEach(solid => solid.Draw(shifted))));
     }
 

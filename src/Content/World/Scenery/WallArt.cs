@@ -62,7 +62,7 @@ static class WallArt
         var length = piece.Length + (isLast ? 0 : Lap);
         var area = alongX ? new Rect(0, 0, length, Thickness) : new Rect(0, 0, Thickness, length);
         var height = piece.IsTall ? Height : LowHeight;
-        return Sprite.Drawn("wall", Rect.Enclosing(IsoShapes.Silhouette(area, height)).Inflated(0.03f), sketch =>
+        return Sprite.Packed("wall", Rect.Enclosing(IsoShapes.Silhouette(area, height)).Inflated(0.03f), sketch =>
         {
             Band(style.Wall, 0, height);
             if (hanging is not null)
