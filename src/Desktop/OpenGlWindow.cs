@@ -6,8 +6,6 @@ namespace Leasehold.Desktop;
 sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context, OpenGlTarget target)
     : GameWindow(handle)
 {
-    readonly delegate* unmanaged<void> _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-
     /// <summary>
     /// Where the driver has it, what puts parts of the back buffer on the screen in place of a swap, which would leave
     /// the buffer's pixels unknown: the frame is then drawn again in the buffer only where it changed.
@@ -60,9 +58,6 @@ sealed unsafe class OpenGlWindow(SDL_Window* handle, SDL_GLContextState* context
     {
         _swaps = _copy is null || (width, height) != _swappedAt;
         target.Draw(width, height, _copy is null ? null : !_swaps);
-        // Skia hands its commands over, but the driver would start on them only at the swap, and the swap waits for them
-        // all. Started now, the driver fills the pixels while the next frame's input and update run.
-        _flush();
         return target.IsWhole;
     }
 

@@ -59,8 +59,15 @@ public sealed class OpenGlTarget : DrawTarget
     bool _isOnWindow;
     long _frames;
 
+    /// <summary>
+    /// Skia's flush, then the driver's: Skia hands its commands over at its own, but a software driver starts to fill
+    /// pixels only when the program flushes too. Done for each layer of the world drawn straight, and as a frame ends,
+    /// so that the driver fills its pixels while the next frame's input and update run rather than only at the swap.
+    /// </summary>
+    readonly Action _handOver;
+
     OpenGlTarget(GRGlInterface functions, GRContext gpu, Action handOver) : base(gpu, handOver) =>
-        (_functions, _gpu) = (functions, gpu);
+        (_functions, _gpu, _handOver) = (functions, gpu, handOver);
 
     /// <summary>Null when the driver is not up to it.</summary>
     public static OpenGlTarget? TryCreate(Func<string, nint> findFunction)
@@ -76,8 +83,6 @@ public sealed class OpenGlTarget : DrawTarget
         if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
         {
             gpu.SetResourceCacheLimit(ResourceBytes);
-            // Skia hands its commands to the driver at a flush, but a software driver starts to fill pixels only when
-            // the program flushes too.
             var flush = findFunction("glFlush");
             return new OpenGlTarget(functions, gpu, () =>
             {
@@ -138,7 +143,7 @@ public sealed class OpenGlTarget : DrawTarget
             ShowOnWindow(width, height, keeps);
         else
             Show(width, height);
-        _gpu.Flush(submit: true);
+        _handOver();
         if (_frames % CleanupFrames == 0)
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
