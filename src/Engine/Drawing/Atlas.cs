@@ -310,13 +310,23 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives a page up. Its texture is kept as the page made ahead where there is none: a texture made again stalls a
+    /// frame while the driver clears it, and after a tour of every view a software driver was seen, in most runs, to
+    /// still hold one or two of the textures given back.
+    /// </summary>
     void Drop(AtlasPage page)
     {
-        _pixels -= page.Pixels;
         _pages.Remove(page);
-        page.Dispose();
         if (_current == page)
             _current = null;
+        if (gpu is not null && page.IsShared && page.Pixels == SharedPagePixels && AheadPixels() == 0)
+        {
+            _pages.Add(page.Recycle());
+            return;
+        }
+        _pixels -= page.Pixels;
+        page.Dispose();
     }
 
     /// <summary>
