@@ -320,7 +320,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _pages.Remove(page);
         if (_current == page)
             _current = null;
-        if (gpu is not null && page.IsShared && page.Pixels == SharedPagePixels && AheadPixels() == 0)
+        if (gpu is not null && IsOfPageSize(page) && AheadPixels() == 0)
         {
             _pages.Add(page.Recycle());
             return;
@@ -333,7 +333,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// Whether the page was made ahead for pages of the size of the moment. One made for another size is never used, and
     /// goes like any idle page.
     /// </summary>
-    bool IsAhead(AtlasPage page) => page.IsShared && page.IsEmpty && page.Pixels == SharedPagePixels;
+    bool IsAhead(AtlasPage page) => IsOfPageSize(page) && page.IsEmpty;
+
+    /// <summary>Whether the page is shared and of the size that pages are made in at the moment.</summary>
+    bool IsOfPageSize(AtlasPage page) => page.IsShared && page.Pixels == SharedPagePixels;
 
     long AheadPixels()
     {
@@ -558,10 +561,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>
     /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full, on
     /// a frame when the screen has long shown nothing new: a view that has been open a while, not one opening. Made any
-    /// sooner it would only hold memory. An idle older page does not stand in for it, because by the time this one is
-    /// full the camera may well show that page's pictures again. Nor does it wait for room among the pixels that the
-    /// atlas keeps: the large pictures of the views seen so far would otherwise leave the world to make its next page
-    /// in the middle of a zoom.
+    /// sooner it would only hold memory, unless it is the texture of a page just given up, which <see cref="Drop"/> keeps
+    /// for it. An idle older page does not stand in for it, because by the time this one is full the camera may well
+    /// show that page's pictures again. Nor does it wait for room among the pixels that the atlas keeps: the large
+    /// pictures of the views seen so far would otherwise leave the world to make its next page in the middle of a zoom.
     /// </summary>
     void PrepareNextPage()
     {
@@ -577,8 +580,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             AddPage(size, isShared: true).Prepare();
         var spare = _pages.FindIndex(IsAhead);
         if (spare < 0)
-            spare = _pages.FindIndex(
-                page => page.IsShared && page.Pixels == SharedPagePixels && page != _current && IsIdle(page));
+            spare = _pages.FindIndex(page => IsOfPageSize(page) && page != _current && IsIdle(page));
         if (spare < 0)
             return AddPage(size, isShared: true);
         return _pages[spare] = _pages[spare].Recycle();
