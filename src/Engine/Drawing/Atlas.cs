@@ -44,7 +44,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>
     /// The most pixels that a frame drawn straight on a canvas draws loose: about what a view shows. Each loose picture
     /// takes a texture of its own, so the rest go straight onto pages. A frame that is recorded draws them all loose, as
-    /// the recording holds the pictures of the pages that it draws from, and a page written to then is copied whole.
+    /// the recording holds the pictures of the pages that it draws from, and a page written to then is copied whole;
+    /// all but a large picture whose pixels are ready, which is given its own texture at once, as nothing writes to that
+    /// again. Drawn loose, it was sent to the driver twice, for the frame and for its texture on the next: 14 ms of the
+    /// world map's second frame.
     /// </summary>
     const long MostLoosePixels = 1 << 20;
 
@@ -158,9 +161,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsStill ? raster?.Level != order.Level : raster is null && (isQuick || !canWait))
         {
             var start = Stopwatch.GetTimestamp();
-            raster = Add(order, MadeAhead(order) ?? Ordered(order) ?? (_isPlayedLater ? RasteriseAside(order) : RasteriseHere(order)));
+            var made = MadeAhead(order) ?? Ordered(order);
+            var isReady = made is not null || !_isPlayedLater;
+            raster = Add(order, made ?? (_isPlayedLater ? RasteriseAside(order) : RasteriseHere(order)));
             _hasShownNew = true;
-            if (_isRecorded || _loosePixels < MostLoosePixels)
+            if ((_isRecorded || _loosePixels < MostLoosePixels) && !(isReady && IsOwnTexture(raster.Loose!)))
                 _loose.Add((sprite, raster));
             else
                 Place(raster);
@@ -541,10 +546,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         _loose.Clear();
     }
 
+    /// <summary>Whether the picture is given a texture of its own, rather than a place on a page.</summary>
+    bool IsOwnTexture(SKImage picture) => gpu is GRContext && IsLarge(picture);
+
+    static bool IsLarge(SKImage picture) => Math.Max(picture.Width, picture.Height) > LargestShared;
+
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
     {
         _hasShownNew = true;
-        if (Math.Max(picture.Width, picture.Height) > LargestShared)
+        if (IsLarge(picture))
         {
             // A texture of the picture as it is: a page drawn from it would take a second texture as large, and a pass.
             if (gpu is GRContext context && picture.ToTextureImage(context, mipmapped: false) is { } texture)
