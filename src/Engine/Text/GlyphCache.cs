@@ -36,6 +36,13 @@ static class GlyphCache
     static readonly Dictionary<TextLook, int> Labels = [];
     static readonly Dictionary<(TextLook Look, Typeface Typeface), HashSet<ushort>> Drawn = [];
     static readonly List<(TextLook, Typeface, ushort[])> Shown = [];
+
+    /// <summary>
+    /// The figures that the looks of text shown are given, drawn after that text: a frame waits for what it shows, and
+    /// the shop's first frame waited 6 ms for 129 outlined glyphs in three new looks of its prices, nearly all figures.
+    /// </summary>
+    static readonly List<(TextLook, Typeface, ushort[])> ShownFigures = [];
+
     /// <summary>Text is laid out with y down.</summary>
     static readonly Matrix3x2 TextDown = Matrix3x2.CreateScale(1, -1);
 
@@ -107,7 +114,7 @@ static class GlyphCache
         foreach (var (look, word) in runs)
         {
             if (!IsDrawn(look, word))
-                Collect([look], [word], Shown);
+                Collect([look], [word], Shown, ShownFigures);
         }
         return Shown.Count > shown ? (_shownDrawn ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task : Pending;
     }
@@ -116,13 +123,29 @@ static class GlyphCache
     /// Hands the worker what the frame's labels showed that it had not drawn, once the frame is drawn, so that the worker
     /// does not hold the cache's lock while the frame needs it.
     /// </summary>
-    public static void EndFrame() => HandOverShown();
+    public static void EndFrame()
+    {
+        HandOverShown();
+        HandOverFigures();
+    }
 
-    /// <summary>Hands the worker the glyphs of text written since the last frame, for the frame to wait for.</summary>
+    /// <summary>
+    /// Hands the worker the glyphs of text written since the last frame, for the frame to wait for, and then the
+    /// figures of their looks, which it does not wait for.
+    /// </summary>
     public static void HandOverWritten()
     {
         if (HandOverShown())
             _written = Pending;
+        HandOverFigures();
+    }
+
+    static void HandOverFigures()
+    {
+        if (ShownFigures.Count == 0)
+            return;
+        Draw([.. ShownFigures]);
+        ShownFigures.Clear();
     }
 
     /// <returns>Whether there was anything to hand over.</returns>
@@ -180,16 +203,27 @@ static class GlyphCache
     }
 
     /// <summary>
-    /// Adds to <paramref name="fresh"/> the glyphs of the words, and of the figures, not drawn in the looks before. A
-    /// picture of a label's text shows that text alone, and is made and handed over again for a text that code writes, so
-    /// its look is given no figures: in the outlined pictures of a window popping in, they were most of what a frame
-    /// waited for.
+    /// Adds to <paramref name="fresh"/> the glyphs of the words, and of the figures, not drawn in the looks before: the
+    /// figures to <paramref name="figuresTo"/> instead where given, less those that the words have. A picture of a
+    /// label's text shows that text alone, and is made and handed over again for a text that code writes, so its look
+    /// is given no figures: in the outlined pictures of a window popping in, they were most of what a frame waited for.
     /// </summary>
-    static void Collect(TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh)
+    static void Collect(
+        TextLook[] looks, IEnumerable<ShapedWord> words, List<(TextLook, Typeface, ushort[])> fresh,
+        List<(TextLook, Typeface, ushort[])>? figuresTo = null)
     {
         var pictures = Array.FindAll(looks, static look => look.IsInPixels);
         if (pictures.Length < looks.Length)
-            CollectIn(Array.FindAll(looks, static look => !look.IsInPixels), words.Concat(_figures), fresh);
+        {
+            var plain = Array.FindAll(looks, static look => !look.IsInPixels);
+            if (figuresTo is null)
+                CollectIn(plain, words.Concat(_figures), fresh);
+            else
+            {
+                CollectIn(plain, words, fresh);
+                CollectIn(plain, _figures, figuresTo);
+            }
+        }
         if (pictures.Length > 0)
             CollectIn(pictures, words, fresh);
     }

@@ -199,6 +199,35 @@ public sealed class GlyphCacheTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// Text that code writes in a look not seen before gives the look the figures of numbers and prices, which code may
+    /// write into it next. The frame waits only for the text, and the figures follow it.
+    /// </summary>
+    [Fact]
+    public async Task ALookThatCodeWritesInIsGivenTheFiguresAfterItsTextForTheNumbersWrittenNext()
+    {
+        using var frames = new Frames();
+        try
+        {
+            FontFace.Default.DrawFiguresAhead("0123456789");
+            var window = new Node("window");
+            var label = window.Add(new Label { Text = "Rent", FontSize = 59, Color = Color.Hex(0xe88fc8) });
+            label.Node.Size = new(500, 80);
+            frames.Canvas.Add(window);
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            await GlyphCache.Pending;
+            var cached = SKGraphics.GetFontCacheUsed();
+
+            label.Text = "7305";
+            Assert.True(frames.Draw(workerKeepsUp: true));
+            Assert.Equal((0, cached), (frames.Unready, SKGraphics.GetFontCacheUsed()));
+        }
+        finally
+        {
+            GlyphCache.AddFigures([]);
+        }
+    }
+
     /// <summary>Grows the node that holds it in each step, as a window popping in grows, up to a scale.</summary>
     sealed class Grows : Component
     {
