@@ -216,13 +216,8 @@ static class GlyphCache
         if (pictures.Length < looks.Length)
         {
             var plain = Array.FindAll(looks, static look => !look.IsInPixels);
-            if (figuresTo is null)
-                CollectIn(plain, words.Concat(_figures), fresh);
-            else
-            {
-                CollectIn(plain, words, fresh);
-                CollectIn(plain, _figures, figuresTo);
-            }
+            CollectIn(plain, words, fresh);
+            CollectIn(plain, _figures, figuresTo ?? fresh);
         }
         if (pictures.Length > 0)
             CollectIn(pictures, words, fresh);
