@@ -31,7 +31,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// Frames, ten seconds at the full rate, after which a page that only windows have shown, and that nothing has
     /// shown since, is given up, however few pages there are: pages of the views seen once took 36 MB after a tour of
     /// them all, and a window that opens again makes its pictures anew on its first frame. Pages that the world has
-    /// used stay, because it is on screen all the time.
+    /// used stay, because it is on screen all the time, unless the page being filled is roomy: what the world shows
+    /// from a page left behind moves up to that one, so nothing it showed in that time is left on it.
     /// </summary>
     const long WindowPageFrames = 600;
 
@@ -85,6 +86,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     readonly List<(RasterOrder Order, Task<SKImage> Pixels)> _pending = [];
     readonly List<(Sprite Sprite, Raster Raster)> _loose = [];
     long _frame, _pixels, _loosePixels;
+
+    /// <summary>The pixels of the pictures that the frame has shown from shared pages so far, and the last frame's.</summary>
+    long _shownPixels, _shownBefore;
     int _calmFrames;
     bool _hasShownNew;
     AtlasPage? _current;
@@ -139,6 +143,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         (IsStill, _timeLeft) = (isStill, FrameBudget);
         (LeftOut, Drawn, Rasterised) = (0, 0, 0);
         (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
+        (_shownBefore, _shownPixels) = (_shownPixels, 0);
+        StartAfresh();
         PrepareNextPage();
         PlaceLoose();
         TakeFinished();
@@ -178,7 +184,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
         // Only the interface asks for sharp pixels, so a page that serves a picture that needs none is the world's.
         if (raster?.Page is { } used)
+        {
             (used.UsedInFrame, used.IsWorlds) = (_frame, used.IsWorlds || !isSharp);
+            if (used.IsShared && raster.ShownInFrame != _frame)
+                (raster.ShownInFrame, _shownPixels) = (_frame, _shownPixels + raster.Pixels);
+        }
         if (raster is null)
             LeftOut++;
         else
@@ -310,7 +320,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         for (var i = _pages.Count - 1; i >= 0; i--)
         {
             var page = _pages[i];
-            if (!page.IsWorlds && page != _current && !IsAhead(page) && page.UsedInFrame < _frame - WindowPageFrames)
+            if ((!page.IsWorlds || IsLeftBehind(page)) && page != _current && !IsAhead(page)
+                && page.UsedInFrame < _frame - WindowPageFrames)
                 Drop(page);
         }
     }
@@ -566,6 +577,20 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return (_current, place);
         _current = NextSharedPage();
         return (_current, _current.Add(picture)!.Value);
+    }
+
+    /// <summary>
+    /// Begins a fresh page once the one being filled is half full, on a frame when the screen has long shown nothing
+    /// new, if what the last frame showed from every shared page would fill less than half of what that page holds. What
+    /// the frames still show then moves up to the fresh page, and the pages left behind are given up once nothing has
+    /// shown them for a while. After a tour of every view, the busy scene showed 2 of the 11 million pixels on the two
+    /// pages that the world had used, the rest being the views' pictures and pictures made again, and so held a page
+    /// of 25 MB more than it needed. The fresh page is left roomy, so this comes again only once it is as stale.
+    /// </summary>
+    void StartAfresh()
+    {
+        if (_calmFrames >= CalmFrames && _current is { IsRoomy: false } current && _shownBefore < current.FilledPixels / 2)
+            _current = NextSharedPage();
     }
 
     /// <summary>

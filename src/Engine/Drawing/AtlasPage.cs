@@ -31,10 +31,13 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
     public long Pixels => (long)size.Width * size.Height;
 
     /// <summary>Whether a good part of it is still free.</summary>
-    public bool IsRoomy => _filledArea < Pixels / 2;
+    public bool IsRoomy => FilledPixels < Pixels / 2;
+
+    /// <summary>The pixels that pictures have taken, with the room that their places leave between them.</summary>
+    public long FilledPixels => _filledArea;
 
     /// <summary>True for a page made ahead and not yet filled.</summary>
-    public bool IsEmpty => _filledArea == 0;
+    public bool IsEmpty => FilledPixels == 0;
 
     public long UsedInFrame { get; set; } = long.MinValue;
 

@@ -20,6 +20,9 @@ sealed class Raster(int level, Finish finish, Atlas owner, SKImage loose) : IDis
 
     public Finish Finish => finish;
 
+    /// <summary>The last frame of its atlas that showed it from a shared page.</summary>
+    public long ShownInFrame { get; set; } = long.MinValue;
+
     /// <summary>Null while the pixels are loose.</summary>
     public AtlasPage? Page { get; private set; }
 

@@ -71,6 +71,37 @@ public sealed class AtlasTests : StageFixture
         Assert.Equal((atlas, null), (worldPixels.Owner, windowPixels.Owner));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(40, false)]
+    public void WhatTheWorldStillShowsOfAPageMostlyStaleMovesUpToAFreshPageAndTheOldOneIsGivenUp(int shown, bool isStale)
+    {
+        using var atlas = new Atlas(gpu: null);
+        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
+        var squares = Enumerable.Range(0, 40).Select(i => Square($"square {i}", Color.Hex(0x4cc866u + (uint)i))).ToList();
+
+        // Over half a page of 320-pixel pictures that the world showed once, and then frames that show some of them.
+        atlas.BeginFrame(Height, isStill: false);
+        foreach (var square in squares)
+            atlas.Get(square, pixelsPerUnit: 32, finish, canWait: false);
+        List<Raster?> Show()
+        {
+            atlas.BeginFrame(Height, isStill: false);
+            return [.. squares.Take(shown).Select(square => atlas.Get(square, pixelsPerUnit: 32, finish, canWait: false))];
+        }
+        var page = Show()[0]!.Page;
+        // Workers make the pictures that move up, and a frame takes them in once they are made.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (isStale && Show().Exists(raster => raster!.Page == page) && watch.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(0);
+        for (var frame = 0; frame <= 10 * 60; frame++)
+            Show();
+
+        var rasters = Show();
+        Assert.All(rasters, raster => Assert.Equal((atlas, isStale), (raster!.Owner, raster.Page != page)));
+        Assert.Equal(isStale ? null : atlas, squares[^1].Rasters.Single().Owner);
+    }
+
     [Fact]
     public void APictureMadeAheadIsRasterisedByAWorkerWhenTheFrameMayWaitForIt()
     {
