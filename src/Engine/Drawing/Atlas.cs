@@ -144,8 +144,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         (LeftOut, Drawn, Rasterised) = (0, 0, 0);
         (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
         (_shownBefore, _shownPixels) = (_shownPixels, 0);
-        StartAfresh();
-        PrepareNextPage();
+        OnCalmHalfFullPage();
         PlaceLoose();
         TakeFinished();
         DropIdlePages();
@@ -580,31 +579,32 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Begins a fresh page once the one being filled is half full, on a frame when the screen has long shown nothing
-    /// new, if what the last frame showed from every shared page would fill less than half of what that page holds. What
-    /// the frames still show then moves up to the fresh page, and the pages left behind are given up once nothing has
-    /// shown them for a while. After a tour of every view, the busy scene showed 2 of the 11 million pixels on the two
-    /// pages that the world had used, the rest being the views' pictures and pictures made again, and so held a page
-    /// of 25 MB more than it needed. The fresh page is left roomy, so this comes again only once it is as stale.
+    /// Once the page being filled is half full, on a frame when the screen has long shown nothing new, begins a fresh
+    /// page or makes the next one ahead.
     /// </summary>
-    void StartAfresh()
+    /// <remarks>
+    /// A fresh page is begun if what the last frame showed from every shared page would fill less than half of what the
+    /// page being filled holds. What the frames still show then moves up to it, and the pages left behind are given up
+    /// once nothing has shown them for a while. After a tour of every view, the busy scene showed 2 of the 11 million
+    /// pixels on the two pages that the world had used, the rest being the views' pictures and pictures made again, and
+    /// so held a page of 25 MB more than it needed. The fresh page is left roomy, so this comes again only once it is as
+    /// stale.
+    /// <para>
+    /// Otherwise the next page is made ahead, as making a texture this large stalls a frame: on a calm frame, that of a
+    /// view that has been open a while, not one opening. Made any sooner it would only hold memory, unless it is the
+    /// texture of a page just given up, which <see cref="Drop"/> keeps for it. An idle older page does not stand in for
+    /// it, because by the time this one is full the camera may well show that page's pictures again. Nor does it wait
+    /// for room among the pixels that the atlas keeps: the large pictures of the views seen so far would otherwise leave
+    /// the world to make its next page in the middle of a zoom.
+    /// </para>
+    /// </remarks>
+    void OnCalmHalfFullPage()
     {
-        if (_calmFrames >= CalmFrames && _current is { IsRoomy: false } current && _shownBefore < current.FilledPixels / 2)
+        if (_calmFrames < CalmFrames || _current is not { IsRoomy: false } current)
+            return;
+        if (_shownBefore < current.FilledPixels / 2)
             _current = NextSharedPage();
-    }
-
-    /// <summary>
-    /// Making a texture this large stalls a frame, so the next page is made once the one being filled is half full, on
-    /// a frame when the screen has long shown nothing new: a view that has been open a while, not one opening. Made any
-    /// sooner it would only hold memory, unless it is the texture of a page just given up, which <see cref="Drop"/> keeps
-    /// for it. An idle older page does not stand in for it, because by the time this one is full the camera may well
-    /// show that page's pictures again. Nor does it wait for room among the pixels that the atlas keeps: the large
-    /// pictures of the views seen so far would otherwise leave the world to make its next page in the middle of a zoom.
-    /// </summary>
-    void PrepareNextPage()
-    {
-        if (gpu is not null && _calmFrames >= CalmFrames && _current is { IsRoomy: false }
-            && AheadPixels() == 0)
+        else if (gpu is not null && AheadPixels() == 0)
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
 

@@ -13,7 +13,6 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
     /// <summary>How far down each column is filled.</summary>
     readonly int[] _filled = new int[Columns(size.Width)];
     SKImage? _image;
-    long _filledArea;
     bool _isGivenUp;
 
     /// <summary>A page that is a large picture's texture itself, and takes no other picture.</summary>
@@ -34,7 +33,7 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
     public bool IsRoomy => FilledPixels < Pixels / 2;
 
     /// <summary>The pixels that pictures have taken, with the room that their places leave between them.</summary>
-    public long FilledPixels => _filledArea;
+    public long FilledPixels { get; private set; }
 
     /// <summary>True for a page made ahead and not yet filled.</summary>
     public bool IsEmpty => FilledPixels == 0;
@@ -96,7 +95,7 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
             return null;
         foreach (ref var column in _filled.AsSpan(first, span))
         {
-            _filledArea += (top + height - column) * ColumnWidth;
+            FilledPixels += (top + height - column) * ColumnWidth;
             column = top + height;
         }
         return new SKPointI(first * ColumnWidth, top);

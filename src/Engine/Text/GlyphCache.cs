@@ -142,10 +142,8 @@ static class GlyphCache
 
     static void HandOverFigures()
     {
-        if (ShownFigures.Count == 0)
-            return;
-        Draw([.. ShownFigures]);
-        ShownFigures.Clear();
+        if (ShownFigures.Count > 0)
+            HandOver(ShownFigures);
     }
 
     /// <returns>Whether there was anything to hand over.</returns>
@@ -153,12 +151,18 @@ static class GlyphCache
     {
         if (Shown.Count == 0)
             return false;
-        Draw([.. Shown]);
-        Shown.Clear();
+        HandOver(Shown);
         var drawn = _shownDrawn!;
         _shownDrawn = null;
         Pending = Pending.ContinueWith(_ => drawn.TrySetResult(), TaskScheduler.Default);
         return true;
+    }
+
+    /// <summary>Queues a copy of the runs for the worker, and empties the list for the next frame.</summary>
+    static void HandOver(List<(TextLook, Typeface, ushort[])> runs)
+    {
+        Draw([.. runs]);
+        runs.Clear();
     }
 
     /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>
