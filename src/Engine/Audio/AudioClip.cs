@@ -2,19 +2,23 @@ namespace Leasehold.Engine;
 
 /// <summary>
 /// A named sound. Its length is known at once; its samples are made only if a device is to play it, and kept at 16
-/// bits, as music takes megabytes.
+/// bits, packed, as music takes megabytes.
 /// </summary>
-public sealed class AudioClip(string name, float duration, Func<short[]> render)
+public sealed class AudioClip
 {
     /// <summary>What a kept sample of one stands for, with 1 full scale.</summary>
     public const float SampleScale = 1f / short.MaxValue;
 
-    Task<short[]>? _rendering;
+    readonly Func<PackedSamples> _render;
+    Task<PackedSamples>? _rendering;
 
-    public string Name { get; } = name;
+    internal AudioClip(string name, float duration, Func<PackedSamples> render) =>
+        (Name, Duration, _render) = (name, duration, render);
+
+    public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Duration { get; } = duration;
+    public float Duration { get; }
 
     /// <summary>Whether its samples are made or being made.</summary>
     public bool IsPrepared => _rendering is not null;
@@ -26,13 +30,13 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     /// Interleaved stereo samples, full scale at <see cref="short.MaxValue"/>, or null until <see cref="Prepare"/>
     /// has finished making them.
     /// </summary>
-    internal short[]? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal PackedSamples? Samples => _rendering is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>One clip for each score in a folder of the assets, named after its file.</summary>
     public static AudioClip[] LoadFolder(string folder) => [.. Assets.List(folder, "*.score").Select(Load)];
 
     /// <summary>Makes the samples on the calling thread, as they are kept, for tools that examine them.</summary>
-    public short[] Render() => render();
+    public short[] Render() => _render().Unpacked();
 
     /// <summary>A sample as it is kept, from one at which 1 is full scale.</summary>
     internal static short Quantised(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
@@ -44,7 +48,7 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     public void Prepare()
     {
         if (Mixer.HasDevice)
-            _rendering ??= Task.Run(render);
+            _rendering ??= Task.Run(_render);
     }
 
     /// <summary>
@@ -56,7 +60,7 @@ public sealed class AudioClip(string name, float duration, Func<short[]> render)
     static AudioClip Load(string path)
     {
         var score = Assets.Parse(path, text => ScoreParser.Parse(text, Instrument.Library));
-        var clip = new AudioClip(Path.GetFileNameWithoutExtension(path), score.Seconds, () => Synthesiser.Render(score));
+        var clip = new AudioClip(Path.GetFileNameWithoutExtension(path), score.Seconds, () => Synthesiser.Pack(score));
 
         // An effect has to sound the moment it is asked for. Music is large: its owner prepares what it will want.
         if (!score.Loops)

@@ -3,7 +3,11 @@ namespace Leasehold.Engine;
 /// <summary>The side of an <see cref="AudioSource"/> that the device's thread plays.</summary>
 sealed class Voice
 {
-    short[]? _samples;
+    PackedSamples? _samples;
+
+    /// <summary>The block of samples being played, unpacked, with the frame that follows it; and which block it is.</summary>
+    short[]? _block;
+    int _blockAt = -1;
 
     /// <summary>How far the fade at a start or a stop has gone, from 0 (silent) to 1.</summary>
     float _fade = 1;
@@ -26,7 +30,7 @@ sealed class Voice
         set
         {
             field = value;
-            _samples = null;
+            (_samples, _blockAt) = (null, -1);
         }
     }
 
@@ -96,7 +100,7 @@ sealed class Voice
         if (!HasSound)
             return Clip is not null && !IsFadingOut;
         var samples = _samples!;
-        var frames = samples.Length / Mixer.Channels;
+        var frames = samples.Frames;
         for (var at = 0; at < output.Length; at += Mixer.Channels)
         {
             if (_wait > 0)
@@ -117,11 +121,28 @@ sealed class Voice
             var gain = Twin is null ? Volume * _fade * _fade * (3 - 2 * _fade) * AudioClip.SampleScale : 0;
             var frame = (int)Position;
             var between = (float)(Position - frame);
-            int from = frame * Mixer.Channels, to = (frame + 1) % frames * Mixer.Channels;
-            for (var channel = 0; channel < Mixer.Channels; channel++)
-                output[at + channel] += gain * float.Lerp(samples[from + channel], samples[to + channel], between);
+            // A twin that keeps pace unheard has nothing to unpack.
+            if (gain != 0)
+            {
+                var block = Unpacked(frame / PackedSamples.BlockFrames);
+                var from = frame % PackedSamples.BlockFrames * Mixer.Channels;
+                for (var channel = 0; channel < Mixer.Channels; channel++)
+                    output[at + channel] += gain * float.Lerp(block[from + channel], block[from + Mixer.Channels + channel], between);
+            }
             Position += Pitch;
         }
         return true;
+    }
+
+    /// <summary>The block of the clip's samples, unpacked if it was not the last one played.</summary>
+    short[] Unpacked(int block)
+    {
+        _block ??= new short[(PackedSamples.BlockFrames + 1) * Mixer.Channels];
+        if (block != _blockAt)
+        {
+            _samples!.Unpack(block, _block);
+            _blockAt = block;
+        }
+        return _block;
     }
 }

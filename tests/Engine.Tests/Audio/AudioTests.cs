@@ -53,11 +53,12 @@ public sealed class AudioTests
         Assert.Contains(complaint, Assert.Throws<FormatException>(() => ScoreParser.Parse(text, Instruments)).Message);
 
     /// <summary>
-    /// Music takes megabytes, so it is made where it lies and kept at two bytes a sample: making it leaves nothing
-    /// behind in the collected heap but the samples kept. Every buffer is made on the thread that renders, while the
-    /// other cores only synthesise notes into them, so that thread's allocations are counted: those of the whole
-    /// process take in whatever the test host's other threads allocate meanwhile, which on a busy machine came to
-    /// several times the render's own beyond its samples.
+    /// Music takes megabytes, so it is made where it lies and kept packed: making it leaves nothing behind in the
+    /// collected heap but the packed samples and a little more, not a copy of them all at two bytes a sample, and they
+    /// unpack to the very samples rendered. Every buffer is made on the thread that renders, while the other cores only
+    /// synthesise notes into them, so that thread's allocations are counted: those of the whole process take in
+    /// whatever the test host's other threads allocate meanwhile, which on a busy machine came to several times the
+    /// render's own beyond its samples.
     /// </summary>
     [Fact]
     public void MusicIsMadeInPlaceAndKeptCompactly()
@@ -65,14 +66,16 @@ public sealed class AudioTests
         var score = ScoreParser.Parse("tempo 120\nloop\nroom 0.4\ntrack sine gain 1 pan 0 A4:8 C5+E5:8 D5:8", Instruments);
 
         // Once first, for what the first use of the threads and the code takes.
-        Synthesiser.Render(score);
+        Synthesiser.Pack(score);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var samples = Synthesiser.Render(score);
+        var packed = Synthesiser.Pack(score);
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(12 * Mixer.SampleRate * Mixer.Channels, samples.Length);
-        Assert.Equal(sizeof(short), Buffer.ByteLength(samples) / samples.Length);
-        Assert.InRange(made, 0, Buffer.ByteLength(samples) * 11 / 10);
+        var atTwoBytes = 12 * Mixer.SampleRate * Mixer.Channels * sizeof(short);
+        Assert.Equal(12 * Mixer.SampleRate, packed.Frames);
+        Assert.Equal(Synthesiser.Render(score), packed.Unpacked());
+        Assert.InRange(packed.Bytes, 1, atTwoBytes / 2);
+        Assert.InRange(made, packed.Bytes, packed.Bytes + atTwoBytes / 10);
     }
 
     [Fact]

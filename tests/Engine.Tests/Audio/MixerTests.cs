@@ -156,7 +156,7 @@ public sealed class MixerTests : IDisposable
     static AudioClip Prepared(string name, float[] samples)
     {
         var kept = Array.ConvertAll(samples, AudioClip.Quantised);
-        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => kept);
+        var clip = new AudioClip(name, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, () => PackedSamples.Pack(kept));
         clip.Prepare();
         SpinWait.SpinUntil(() => clip.Samples is not null);
         return clip;
@@ -178,7 +178,7 @@ public sealed class MixerTests : IDisposable
     float LargestStep() => LargestStep([.. _heard]);
 
     /// <summary>The clip's samples as the mixer hears them at full volume.</summary>
-    static float[] Kept(AudioClip clip) => Array.ConvertAll(clip.Samples!, sample => sample * AudioClip.SampleScale);
+    static float[] Kept(AudioClip clip) => Array.ConvertAll(clip.Samples!.Unpacked(), sample => sample * AudioClip.SampleScale);
 
     static float LargestStep(AudioClip clip) => LargestStep(Kept(clip)) * (1 + 1e-3f);
 

@@ -14,21 +14,48 @@ static class Synthesiser
     /// <summary>The samples at 16 bits, as they are kept and played.</summary>
     public static short[] Render(Score score)
     {
-        var length = SamplesIn(score.Seconds);
-        using var work = new Scratch(length + (score.Loops ? SamplesIn(LoopTailSeconds) : 0));
-        var samples = work.Span;
-        AddNotes(samples, score.Notes);
-        if (score.Room > 0)
-            Reverb.Apply(samples, score.Room);
-        if (score.Loops)
-            samples = WrapTail(samples, length);
-        else
-            FadeOut(samples);
-        var gain = Gain(samples, score.Level, score.Loops ? length : SamplesIn(LoudnessSeconds));
+        using var work = Synthesise(score, out var length, out var gain);
+        var samples = work.Span[..length];
         var kept = GC.AllocateUninitializedArray<short>(samples.Length);
         for (var i = 0; i < kept.Length; i++)
             kept[i] = AudioClip.Quantised(samples[i] * gain);
         return kept;
+    }
+
+    /// <summary>The samples packed, as they are kept: packed from where they are made, with no copy at 16 bits.</summary>
+    public static PackedSamples Pack(Score score)
+    {
+        using var work = Synthesise(score, out var length, out var gain);
+        return PackedSamples.Pack(work.Span[..length], gain);
+    }
+
+    /// <summary>
+    /// The samples at which 1 is full scale, the first <paramref name="length"/> of those made, and the gain that brings
+    /// them to the score's loudness.
+    /// </summary>
+    static Scratch Synthesise(Score score, out int length, out float gain)
+    {
+        length = SamplesIn(score.Seconds);
+        var work = new Scratch(length + (score.Loops ? SamplesIn(LoopTailSeconds) : 0));
+        try
+        {
+            var samples = work.Span;
+            AddNotes(samples, score.Notes);
+            if (score.Room > 0)
+                Reverb.Apply(samples, score.Room);
+            if (score.Loops)
+                samples = WrapTail(samples, length);
+            else
+                FadeOut(samples);
+            gain = Gain(samples, score.Level, score.Loops ? length : SamplesIn(LoudnessSeconds));
+            length = samples.Length;
+            return work;
+        }
+        catch
+        {
+            work.Dispose();
+            throw;
+        }
     }
 
     static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate) * Mixer.Channels;
