@@ -95,6 +95,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     int _pageSize;
     TimeSpan _timeLeft;
 
+    /// <summary>Whether a texture has been given back to the graphics driver since <see cref="TakeGivenBack"/> last asked.</summary>
+    bool _hasGivenBack;
+
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
 
@@ -326,22 +329,31 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// Gives a page up. Its texture is kept as the page made ahead where there is none: a texture made again stalls a
-    /// frame while the driver clears it, and after a tour of every view a software driver was seen, in most runs, to
-    /// still hold one or two of the textures given back.
+    /// Gives a page up. Its texture is kept as the page made ahead where there is none, and the page being filled is
+    /// half full or gone, as a texture made again stalls a frame while the driver clears it. Kept while that page is
+    /// roomy, it would hold 25 MB for nothing until <see cref="OnCalmHalfFullPage"/> made it on a calm frame anyway.
     /// </summary>
     void Drop(AtlasPage page)
     {
         _pages.Remove(page);
         if (_current == page)
             _current = null;
-        if (gpu is not null && IsOfPageSize(page) && AheadPixels() == 0)
+        if (gpu is not null && IsOfPageSize(page) && AheadPixels() == 0 && _current is not { IsRoomy: true })
         {
             _pages.Add(page.Recycle());
             return;
         }
         _pixels -= page.Pixels;
         page.Dispose();
+        _hasGivenBack |= gpu is not null;
+    }
+
+    /// <summary>Whether a page's texture has been given back to the graphics driver since the last time of asking.</summary>
+    public bool TakeGivenBack()
+    {
+        var given = _hasGivenBack;
+        _hasGivenBack = false;
+        return given;
     }
 
     /// <summary>

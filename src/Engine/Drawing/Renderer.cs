@@ -29,6 +29,9 @@ sealed class Renderer(GRRecordingContext? gpu = null, Action? handOver = null) :
     /// <summary>Whether the last frame showed pictures, and left out none that waited for their pixels.</summary>
     public bool IsWhole => _atlas is { Drawn: > 0, LeftOut: 0 };
 
+    /// <summary>Whether a texture of pictures has been given back to the graphics driver since the last time of asking.</summary>
+    public bool TakeGivenBack() => _atlas.TakeGivenBack();
+
     /// <summary>
     /// Draws the frame whole into a rectangle of the canvas. A still is drawn at full sharpness, whatever that costs.
     /// </summary>

@@ -52,6 +52,9 @@ public abstract class DrawTarget : IDisposable
         return true;
     }
 
+    /// <summary>Whether a texture of pictures has been given back to the graphics driver since the last time of asking.</summary>
+    private protected bool TakeGivenBack() => _renderer.TakeGivenBack();
+
     /// <summary>Whether the world is seen otherwise than in the last frame, as while the camera moves.</summary>
     private protected bool IsMoving(int width, int height) => _renderer.IsMoving(Frame(width, height));
 

@@ -33,6 +33,24 @@ public sealed class OpenGlTarget : DrawTarget
     /// <summary>A view opened again within this long finds its layers still there.</summary>
     const long UnusedMilliseconds = 5000;
 
+    /// <summary>Textures given back at once, by Skia's clean-up, that are worth the driver's letting go of.</summary>
+    const long WorthLettingGo = 1 << 20;
+
+    /// <summary>
+    /// The small batches of work handed to the driver once something large is given back: more than a busy frame hands
+    /// it, one for each layer of the world drawn straight and for each page of pictures filled, and then its own.
+    /// </summary>
+    const int LettingGoBatches = 32;
+
+    /// <summary>
+    /// The side of what the batches that have the driver let go draw on, a tile that one of its threads fills, and how
+    /// many times over the first of them fills it: for about as long as the rest take to hand over.
+    /// </summary>
+    const int LettingGoSide = 64, LettingGoLayers = 256;
+
+    /// <summary>Blended, so that no layer hides the one below it.</summary>
+    static readonly SKPaint Faint = new() { Color = new SKColor(255, 255, 255, 1) };
+
     /// <summary>Parts drawn and not yet on the screen beyond which the whole window is put there.</summary>
     const int MostUnshownParts = 32;
 
@@ -54,6 +72,12 @@ public sealed class OpenGlTarget : DrawTarget
     SKSurface? _kept;
 
     bool _isKept, _wasEverywhere;
+
+    /// <summary>Whether a texture of pictures has been given back since the last clean-up.</summary>
+    bool _isGivenBack;
+
+    /// <summary>What the batches that have the driver let go draw on, never shown.</summary>
+    SKSurface? _lettingGo;
 
     /// <summary>Whether the window's own pixels hold the last frame, which keeps them.</summary>
     bool _isOnWindow;
@@ -144,14 +168,57 @@ public sealed class OpenGlTarget : DrawTarget
         else
             Show(width, height);
         _handOver();
+        _isGivenBack |= TakeGivenBack();
         if (_frames % CleanupFrames == 0)
+            CleanUp();
+    }
+
+    /// <summary>
+    /// Gives back what Skia has kept and nothing has used for a while, and has the driver let go of what was given back
+    /// since the last time: by now, nothing that a frame recorded holds a texture given up then. Skia keeps a texture
+    /// given up for use again, where it has room, so one that the atlas gave up goes at once, with whatever else Skia
+    /// keeps for use again, as a page of pictures is half of all that it may keep.
+    /// </summary>
+    void CleanUp()
+    {
+        _gpu.GetResourceCacheUsage(out _, out var kept);
+        if (_isGivenBack)
+            _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        else
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
+        _gpu.GetResourceCacheUsage(out _, out var left);
+        if (_isGivenBack || kept - left >= WorthLettingGo)
+            LetGo();
+        _isGivenBack = false;
+    }
+
+    /// <summary>
+    /// Has a software driver let go of the textures given back. Its batches of work keep what they used until each is
+    /// put to use again, and it puts the first idle one to use; so a batch that was needed only in a busy moment, as a
+    /// view opened, kept its textures for good. After a tour of every view, the page of pictures that the atlas had
+    /// given back, 25 MB, was still in memory in most runs. A batch that takes the driver a moment to fill goes first,
+    /// on pixels few enough for one of its threads, and small batches after it, each of which then takes the next idle
+    /// one, until every batch has been put to use again.
+    /// </summary>
+    void LetGo()
+    {
+        _lettingGo ??= SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(LettingGoSide, LettingGoSide, SKColorType.Rgba8888));
+        var canvas = _lettingGo.Canvas;
+        for (var i = 0; i < LettingGoLayers; i++)
+            canvas.DrawRect(0, 0, LettingGoSide, LettingGoSide, Faint);
+        _handOver();
+        for (var i = 0; i < LettingGoBatches; i++)
+        {
+            canvas.DrawPoint(i % LettingGoSide, 0, SKColors.White);
+            _handOver();
+        }
     }
 
     public override void Dispose()
     {
         base.Dispose();
         DisposeSurface();
+        _lettingGo?.Dispose();
         _gpu.Dispose();
         _functions.Dispose();
     }
