@@ -98,6 +98,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether a texture has been given back to the graphics driver since <see cref="TakeGivenBack"/> last asked.</summary>
     bool _hasGivenBack;
 
+    /// <summary>Whether a page that only windows showed has been given up since the glyph cache was last told.</summary>
+    bool _hasGivenUpWindows;
+
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
 
@@ -324,7 +327,17 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             var page = _pages[i];
             if ((!page.IsWorlds || IsLeftBehind(page)) && page != _current && !IsAhead(page)
                 && page.UsedInFrame < _frame - WindowPageFrames)
+            {
+                _hasGivenUpWindows |= !page.IsWorlds;
                 Drop(page);
+            }
+        }
+        // Once the screen has shown nothing new for as long, as the glyph cache then draws all the rest again: not while
+        // a window comes in, whose pictures are made from those glyphs, nor from one view to the next.
+        if (_hasGivenUpWindows && _calmFrames >= WindowPageFrames)
+        {
+            GlyphCache.PicturesGivenUp();
+            _hasGivenUpWindows = false;
         }
     }
 

@@ -80,7 +80,7 @@ static class GlyphCache
             return;
         _toDevice = toDevice;
         _pose = TextDown * Matrix3x2.CreateScale(Screen.InterfaceScale) * toDevice;
-        Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
+        DrawAgain();
     }
 
     /// <summary>
@@ -164,6 +164,24 @@ static class GlyphCache
         Draw([.. runs]);
         runs.Clear();
     }
+
+    /// <summary>
+    /// Lets go of the glyphs of the pictures of text that the atlas made while windows came in, once it has given up
+    /// those windows' pictures. Each label has a look of its own in them, at its own scale in the atlas's pixels: after a
+    /// tour of every view they were 134 of the 237 looks drawn in, and took some 10 MB of the rasteriser's memory. The
+    /// cache lets go of nothing but everything at once, so the other looks are drawn again, as for a new transform.
+    /// </summary>
+    public static void PicturesGivenUp()
+    {
+        if (Drawn.Keys.Where(static drawn => drawn.Look.IsInPixels).ToList() is not { Count: > 0 } pictures)
+            return;
+        pictures.ForEach(drawn => Drawn.Remove(drawn));
+        Pending = Pending.ContinueWith(static _ => SKGraphics.PurgeFontCache(), TaskScheduler.Default);
+        DrawAgain();
+    }
+
+    /// <summary>Has every glyph drawn so far drawn again, in its look.</summary>
+    static void DrawAgain() => Draw([.. Drawn.Select(static drawn => (drawn.Key.Look, drawn.Key.Typeface, drawn.Value.ToArray()))]);
 
     /// <summary>Whether a label's glyphs, drawn with this transform less its translation, are those that the worker draws.</summary>
     public static bool IsDrawnAs(Matrix3x2 pose) => pose == _pose;

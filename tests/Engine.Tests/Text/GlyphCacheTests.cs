@@ -163,6 +163,41 @@ public sealed class GlyphCacheTests : StageFixture
     }
 
     /// <summary>
+    /// Once the atlas has given up the pictures of windows that came in, the glyphs of those pictures go, a look of its
+    /// own for each label, and all else drawn is drawn again: a view built ahead is still ready at rest, and a window
+    /// that comes in again has its pictures' glyphs handed over again, so that no frame rasterises one.
+    /// </summary>
+    [Fact]
+    public async Task TheGlyphsOfPicturesGoOnceTheirWindowsAreGivenUpAndTheRestAreDrawnAgain()
+    {
+        using var frames = new Frames();
+        var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
+        view.Add(new Label { Text = "Leasehold 29", FontSize = 61, Color = Color.Hex(0x3fd5f5) }).Node.Size = new(500, 80);
+        await frames.ShowBuiltAhead(view);
+        var window = frames.Canvas.Add(new Node("window"));
+        window.Add(new Label { Text = "Freehold 13", FontSize = 63, Color = Color.Hex(0xf5a53f) }).Node.Size = new(500, 80);
+        window.Add(new Grows { Until = 1 });
+        GrowIn(window);
+        await GlyphCache.Pending;
+        var strikes = SKGraphics.GetFontCacheCountUsed();
+
+        GlyphCache.PicturesGivenUp();
+        await GlyphCache.Pending;
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, strikes - 1);
+        Assert.True(frames.Draw(workerKeepsUp: true));
+        GrowIn(window);
+        Assert.Equal((0, 0L), (frames.Unready, frames.Rasterised));
+
+        void GrowIn(Node window)
+        {
+            window.Scale = new(0.25f);
+            for (var frame = 0; frame < 6; frame++)
+                Assert.True(frames.Draw(workerKeepsUp: true));
+        }
+    }
+
+    /// <summary>
     /// Every look of the interface's labels is given the figures of numbers and prices, which code may write into any
     /// label; a picture of a label's text shows that text alone, so the worker draws it the same glyphs whether there
     /// are figures or not.
