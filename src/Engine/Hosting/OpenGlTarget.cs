@@ -73,7 +73,7 @@ public sealed class OpenGlTarget : DrawTarget
 
     bool _isKept, _wasEverywhere;
 
-    /// <summary>Whether a texture of pictures has been given back since the last clean-up.</summary>
+    /// <summary>Whether a texture of pictures, or the kept frame, has been given back since the last clean-up.</summary>
     bool _isGivenBack;
 
     /// <summary>What the batches that have the driver let go draw on, never shown.</summary>
@@ -319,10 +319,12 @@ public sealed class OpenGlTarget : DrawTarget
             PixelsAmiss += drawn[i] != whole[i] ? 1 : 0;
     }
 
+    /// <summary>Gives up the surfaces of the window's size, as it changes: the kept frame is as large as the window.</summary>
     void DisposeSurface()
     {
         _surface?.Dispose();
         _framebuffer?.Dispose();
+        _isGivenBack |= _kept is not null;
         _kept?.Dispose();
         (_kept, _isKept, _isOnWindow) = (null, false, false);
     }
