@@ -11,7 +11,7 @@ static class Synthesiser
     /// <summary>An effect is heard as loud as its loudest stretch of about this length.</summary>
     const float LoudnessSeconds = 0.15f;
 
-    /// <summary>The samples at 16 bits, as they are kept and played.</summary>
+    /// <summary>The samples at 16 bits, as they are played.</summary>
     public static short[] Render(Score score)
     {
         using var work = Synthesise(score, out var length, out var gain);
