@@ -3,7 +3,7 @@ namespace Leasehold.Engine;
 /// <summary>
 /// Interleaved stereo samples at 16 bits, packed without loss a block of frames at a time. Each channel of a block keeps
 /// what is left of each sample once it is foretold from the few before it, in a code that spends fewer bits on smaller
-/// numbers: a track of music takes about a third of its two bytes a sample, and any block unpacks on its own.
+/// numbers: a track of music takes a third to two fifths of its two bytes a sample, and any block unpacks on its own.
 /// </summary>
 sealed class PackedSamples
 {
