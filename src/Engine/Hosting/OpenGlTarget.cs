@@ -73,8 +73,8 @@ public sealed class OpenGlTarget : DrawTarget
 
     bool _isKept, _wasEverywhere;
 
-    /// <summary>Whether a texture of pictures, or the kept frame, has been given back since the last clean-up.</summary>
-    bool _isGivenBack;
+    /// <summary>Whether the kept frame has been given back since the last clean-up.</summary>
+    bool _isKeptGivenBack;
 
     /// <summary>What the batches that have the driver let go draw on, never shown.</summary>
     SKSurface? _lettingGo;
@@ -168,7 +168,6 @@ public sealed class OpenGlTarget : DrawTarget
         else
             Show(width, height);
         _handOver();
-        _isGivenBack |= TakeGivenBack();
         if (_frames % CleanupFrames == 0)
             CleanUp();
     }
@@ -181,15 +180,16 @@ public sealed class OpenGlTarget : DrawTarget
     /// </summary>
     void CleanUp()
     {
+        var isGivenBack = TakeGivenBack() || _isKeptGivenBack;
+        _isKeptGivenBack = false;
         _gpu.GetResourceCacheUsage(out _, out var kept);
-        if (_isGivenBack)
+        if (isGivenBack)
             _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
         else
             _gpu.PurgeUnusedResources(UnusedMilliseconds);
         _gpu.GetResourceCacheUsage(out _, out var left);
-        if (_isGivenBack || kept - left >= WorthLettingGo)
+        if (isGivenBack || kept - left >= WorthLettingGo)
             LetGo();
-        _isGivenBack = false;
     }
 
     /// <summary>
@@ -324,7 +324,7 @@ public sealed class OpenGlTarget : DrawTarget
     {
         _surface?.Dispose();
         _framebuffer?.Dispose();
-        _isGivenBack |= _kept is not null;
+        _isKeptGivenBack |= _kept is not null;
         _kept?.Dispose();
         (_kept, _isKept, _isOnWindow) = (null, false, false);
     }
