@@ -31,6 +31,7 @@ public sealed class FontFace(string name, params string[] families)
     /// Has a worker rasterise the glyphs of the texts in a tree of nodes, such as a view built out of sight, in this font
     /// and at each label's size, outline, colour and turn, so that the view's first frame finds them cached. The looks
     /// of the labels are noted, those of the labels that code writes too. Words are shaped here, on the frame's thread.
+    /// So are the glyphs of the pictures that the atlas makes of the labels' texts while their window pops in.
     /// </summary>
     /// <param name="root">
     /// Transformed as the interface's layer that it is shown in, so that a turned label's glyphs are drawn in the very
@@ -50,6 +51,8 @@ public sealed class FontFace(string name, params string[] families)
             labels.Add((new(size, label.Style, label.Color, pose), [.. paragraph.Shapes]));
             foreach (var tagged in paragraph.Runs.Where(static run => run.Color is not null).GroupBy(static run => run.Color!.Value))
                 labels.Add((new(size, label.Style, tagged.Key, pose), [.. tagged.Select(static run => run.Shape)]));
+            foreach (var picture in label.PictureAhead(world).GroupBy(static run => run.Look))
+                labels.Add((picture.Key, [.. picture.Select(static run => run.Word)]));
         }
         GlyphCache.Add(labels);
     }

@@ -97,7 +97,9 @@ static class GlyphCache
         var fresh = new List<(TextLook, Typeface, ushort[])>();
         foreach (var (look, words) in labels)
         {
-            Labels[look] = Labels.GetValueOrDefault(look) + 1;
+            // A picture's look shows one label's text, and is given no other.
+            if (!look.IsInPixels)
+                Labels[look] = Labels.GetValueOrDefault(look) + 1;
             Collect([look], words, fresh);
         }
         Draw(fresh);

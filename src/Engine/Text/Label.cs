@@ -230,17 +230,37 @@ public class Label : Graphic, IMeasurable
     /// </summary>
     void HandOverPicture(Matrix3x2 world, float growth)
     {
-        var pose = GlyphCache.PoseOf(world);
-        var shownAt = Painter.Magnification(pose) * growth;
-        var scale = Atlas.RasterScale(PictureBounds, shownAt);
+        var scale = PictureScale(world, growth);
         var look = (Color.WithAlpha(1), Style, scale);
         if (look == _pictureHandedOver)
             return;
         _pictureHandedOver = look;
-        // The picture draws its glyphs with y down, as the label draws them, in colours that the atlas then tints.
+        GlyphCache.AddShown(PictureRuns(scale));
+    }
+
+    /// <summary>
+    /// The looks and words of the picture of the text that the atlas makes while the label's window pops in, for a label
+    /// that rests in this transform to the interface's world, less its translation: what its window's first frame hands
+    /// over, drawn ahead. Each label's picture has a scale of its own, so each is a look of its own: drawn as the window
+    /// came in, the 48 glyphs of the wheel's pictures, in 43 looks, nearly all outlined, kept its first frame waiting 7 ms.
+    /// </summary>
+    internal IEnumerable<(TextLook Look, ShapedWord Word)> PictureAhead(Matrix3x2 world)
+    {
+        if (Text.Length == 0 || world.GetDeterminant() == 0)
+            return [];
+        Build();
+        return PictureRuns(PictureScale(world, growth: 1));
+    }
+
+    Vector2 PictureScale(Matrix3x2 world, float growth) =>
+        Atlas.RasterScale(PictureBounds, Painter.Magnification(GlyphCache.PoseOf(world)) * growth);
+
+    /// <summary>The picture draws its glyphs with y down, as the label draws them, in colours that the atlas then tints.</summary>
+    IEnumerable<(TextLook Look, ShapedWord Word)> PictureRuns(Vector2 scale)
+    {
         var inPixels = DownFrom(0, 0) * Matrix3x2.CreateScale(scale);
-        GlyphCache.AddShown(_paragraph.Runs.Select(run =>
-            (new TextLook(_shownSize, Style, run.Color ?? Color, inPixels, isInPixels: true), run.Shape)));
+        return _paragraph.Runs.Select(run =>
+            (new TextLook(_shownSize, Style, run.Color ?? Color, inPixels, isInPixels: true), run.Shape));
     }
 
     /// <summary>

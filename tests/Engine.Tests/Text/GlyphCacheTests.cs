@@ -163,6 +163,35 @@ public sealed class GlyphCacheTests : StageFixture
     }
 
     /// <summary>
+    /// A view built ahead pops in without a step handing the worker a glyph for its frame to wait for, turned or not:
+    /// the glyphs of the pictures of its texts, each at its label's own scale, are drawn ahead with the rest. A picture
+    /// is not turned, so each case has a text and size of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("Leaseback 86", 59, 0)]
+    [InlineData("Rent roll 47", 51, -21)]
+    public async Task AViewBuiltAheadPopsInWithTheGlyphsOfItsPicturesDrawnAhead(string text, float size, float turn)
+    {
+        using var frames = new Frames();
+        var view = new Node("view") { Scale = new(Screen.InterfaceScale) };
+        var label = view.Add(new Label { Text = text, FontSize = size, Color = Color.Hex(0xa3f58f) });
+        label.Style = new TextStyle("outlined", 0.14f, Color.Hex(0x3a2f24));
+        (label.Node.Size, label.Node.Rotation) = (new(500, 80), turn);
+        var cached = await frames.ShowBuiltAhead(view);
+        view.Scale = new(0.25f);
+        view.Add(new Grows { Until = 1 });
+        for (var frame = 0; frame < 6; frame++)
+            Assert.True(frames.Draw());
+
+        Assert.Equal((0, 0, 1f), (frames.Unready, frames.WaitedFor, view.Scale.X));
+        if (turn == 0)
+        {
+            await GlyphCache.Pending;
+            Assert.Equal(cached, SKGraphics.GetFontCacheUsed());
+        }
+    }
+
+    /// <summary>
     /// Once the atlas has given up the pictures of windows that came in, the glyphs of those pictures go, a look of its
     /// own for each label, and all else drawn is drawn again: a view built ahead is still ready at rest, and a window
     /// that comes in again has its pictures' glyphs handed over again, so that no frame rasterises one.
@@ -218,12 +247,15 @@ public sealed class GlyphCacheTests : StageFixture
             GlyphCache.AddFigures([]);
         }
 
-        // Built ahead, the text is ready at rest, as a view's is, and the frame hands over only the picture's glyphs.
+        // Built ahead, the text is ready at rest, as a view's is. Code then writes another, whose glyphs the frame hands
+        // over at rest and in the picture, and in the look at rest only the letters are new.
         static async Task<long> GlyphBytesOfAGrowingWindow(Frames frames, Color color)
         {
             var window = new Node("window") { Scale = new(Screen.InterfaceScale) };
-            window.Add(new Label { Text = "Tenancy", FontSize = 57, Color = color }).Node.Size = new(500, 80);
+            var label = window.Add(new Label { Text = "Tenancy", FontSize = 57, Color = color });
+            label.Node.Size = new(500, 80);
             await frames.ShowBuiltAhead(window);
+            label.Text = "Tenure";
             window.Scale = new(0.25f);
             window.Add(new Grows { Until = 1 });
             var cached = SKGraphics.GetFontCacheUsed();
@@ -306,13 +338,18 @@ public sealed class GlyphCacheTests : StageFixture
         /// <summary>How many glyphs the frames whose worker kept up rasterised themselves.</summary>
         public long Rasterised { get; private set; }
 
+        /// <summary>How many steps handed the worker glyphs that their frames then waited for.</summary>
+        public int WaitedFor { get; private set; }
+
         /// <summary>
         /// Runs a frame and says whether it shows anything. A worker that keeps up has drawn what the step handed it
         /// before the frame is drawn, however long that takes on a busy machine.
         /// </summary>
         public bool Draw(bool isStill = false, bool workerKeepsUp = false)
         {
+            var pending = GlyphCache.Pending;
             Stage.Step(1 / 60f);
+            WaitedFor += GlyphCache.Pending == pending ? 0 : 1;
             if (workerKeepsUp)
                 GlyphCache.Pending.Wait();
             var cached = SKGraphics.GetFontCacheCountUsed();
