@@ -204,12 +204,16 @@ sealed class PackedSamples
             }
             var mean = count > order ? (ulong)(least / (count - order) + 1) : 1;
             var guess = Math.Clamp(63 - System.Numerics.BitOperations.LeadingZeroCount(mean), 0, HighestShift);
+            // What is left over is the same for every shift tried.
+            Span<uint> coded = stackalloc uint[Math.Max(count - order, 0)];
+            for (var i = order; i < count; i++)
+                coded[i - order] = Coded(samples[i * Mixer.Channels + channel] - Foretold(samples, i, channel, order));
             var best = (Shift: 0, Bits: long.MaxValue);
             for (var shift = Math.Max(guess - 1, 0); shift <= Math.Min(guess + 1, HighestShift); shift++)
             {
                 long bits = OrderBits + ShiftBits + Math.Min(order, count) * SampleBits;
-                for (var i = order; i < count; i++)
-                    bits += (Coded(samples[i * Mixer.Channels + channel] - Foretold(samples, i, channel, order)) >> shift) + 1 + shift;
+                foreach (var left in coded)
+                    bits += (left >> shift) + 1 + shift;
                 if (bits < best.Bits)
                     best = (shift, bits);
             }
