@@ -14,10 +14,12 @@ sealed class QuietCollection
     const int QuietFrames = 20;
 
     /// <summary>
-    /// Less garbage than this is not worth a collection of its own, and collecting so soon would only age the objects
-    /// that a burst leaves alive for a few frames into the older generations.
+    /// The most garbage that a quiet screen leaves standing, which is as much room as a burst may need less than the 6 MB
+    /// that the game's build lets the young generation grow to: opening a room's panel in the third building makes 4 MB
+    /// over its first half second. Garbage of 4 MB was left at first, so that a panel opened after a minute of play
+    /// tripped a collection of 3 to 7 ms in its animation. Less than this is not worth a collection of its own.
     /// </summary>
-    const long LeastGarbage = 4 << 20;
+    const long LeastGarbage = 3 << 19;
 
     long _allocated, _atCollection;
     int _collections, _quietFrames;

@@ -30,8 +30,11 @@ public sealed class QuietCollectionTests
         long[] opening = [Busy, Busy, Busy, .. Enumerable.Repeat(Idle, 40)];
         Assert.Equal([22], DueFrames(collection, ref allocated, ref collections, opening));
 
-        // A quiet screen makes too little garbage to be worth it for a long while.
+        // A quiet screen makes too little garbage to be worth it for a long while, but not for so long that a panel opened
+        // then, which makes 4 MB, would find less room than that left in the young generation's 6 MB.
         Assert.Empty(DueFrames(collection, ref allocated, ref collections, [.. Enumerable.Repeat(Idle, 900)]));
+        var due = Assert.Single(DueFrames(collection, ref allocated, ref collections, [.. Enumerable.Repeat(Idle, 2000)]));
+        Assert.True((900 + due + 1) * Idle + 4 * Megabyte <= 6 * Megabyte);
 
         // Garbage that the runtime has already collected by itself is not collected again.
         allocated += 3 * Busy;
