@@ -36,7 +36,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// </summary>
     const long WindowPageFrames = 600;
 
-    /// <summary>Frames in a row that show nothing new before a page is made ahead that may never be needed.</summary>
+    /// <summary>
+    /// Frames in a row that show nothing new before a page is made ahead that may never be needed, or a texture for a
+    /// view's picture.
+    /// </summary>
     const int CalmFrames = 60;
 
     /// <summary>A zoom asks for hundreds of sharper sprites at once; they must not hold up what a window lacks.</summary>
@@ -77,8 +80,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>
     /// The pixels of the views' large pictures, made on workers and kept in memory off the pages, so that a still frame
-    /// draws from no more pages than before and a view's first frame only copies them onto one; and the views that show
-    /// each.
+    /// draws from no more pages than before and a view's first frame only copies them onto one, or a texture made of
+    /// them ahead; and the views that show each.
     /// </summary>
     readonly Dictionary<RasterOrder, (Task<SKImage> Pixels, HashSet<string> Views)> _madeAhead = [];
 
@@ -100,6 +103,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     /// <summary>Whether a page that only windows showed has been given up since the glyph cache was last told.</summary>
     bool _hasGivenUpWindows;
+
+    /// <summary>Whether the driver failed to make a texture of a view's picture ahead.</summary>
+    bool _texturesAheadFail;
 
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
@@ -151,6 +157,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         (_calmFrames, _hasShownNew) = (_hasShownNew ? 0 : _calmFrames + 1, false);
         (_shownBefore, _shownPixels) = (_shownPixels, 0);
         OnCalmHalfFullPage();
+        TextureAhead();
         PlaceLoose();
         TakeFinished();
         DropIdlePages();
@@ -223,7 +230,14 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (Math.Max(size.X, size.Y) <= LargestShared && !sprite.IsMadeAnywhere)
                 continue;
             if (_madeAhead.TryGetValue(order, out var made))
-                made.Views.Add(wanted.View);
+            {
+                // Several views share the pixels in memory, which a texture made ahead for one of them let go.
+                if (made.Views.Add(wanted.View) && IsTexture(made.Pixels))
+                {
+                    made.Pixels.Result.Dispose();
+                    _madeAhead[order] = (Made(order), made.Views);
+                }
+            }
             else
                 _madeAhead[order] = (Made(order), [wanted.View]);
         }
@@ -592,6 +606,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         if (IsLarge(picture))
         {
             // A texture of the picture as it is: a page drawn from it would take a second texture as large, and a pass.
+            // One made ahead is the texture itself.
+            if (picture.IsTextureBacked)
+                return (Keep(new AtlasPage(this, picture)), default);
             if (gpu is GRContext context && picture.ToTextureImage(context, mipmapped: false) is { } texture)
                 return (Keep(new AtlasPage(this, texture)), default);
             var own = AddPage(new(picture.Width, picture.Height), isShared: false);
@@ -632,6 +649,35 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         else if (gpu is not null && AheadPixels() == 0)
             AddPage(new(_pageSize, _pageSize), isShared: true).Prepare();
     }
+
+    /// <summary>
+    /// On a calm frame, gives one large picture that a single view shows, once made ahead, the texture that its first
+    /// frame in that view would make, and lets its pixels in memory go, as the texture holds them: the world map's first
+    /// frame spent 16 ms on making those of its sea, islands and fog. Several views share the pixels of theirs in memory,
+    /// and make a texture each. A driver that fails to make one is not asked again, and the view's first frame makes it
+    /// as before.
+    /// </summary>
+    void TextureAhead()
+    {
+        if (_calmFrames < CalmFrames || gpu is not GRContext context || _texturesAheadFail)
+            return;
+        foreach (var (order, (pixels, views)) in _madeAhead)
+        {
+            if (views.Count > 1 || !pixels.IsCompletedSuccessfully || IsTexture(pixels) || !IsLarge(pixels.Result))
+                continue;
+            if (pixels.Result.ToTextureImage(context, mipmapped: false) is { } texture)
+            {
+                NativeHeap.Freed(pixels.Result.Info.BytesSize64);
+                pixels.Result.Dispose();
+                _madeAhead[order] = (Task.FromResult(texture), views);
+            }
+            else
+                _texturesAheadFail = true;
+            return;
+        }
+    }
+
+    static bool IsTexture(Task<SKImage> pixels) => pixels.IsCompletedSuccessfully && pixels.Result.IsTextureBacked;
 
     AtlasPage NextSharedPage()
     {

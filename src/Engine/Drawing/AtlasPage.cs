@@ -27,6 +27,9 @@ sealed class AtlasPage(Atlas owner, SKSurface? surface, SKSizeI size, bool isSha
 
     public SKImage Image => _image ??= surface!.Snapshot();
 
+    /// <summary>Whether the page is this very texture, which it takes no other picture beside.</summary>
+    public bool IsTexture(SKImage? image) => surface is null && _image == image;
+
     public long Pixels => (long)size.Width * size.Height;
 
     /// <summary>Whether a good part of it is still free.</summary>

@@ -52,7 +52,11 @@ sealed class Raster(int level, Finish finish, Atlas owner, SKImage loose) : IDis
         var source = Source;
         source.Offset(place.X, place.Y);
         (Source, Page, Serial) = (source, page, NextSerial());
-        Dispose();
+        // A texture made ahead becomes the page itself, which lets it go.
+        if (page.IsTexture(_loose))
+            _loose = null;
+        else
+            Dispose();
     }
 
     static ulong NextSerial() => (ulong)Interlocked.Increment(ref _serials);
