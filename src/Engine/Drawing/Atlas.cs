@@ -104,8 +104,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether a page that only windows showed has been given up since the glyph cache was last told.</summary>
     bool _hasGivenUpWindows;
 
-    /// <summary>Whether the driver failed to make a texture of a view's picture ahead.</summary>
-    bool _texturesAheadFail;
+    /// <summary>
+    /// Whether a picture made ahead may still be given its texture ahead: false once each has it, or the driver failed
+    /// to make one, until more are wanted.
+    /// </summary>
+    bool _mayTextureAhead;
 
     /// <summary>Set while the camera zooms: the sizes that it passes through are not worth rasterising.</summary>
     public bool IsZooming { get; set; }
@@ -226,9 +229,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             var sprite = wanted.Sprite;
             var order = new RasterOrder(sprite, LevelFor(sprite, wanted.PixelsPerUnit * interfaceScale), wanted.Finish);
-            var size = PaddedSize(order);
-            if (Math.Max(size.X, size.Y) <= LargestShared && !sprite.IsMadeAnywhere)
+            if (!IsLarge(PaddedSize(order)) && !sprite.IsMadeAnywhere)
                 continue;
+            _mayTextureAhead = gpu is GRContext;
             if (_madeAhead.TryGetValue(order, out var made))
             {
                 // Several views share the pixels in memory, which a texture made ahead for one of them let go.
@@ -598,7 +601,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Whether the picture is given a texture of its own, rather than a place on a page.</summary>
     bool IsOwnTexture(SKImage picture) => gpu is GRContext && IsLarge(picture);
 
-    static bool IsLarge(SKImage picture) => Math.Max(picture.Width, picture.Height) > LargestShared;
+    static bool IsLarge(SKImage picture) => IsLarge(new Vector2(picture.Width, picture.Height));
+
+    static bool IsLarge(Vector2 size) => Math.Max(size.X, size.Y) > LargestShared;
 
     (AtlasPage Page, SKPointI Place) Store(SKImage picture)
     {
@@ -654,27 +659,30 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// On a calm frame, gives one large picture that a single view shows, once made ahead, the texture that its first
     /// frame in that view would make, and lets its pixels in memory go, as the texture holds them: the world map's first
     /// frame spent 16 ms on making those of its sea, islands and fog. Several views share the pixels of theirs in memory,
-    /// and make a texture each. A driver that fails to make one is not asked again, and the view's first frame makes it
-    /// as before.
+    /// and make a texture each. Where the driver fails to make one, the view's first frame makes it as before.
     /// </summary>
     void TextureAhead()
     {
-        if (_calmFrames < CalmFrames || gpu is not GRContext context || _texturesAheadFail)
+        if (!_mayTextureAhead || _calmFrames < CalmFrames || gpu is not GRContext context)
             return;
         foreach (var (order, (pixels, views)) in _madeAhead)
         {
-            if (views.Count > 1 || !pixels.IsCompletedSuccessfully || IsTexture(pixels) || !IsLarge(pixels.Result))
+            if (views.Count > 1 || !IsLarge(PaddedSize(order)) || IsTexture(pixels))
                 continue;
-            if (pixels.Result.ToTextureImage(context, mipmapped: false) is { } texture)
-            {
-                NativeHeap.Freed(pixels.Result.Info.BytesSize64);
-                pixels.Result.Dispose();
-                _madeAhead[order] = (Task.FromResult(texture), views);
-            }
-            else
-                _texturesAheadFail = true;
+            // Still being made: tried again on the next calm frame.
+            if (!pixels.IsCompleted)
+                return;
+            // Rasterising it again on its first frame reports the failure.
+            if (!pixels.IsCompletedSuccessfully)
+                continue;
+            if (pixels.Result.ToTextureImage(context, mipmapped: false) is not { } texture)
+                break;
+            NativeHeap.Freed(pixels.Result.Info.BytesSize64);
+            pixels.Result.Dispose();
+            _madeAhead[order] = (Task.FromResult(texture), views);
             return;
         }
+        _mayTextureAhead = false;
     }
 
     static bool IsTexture(Task<SKImage> pixels) => pixels.IsCompletedSuccessfully && pixels.Result.IsTextureBacked;
