@@ -28,10 +28,10 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
 
     /// <summary>The lights of the picture shown, to tell where the next one differs from it.</summary>
-    readonly List<(SKImage Mask, Rect Bounds, Color Color)> _shown = [];
+    readonly List<(SKImage Mask, Rect Bounds, SKColor Color)> _shown = [];
 
-    List<(SKImage Mask, Rect Bounds, Color Color)> _wanted = [], _mixed = [];
-    (Rect Area, Color Ambient) _mixedFor, _shownFor;
+    List<(SKImage Mask, Rect Bounds, SKColor Color)> _wanted = [], _mixed = [];
+    (Rect Area, SKColor Ambient) _mixedFor, _shownFor;
 
     /// <summary>Where the pictures taken since the last drawn differ from it; null where that is not known.</summary>
     Rect? _changed;
@@ -63,7 +63,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         if (mustWait || _mixing is { IsCompleted: true })
             TakeMixed();
         if (_mixing is null)
-            MixIfChanged(view, shade);
+            MixIfChanged(view, shade.ToSkia());
         if (mustWait)
             TakeMixed();
         painter.Image(_picture!, _pictureArea, Smooth, _multiply, _pictureSerial, _changed);
@@ -80,7 +80,12 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
 
     static bool Covers(Rect area, Rect view) => area.Contains(view.Min) && area.Contains(view.Max);
 
-    void MixIfChanged(Rect view, Color shade)
+    /// <summary>
+    /// Mixes the light again if it would come out otherwise: the lights are compared in the colours that they are mixed
+    /// in. The lamps turn by less than one of those at most ticks of the game's clock through the night, and as they
+    /// stand all over a building, each tick had the whole world drawn again.
+    /// </summary>
+    void MixIfChanged(Rect view, SKColor shade)
     {
         // Whole units keep the cells fixed in the world, so that edges do not crawl while the camera moves.
         var near = view.Inflated(Margin);
@@ -89,7 +94,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         foreach (var glow in Glow.Running)
         {
             if (glow.Bounds.Overlaps(area))
-                _wanted.Add((glow.Mask, glow.Bounds, glow.Color.Faded(glow.Intensity)));
+                _wanted.Add((glow.Mask, glow.Bounds, glow.Color.Faded(glow.Intensity).ToSkia()));
         }
         if (_mixedFor == (area, shade) && _wanted.SequenceEqual(_mixed))
             return;
@@ -113,7 +118,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// the next, whose cells there are then mixed alike. Lights that reach no cell of it leave those cells alone.
     /// </summary>
     static bool SameLightsIn(
-        Rect area, List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after)
+        Rect area, List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after)
     {
         var (i, j) = (0, 0);
         while (true)
@@ -154,7 +159,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// smoothing spread: the bounds of the lights in one set and not the other. Null if the lights that both have are
     /// in another order, which mixes them in another order too.
     /// </summary>
-    static Rect? Changed(List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after)
+    static Rect? Changed(List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after)
     {
         var (changed, kept) = (default(Rect), 0);
         foreach (var light in before)
@@ -180,8 +185,8 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
 
     /// <summary>Whether a light that both sets have comes next among them in the first, as it does in the second.</summary>
     static bool IsNextKept(
-        List<(SKImage Mask, Rect Bounds, Color Color)> before, List<(SKImage Mask, Rect Bounds, Color Color)> after,
-        (SKImage Mask, Rect Bounds, Color Color) light, ref int kept)
+        List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after,
+        (SKImage Mask, Rect Bounds, SKColor Color) light, ref int kept)
     {
         while (kept < before.Count && !after.Contains(before[kept]))
             kept++;
@@ -208,11 +213,11 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
             canvas.ClipRect(SKRect.Create(from.X, from.Y, kept.X, kept.Y), SKClipOperation.Difference);
         }
         using var lighten = new SKPaint { BlendMode = SKBlendMode.Lighten };
-        canvas.Clear(_mixedFor.Ambient.ToSkia());
+        canvas.Clear(_mixedFor.Ambient);
         canvas.SetMatrix(Painter.ToSkia(Painter.Mapping(area, new Rect(Vector2.Zero, size))));
         foreach (var (mask, bounds, color) in _mixed)
         {
-            lighten.Color = color.ToSkia();
+            lighten.Color = color;
             canvas.DrawImage(mask, bounds.ToSkia(), Smooth, lighten);
         }
         return surface.Snapshot();

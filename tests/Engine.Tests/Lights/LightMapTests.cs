@@ -45,6 +45,56 @@ public sealed class LightMapTests : StageFixture
     }
 
     /// <summary>
+    /// A lamp turns amber by less than one level of the light's pixels in most minutes of the night, and the sky by less
+    /// than one in some minutes of the dusk: a change that leaves the light's pixels as they were changes nothing drawn,
+    /// and a change of one level is shown.
+    /// </summary>
+    [Fact]
+    public void ALightThatChangesByLessThanALevelOfItsPixelsChangesNothingDrawn()
+    {
+        Stage.Root.Add(new Camera());
+        var sky = new AmbientLight { Color = Color.Hex(0x6070b0) };
+        var lamp = Glow.Oval(0.4f, new(1.5f, 1));
+        lamp.Color = Color.Hex(0xfff2c4);
+        Stage.Root.Holding(sky.Named("sky"), lamp.At(Vector2.Zero), new LightMap(sky).With(new WorldGroup(WorldLayer.Light)));
+        using var target = new SoftwareTarget();
+        var pixels = Marshal.AllocHGlobal(RowBytes * Height);
+        try
+        {
+            Frames(4);
+            var (skyColor, lampColor) = (sky.Color, lamp.Color);
+            sky.Color = skyColor with { R = skyColor.R + 0.3f / 255 };
+            lamp.Color = lampColor with { B = lampColor.B - 0.4f / 255 };
+            // Long enough for a light mixed again on another thread to be shown.
+            Assert.Equal(50, FramesUnchanged(50));
+
+            lamp.Color = lampColor with { B = lampColor.B - 1f / 255 };
+            Assert.True(FramesUnchanged(500) < 500, "The lamp's new colour was never shown.");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        List<float> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
+
+        int FramesUnchanged(int most)
+        {
+            var unchanged = 0;
+            for (; unchanged < most && Frame() == 0; unchanged++)
+                Thread.Sleep(2);
+            return unchanged;
+        }
+
+        float Frame()
+        {
+            Stage.Step(1 / 60f);
+            target.Draw(pixels, Width, Height, RowBytes, holdsLastFrame: true);
+            return target.ChangedShare;
+        }
+    }
+
+    /// <summary>
     /// A camera that moves mixes the light again for each step, keeping the cells that the last picture shares with the
     /// next where the same lights reach them. Every frame must be the one that a light map mixing afresh shows there:
     /// steps this long outrun the margin, so each frame waits for its picture. Far from the origin, the cells' places
