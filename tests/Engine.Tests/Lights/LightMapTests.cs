@@ -16,32 +16,15 @@ public sealed class LightMapTests : StageFixture
         Stage.Root.Add(new Camera());
         var sky = new AmbientLight { Color = Color.Hex(0x6070b0) };
         Stage.Root.Holding(sky.Named("sky"), new LightMap(sky).With(new WorldGroup(WorldLayer.Light)));
-        using var target = new SoftwareTarget();
-        var pixels = Marshal.AllocHGlobal(RowBytes * Height);
-        try
-        {
-            Frames(4);
-            sky.Color = Color.Hex(0x505c98);
-            // The new light is mixed on another thread, and shown by the first frame after it is ready.
-            var waited = 0;
-            for (; waited < 500 && Frame() < 1; waited++)
-                Thread.Sleep(2);
-            Assert.True(waited < 500, "The new light was never shown.");
-            Assert.All(Frames(10), share => Assert.Equal(0, share));
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(pixels);
-        }
-
-        List<float> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
-
-        float Frame()
-        {
-            Stage.Step(1 / 60f);
-            target.Draw(pixels, Width, Height, RowBytes, holdsLastFrame: true);
-            return target.ChangedShare;
-        }
+        using var frames = new KeptFrames();
+        frames.Next(4);
+        sky.Color = Color.Hex(0x505c98);
+        // The new light is mixed on another thread, and shown by the first frame after it is ready.
+        var waited = 0;
+        for (; waited < 500 && frames.Next() < 1; waited++)
+            Thread.Sleep(2);
+        Assert.True(waited < 500, "The new light was never shown.");
+        Assert.All(frames.Next(10), share => Assert.Equal(0, share));
     }
 
     /// <summary>
@@ -57,41 +40,16 @@ public sealed class LightMapTests : StageFixture
         var lamp = Glow.Oval(0.4f, new(1.5f, 1));
         lamp.Color = Color.Hex(0xfff2c4);
         Stage.Root.Holding(sky.Named("sky"), lamp.At(Vector2.Zero), new LightMap(sky).With(new WorldGroup(WorldLayer.Light)));
-        using var target = new SoftwareTarget();
-        var pixels = Marshal.AllocHGlobal(RowBytes * Height);
-        try
-        {
-            Frames(4);
-            var (skyColor, lampColor) = (sky.Color, lamp.Color);
-            sky.Color = skyColor with { R = skyColor.R + 0.3f / 255 };
-            lamp.Color = lampColor with { B = lampColor.B - 0.4f / 255 };
-            // Long enough for a light mixed again on another thread to be shown.
-            Assert.Equal(50, FramesUnchanged(50));
+        using var frames = new KeptFrames();
+        frames.Next(4);
+        var (skyColor, lampColor) = (sky.Color, lamp.Color);
+        sky.Color = skyColor with { R = skyColor.R + 0.3f / 255 };
+        lamp.Color = lampColor with { B = lampColor.B - 0.4f / 255 };
+        // Long enough for a light mixed again on another thread to be shown.
+        Assert.Equal(50, frames.Unchanged(50));
 
-            lamp.Color = lampColor with { B = lampColor.B - 1f / 255 };
-            Assert.True(FramesUnchanged(500) < 500, "The lamp's new colour was never shown.");
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(pixels);
-        }
-
-        List<float> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
-
-        int FramesUnchanged(int most)
-        {
-            var unchanged = 0;
-            for (; unchanged < most && Frame() == 0; unchanged++)
-                Thread.Sleep(2);
-            return unchanged;
-        }
-
-        float Frame()
-        {
-            Stage.Step(1 / 60f);
-            target.Draw(pixels, Width, Height, RowBytes, holdsLastFrame: true);
-            return target.ChangedShare;
-        }
+        lamp.Color = lampColor with { B = lampColor.B - 1f / 255 };
+        Assert.True(frames.Unchanged(500) < 500, "The lamp's new colour was never shown.");
     }
 
     /// <summary>
@@ -154,6 +112,37 @@ public sealed class LightMapTests : StageFixture
             Stage.Step(1 / 60f);
             target.Draw(drawn, Width, Height, RowBytes);
             Marshal.Copy(drawn, into, 0, into.Length);
+        }
+    }
+
+    /// <summary>Steps the stage and draws each frame on a buffer that keeps the last, saying how much was drawn again.</summary>
+    sealed class KeptFrames : IDisposable
+    {
+        readonly SoftwareTarget _target = new();
+        readonly nint _pixels = Marshal.AllocHGlobal(RowBytes * Height);
+
+        public float Next()
+        {
+            Stage.Step(1 / 60f);
+            _target.Draw(_pixels, Width, Height, RowBytes, holdsLastFrame: true);
+            return _target.ChangedShare;
+        }
+
+        public List<float> Next(int count) => [.. Enumerable.Range(0, count).Select(_ => Next())];
+
+        /// <summary>How many frames in a row, 2 ms apart, change nothing, up to the most.</summary>
+        public int Unchanged(int most)
+        {
+            var unchanged = 0;
+            for (; unchanged < most && Next() == 0; unchanged++)
+                Thread.Sleep(2);
+            return unchanged;
+        }
+
+        public void Dispose()
+        {
+            Marshal.FreeHGlobal(_pixels);
+            _target.Dispose();
         }
     }
 }
