@@ -35,6 +35,13 @@ public abstract class DrawTarget : IDisposable
     /// <summary>Where the last frame recorded differs from the one before.</summary>
     internal Damage Damage { get; }
 
+    /// <summary>
+    /// Whether the last frame that a target drew was drawn whole, as one is while a view fades in over the world or the
+    /// camera moves. Upkeep that can wait, such as collecting garbage or giving textures back, waits for a frame that
+    /// was not, so as not to lengthen the frames of an animation, which take the longest to draw already.
+    /// </summary>
+    internal static bool WasDrawnWhole { get; private set; }
+
     public virtual void Dispose() => _renderer.Dispose();
 
     /// <summary>
@@ -49,6 +56,7 @@ public abstract class DrawTarget : IDisposable
         paint(surface.Canvas, Frame(width, height));
         Damage.Forget();
         GlyphCache.EndFrame();
+        WasDrawnWhole = true;
         return true;
     }
 
@@ -76,6 +84,7 @@ public abstract class DrawTarget : IDisposable
         if (isMoving)
             Damage.Forget();
         GlyphCache.EndFrame();
+        WasDrawnWhole = true;
         return true;
     }
 
@@ -83,8 +92,12 @@ public abstract class DrawTarget : IDisposable
     /// Records a frame for a surface of that size, and finds where it changed. Its text is rasterised as it is played,
     /// so what it showed that the glyph cache had not drawn is handed over by <see cref="Played"/>.
     /// </summary>
-    private protected RecordedFrame Record(int width, int height) =>
-        _renderer.Draw(Frame(width, height), new(width, height), Damage);
+    private protected RecordedFrame Record(int width, int height)
+    {
+        var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
+        WasDrawnWhole = Damage.IsEverywhere;
+        return picture;
+    }
 
     /// <summary>Ends a recorded frame once it is played.</summary>
     private protected static void Played() => GlyphCache.EndFrame();

@@ -27,8 +27,13 @@ public sealed class OpenGlTarget : DrawTarget
     /// </summary>
     const long ResourceBytes = 48 << 20;
 
-    /// <summary>How often what nothing has used for a while is given back, in frames.</summary>
-    const int CleanupFrames = 60;
+    /// <summary>
+    /// How often what nothing has used for a while is given back, in frames; and how long that may wait for a frame that
+    /// is not drawn whole. A clean-up that gives back a page of pictures takes 3 to 8 ms, and the driver's letting go of
+    /// it as long again on the next frame: once every 60 frames, it fell on the frames of a view's opening in about half
+    /// of the views.
+    /// </summary>
+    const int CleanupFrames = 60, LongestCleanupWait = 600;
 
     /// <summary>A view opened again within this long finds its layers still there.</summary>
     const long UnusedMilliseconds = 5000;
@@ -81,7 +86,7 @@ public sealed class OpenGlTarget : DrawTarget
 
     /// <summary>Whether the window's own pixels hold the last frame, which keeps them.</summary>
     bool _isOnWindow;
-    long _frames;
+    long _frames, _sinceCleanUp;
 
     /// <summary>
     /// Skia's flush, then the driver's: Skia hands its commands over at its own, but a software driver starts to fill
@@ -168,8 +173,11 @@ public sealed class OpenGlTarget : DrawTarget
         else
             Show(width, height);
         _handOver();
-        if (_frames % CleanupFrames == 0)
+        if (++_sinceCleanUp >= CleanupFrames && (!WasDrawnWhole || _sinceCleanUp >= LongestCleanupWait))
+        {
+            _sinceCleanUp = 0;
             CleanUp();
+        }
     }
 
     /// <summary>
