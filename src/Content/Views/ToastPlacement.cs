@@ -27,7 +27,11 @@ sealed class ToastPlacement : Component
             if (RoomCanvases.Extent(canvas) is { } world)
                 covered.Add(Rect.Between(camera.WorldToScreen(world.Min - shift), camera.WorldToScreen(world.Max - shift)));
         }
-        covered.AddRange(HudArea.Covered.Select(part => part.Rect));
+        // By index, as the HUD's own clearance reads them: an iterator over them would have its code compiled on the
+        // frame's thread, the first time a toast shows.
+        var parts = HudArea.Covered;
+        for (var i = 0; i < parts.Count; i++)
+            covered.Add(parts[i].Rect);
 
         var toast = OnScreen();
         for (var offset = 0f; offset <= Farthest; offset += Step)

@@ -14,7 +14,12 @@ public sealed class Painter : IDisposable
 
     readonly SKPaint _spritePaint = new(), _shapePaint = ShapePaint();
     readonly SpriteBatch? _batch;
-    readonly Stack<(Fingerprint Print, SKRect Bounds, SKRect? Smoothed)> _clips = [];
+    /// <summary>
+    /// Made with room for clips nested a few deep, where the views nest theirs one deep: a stack made empty grows at its
+    /// first push, and as its elements are of a value type of our own, the code that grows it was compiled then, on the
+    /// frame's thread, in the first view to clip what it shows.
+    /// </summary>
+    readonly Stack<(Fingerprint Print, SKRect Bounds, SKRect? Smoothed)> _clips = new(capacity: 4);
     byte _spriteAlpha = byte.MaxValue;
     SKCanvas _canvas = null!;
     Atlas _atlas = null!;

@@ -164,12 +164,12 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         var (changed, kept) = (default(Rect), 0);
         foreach (var light in before)
         {
-            if (!after.Contains(light))
+            if (!Holds(after, light))
                 changed = Widen(changed, light.Bounds);
         }
         foreach (var light in after)
         {
-            if (!before.Contains(light))
+            if (!Holds(before, light))
                 changed = Widen(changed, light.Bounds);
             else if (kept < before.Count && !IsNextKept(before, after, light, ref kept))
                 return null;
@@ -188,9 +188,23 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
         List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after,
         (SKImage Mask, Rect Bounds, SKColor Color) light, ref int kept)
     {
-        while (kept < before.Count && !after.Contains(before[kept]))
+        while (kept < before.Count && !Holds(after, before[kept]))
             kept++;
         return kept < before.Count && before[kept++] == light;
+    }
+
+    /// <summary>
+    /// Whether the set has the light: searched here rather than by the list, whose comparer of lights, a value type of
+    /// our own, would be compiled on the frame's thread the first time that the lights change.
+    /// </summary>
+    static bool Holds(List<(SKImage Mask, Rect Bounds, SKColor Color)> lights, (SKImage Mask, Rect Bounds, SKColor Color) light)
+    {
+        foreach (var each in lights)
+        {
+            if (each == light)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
