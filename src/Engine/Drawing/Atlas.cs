@@ -79,15 +79,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     static readonly ConcurrentQueue<(Sprite Sprite, float PixelsPerUnit, Finish Finish, string View)> Wanted = new();
 
     /// <summary>
-    /// Pictures that views on screen have just been given, whose pixels workers have begun, for the next frame to take
-    /// as ordered.
-    /// </summary>
-    static readonly ConcurrentQueue<(RasterOrder Order, Task<SKImage> Pixels)> Expected = new();
-
-    /// <summary>Device pixels to an interface unit in the last frame drawn; 0 before any.</summary>
-    static float _interfaceScale;
-
-    /// <summary>
     /// The pixels of the views' large pictures, made on workers and kept in memory off the pages, so that a still frame
     /// draws from no more pages than before and a view's first frame only copies them onto one, or a texture made of
     /// them ahead; and the views that show each.
@@ -170,7 +161,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         (_shownBefore, _shownPixels) = (_shownPixels, 0);
         OnCalmHalfFullPage();
         TextureAhead();
-        TakeExpected();
         PlaceLoose();
         TakeFinished();
         DropIdlePages();
@@ -231,26 +221,10 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public static void MakeAhead(Sprite sprite, float pixelsPerUnit, Finish finish, string view) =>
         Wanted.Enqueue((sprite, pixelsPerUnit, finish, view));
 
-    /// <summary>
-    /// Has a worker begin at once on the pixels of a picture that code draws, which a view on screen has just been given
-    /// to show at so many pixels per interface unit. The frame that shows it would begin on them only as it draws the
-    /// view, and then wait for them: the assistants' desk, 95 pixels square, took a worker 7 ms.
-    /// </summary>
-    public static void Expect(Sprite sprite, float pixelsPerUnit, Finish finish)
-    {
-        var interfaceScale = Volatile.Read(ref _interfaceScale);
-        if (!sprite.IsMadeAnywhere || interfaceScale <= 0)
-            return;
-        var order = new RasterOrder(sprite, LevelFor(sprite, pixelsPerUnit * interfaceScale), finish);
-        if (!sprite.Rasters.Exists(raster => raster.Level == order.Level && raster.Finish == finish))
-            Expected.Enqueue((order, Made(order)));
-    }
-
     /// <summary>Has workers rasterise the large pictures wanted ahead that are not made yet.</summary>
     /// <param name="interfaceScale">Device pixels to an interface unit.</param>
     public void OrderAhead(float interfaceScale)
     {
-        Volatile.Write(ref _interfaceScale, interfaceScale);
         while (Wanted.TryDequeue(out var wanted))
         {
             var sprite = wanted.Sprite;
@@ -296,10 +270,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     public void Dispose()
     {
         EndRecording();
-        // What is begun from now on waits for the next atlas's frame to give the interface's scale.
-        Volatile.Write(ref _interfaceScale, 0);
-        while (Expected.TryDequeue(out var expected))
-            expected.Pixels.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _pages.ForEach(page => page.Dispose());
         foreach (var (pixels, _) in _madeAhead.Values)
         {
@@ -572,23 +542,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             : RasteriseLater(order, order.Sprite.Art);
 
         static Task<SKImage> RasteriseLater(RasterOrder order, SpriteArt art) => Task.Run(() => Rasterise(order, art));
-    }
-
-    /// <summary>
-    /// Takes the pictures expected as ordered, unless they are ordered already, made ahead or have their pixels, when
-    /// the pixels begun for them are let go.
-    /// </summary>
-    void TakeExpected()
-    {
-        while (Expected.TryDequeue(out var expected))
-        {
-            var (order, pixels) = expected;
-            if (_madeAhead.ContainsKey(order) || _pending.Exists(pending => pending.Order == order)
-                || Nearest(order.Sprite, order.Level, order.Finish)?.Level == order.Level)
-                pixels.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-            else
-                _pending.Add(expected);
-        }
     }
 
     /// <summary>

@@ -8,20 +8,7 @@ public class Image : Graphic
 {
     public Image(Sprite? sprite = null) => (Sprite, CatchesPointer) = (sprite, true);
 
-    /// <summary>A picture that code draws, given to an image on screen, has its pixels begun at once.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            if (value == field)
-                return;
-            field = value;
-            if (value is { IsMadeAnywhere: true } && IsAttached && Node.IsActive
-                && Look(value) is var (pixelsPerUnit, finish))
-                Atlas.Expect(value, pixelsPerUnit, finish);
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
@@ -47,8 +34,17 @@ public class Image : Graphic
     {
         foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
         {
-            if (image.Sprite is { } sprite && image.Look(sprite) is var (pixelsPerUnit, finish))
-                Atlas.MakeAhead(sprite, pixelsPerUnit, finish, view);
+            var rect = image.Node.Rect;
+            if (image.Sprite is not { } sprite || image.Slice > 0 || rect.Width <= 0 || rect.Height <= 0)
+                continue;
+            // Drawn with the detail of its longer stretch.
+            var stretch = image.Fitted(rect, sprite).Size / sprite.Size;
+            var scale = Math.Max(stretch.X, stretch.Y);
+            var grey = false;
+            for (var node = image.Node; node is not null && !grey; node = node.Parent)
+                grey = node.Graphic?.Grey == true;
+            Atlas.MakeAhead(sprite, Painter.Magnification(image.Node.ToWorldMatrix) * scale,
+                new Finish(image.Color.WithAlpha(1).ToSkia(), grey), view);
         }
     }
 
@@ -66,24 +62,6 @@ public class Image : Graphic
         PaintFace(painter, rect);
         if (isCut)
             painter.PopClip();
-    }
-
-    /// <summary>
-    /// The pixels per interface unit that the sprite would be drawn with here as the node is laid out now, and in what
-    /// finish; null if it is drawn in slices or not at all.
-    /// </summary>
-    (float PixelsPerUnit, Finish Finish)? Look(Sprite sprite)
-    {
-        var rect = Node.Rect;
-        if (Slice > 0 || rect.Width <= 0 || rect.Height <= 0)
-            return null;
-        // Drawn with the detail of its longer stretch.
-        var stretch = Fitted(rect, sprite).Size / sprite.Size;
-        var grey = false;
-        for (var node = Node; node is not null && !grey; node = node.Parent)
-            grey = node.Graphic?.Grey == true;
-        return (Painter.Magnification(Node.ToWorldMatrix) * Math.Max(stretch.X, stretch.Y),
-            new Finish(Color.WithAlpha(1).ToSkia(), grey));
     }
 
     /// <summary>Where the sprite is drawn in the rectangle: stretched over it, or fitted inside it.</summary>

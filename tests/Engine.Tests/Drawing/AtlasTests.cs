@@ -240,56 +240,6 @@ public sealed class AtlasTests : StageFixture
         static List<Sprite> Portraits() => [.. Enumerable.Range(0, 12).Select(i => Badge($"portrait {i}", Color.Hex(0x3f9df5u + (uint)i * 0x0a0a00)))];
     }
 
-    /// <summary>
-    /// A picture that code draws, given to an image on screen, has a worker begin its pixels at once, at the detail that
-    /// the interface's scale in the last frame gives it: the next frame takes them, the very pixels that it would have
-    /// made, rather than rasterise the picture itself. One given to an image out of sight is left to the frame.
-    /// </summary>
-    [Fact]
-    public void APictureThatCodeDrawsGivenToAnImageOnScreenHasItsPixelsBegunAtOnce()
-    {
-        using var atlas = new Atlas(gpu: null);
-        using var still = new Atlas(gpu: null);
-        var finish = new Finish(SkiaSharp.SKColors.White, Grey: false);
-        var canvas = Stage.Root.Add(new Canvas(0)).Node;
-        var (shown, hidden) = (canvas.Add(new Image()), canvas.Add(new Image()));
-        // Drawn at 2.5 units to each of the sprite's, in a frame that draws 2 pixels to the interface's unit.
-        (shown.Node.Size, hidden.Node.Size) = (new(25, 25), new(25, 25));
-        hidden.Node.SetActive(false);
-        const float PixelsPerUnit = 5;
-        atlas.BeginFrame(Height, isStill: false);
-        atlas.OrderAhead(interfaceScale: 2 / Screen.InterfaceScale);
-
-        var (drawn, unseen) = (Badge("drawn", Color.Hex(0x3f9df5)).MadeAhead(), Badge("unseen", Color.Hex(0x4cc866)).MadeAhead());
-        (shown.Sprite, hidden.Sprite) = (drawn, unseen);
-        atlas.BeginFrame(Height, isStill: false);
-        var made = atlas.Get(drawn, PixelsPerUnit, finish, canWait: false, isSharp: true)!;
-        Assert.Equal(0, atlas.Rasterised);
-        atlas.Get(unseen, PixelsPerUnit, finish, canWait: false, isSharp: true);
-        Assert.Equal(1, atlas.Rasterised);
-        still.BeginFrame(Height, isStill: true);
-        var expected = still.Get(Badge("drawn", Color.Hex(0x3f9df5)), PixelsPerUnit, finish, canWait: false, isSharp: true)!;
-        Assert.Equal(Shown(expected), Shown(made));
-
-        // Loose, or on a page already if the worker finished before the frame began.
-        static byte[] Shown(Raster raster)
-        {
-            var source = SkiaSharp.SKRectI.Round(raster.Source);
-            var pixels = new byte[source.Width * source.Height * 4];
-            var info = new SkiaSharp.SKImageInfo(source.Width, source.Height, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Premul);
-            var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-            try
-            {
-                Assert.True(raster.Image.ReadPixels(info, handle.AddrOfPinnedObject(), info.RowBytes, source.Left, source.Top));
-            }
-            finally
-            {
-                handle.Free();
-            }
-            return pixels;
-        }
-    }
-
     static byte[] Pixels(SkiaSharp.SKImage image)
     {
         using var pixels = image.PeekPixels();
