@@ -36,11 +36,17 @@ public abstract class DrawTarget : IDisposable
     internal Damage Damage { get; }
 
     /// <summary>
-    /// Whether the last frame that a target drew was drawn whole, as one is while a view fades in over the world or the
+    /// The frame of the clock that a target last drew whole, as one is while a view fades in over the world or the
     /// camera moves. Upkeep that can wait, such as collecting garbage or giving textures back, waits for a frame that
     /// was not, so as not to lengthen the frames of an animation, which take the longest to draw already.
     /// </summary>
-    internal static bool WasDrawnWhole { get; private set; }
+    static long _drawnWholeIn = long.MinValue;
+
+    /// <summary>Whether this frame of the clock has been drawn whole.</summary>
+    internal static bool IsDrawnWhole => _drawnWholeIn == Clock.Frame;
+
+    /// <summary>Whether the frame before this one was drawn whole: not if it was not drawn, as in a hidden window.</summary>
+    internal static bool WasDrawnWhole => _drawnWholeIn == Clock.Frame - 1;
 
     public virtual void Dispose() => _renderer.Dispose();
 
@@ -56,7 +62,7 @@ public abstract class DrawTarget : IDisposable
         paint(surface.Canvas, Frame(width, height));
         Damage.Forget();
         GlyphCache.EndFrame();
-        WasDrawnWhole = true;
+        _drawnWholeIn = Clock.Frame;
         return true;
     }
 
@@ -84,7 +90,7 @@ public abstract class DrawTarget : IDisposable
         if (isMoving)
             Damage.Forget();
         GlyphCache.EndFrame();
-        WasDrawnWhole = true;
+        _drawnWholeIn = Clock.Frame;
         return true;
     }
 
@@ -95,7 +101,8 @@ public abstract class DrawTarget : IDisposable
     private protected RecordedFrame Record(int width, int height)
     {
         var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
-        WasDrawnWhole = Damage.IsEverywhere;
+        if (Damage.IsEverywhere)
+            _drawnWholeIn = Clock.Frame;
         return picture;
     }
 

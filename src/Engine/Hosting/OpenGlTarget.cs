@@ -173,7 +173,7 @@ public sealed class OpenGlTarget : DrawTarget
         else
             Show(width, height);
         _handOver();
-        if (++_sinceCleanUp >= CleanupFrames && (!WasDrawnWhole || _sinceCleanUp >= LongestCleanupWait))
+        if (++_sinceCleanUp >= CleanupFrames && (!IsDrawnWhole || _sinceCleanUp >= LongestCleanupWait))
         {
             _sinceCleanUp = 0;
             CleanUp();
