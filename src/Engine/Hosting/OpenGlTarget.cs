@@ -29,9 +29,9 @@ public sealed class OpenGlTarget : DrawTarget
 
     /// <summary>
     /// How often what nothing has used for a while is given back, in frames; and how long that may wait for a frame that
-    /// is not drawn whole. A clean-up that gives back a page of pictures takes 3 to 8 ms, and the driver's letting go of
-    /// it as long again on the next frame: once every 60 frames, it fell on the frames of a view's opening in about half
-    /// of the views.
+    /// is not drawn whole. A clean-up after a view has closed took 1 to 8 ms, and the driver's letting go of what it gave
+    /// back held the next frame's swap up by as much again: once every 60 frames, wherever it fell, it was the slowest
+    /// frame of several views' openings.
     /// </summary>
     const int CleanupFrames = 60, LongestCleanupWait = 600;
 
