@@ -35,19 +35,6 @@ public abstract class DrawTarget : IDisposable
     /// <summary>Where the last frame recorded differs from the one before.</summary>
     internal Damage Damage { get; }
 
-    /// <summary>
-    /// The frame of the clock that a target last drew whole, as one is while a view fades in over the world or the
-    /// camera moves. Upkeep that can wait, such as collecting garbage or giving textures back, waits for a frame that
-    /// was not, so as not to lengthen the frames of an animation, which take the longest to draw already.
-    /// </summary>
-    static long _drawnWholeIn = long.MinValue;
-
-    /// <summary>Whether this frame of the clock has been drawn whole.</summary>
-    internal static bool IsDrawnWhole => _drawnWholeIn == Clock.Frame;
-
-    /// <summary>Whether the frame before this one was drawn whole: not if it was not drawn, as in a hidden window.</summary>
-    internal static bool WasDrawnWhole => _drawnWholeIn == Clock.Frame - 1;
-
     public virtual void Dispose() => _renderer.Dispose();
 
     /// <summary>
@@ -62,7 +49,6 @@ public abstract class DrawTarget : IDisposable
         paint(surface.Canvas, Frame(width, height));
         Damage.Forget();
         GlyphCache.EndFrame();
-        _drawnWholeIn = Clock.Frame;
         return true;
     }
 
@@ -90,7 +76,6 @@ public abstract class DrawTarget : IDisposable
         if (isMoving)
             Damage.Forget();
         GlyphCache.EndFrame();
-        _drawnWholeIn = Clock.Frame;
         return true;
     }
 
@@ -98,13 +83,8 @@ public abstract class DrawTarget : IDisposable
     /// Records a frame for a surface of that size, and finds where it changed. Its text is rasterised as it is played,
     /// so what it showed that the glyph cache had not drawn is handed over by <see cref="Played"/>.
     /// </summary>
-    private protected RecordedFrame Record(int width, int height)
-    {
-        var picture = _renderer.Draw(Frame(width, height), new(width, height), Damage);
-        if (Damage.IsEverywhere)
-            _drawnWholeIn = Clock.Frame;
-        return picture;
-    }
+    private protected RecordedFrame Record(int width, int height) =>
+        _renderer.Draw(Frame(width, height), new(width, height), Damage);
 
     /// <summary>Ends a recorded frame once it is played.</summary>
     private protected static void Played() => GlyphCache.EndFrame();

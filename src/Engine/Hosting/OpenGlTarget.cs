@@ -27,13 +27,8 @@ public sealed class OpenGlTarget : DrawTarget
     /// </summary>
     const long ResourceBytes = 48 << 20;
 
-    /// <summary>
-    /// How often what nothing has used for a while is given back, in frames; and how long that may wait for a frame that
-    /// is not drawn whole. A clean-up after a view has closed took 1 to 8 ms, and the driver's letting go of what it gave
-    /// back held the next frame's swap up by as much again: once every 60 frames, wherever it fell, it was the slowest
-    /// frame of several views' openings.
-    /// </summary>
-    const int CleanupFrames = 60, LongestCleanupWait = 600;
+    /// <summary>How often what nothing has used for a while is given back, in frames.</summary>
+    const int CleanupFrames = 60;
 
     /// <summary>A view opened again within this long finds its layers still there.</summary>
     const long UnusedMilliseconds = 5000;
@@ -86,7 +81,7 @@ public sealed class OpenGlTarget : DrawTarget
 
     /// <summary>Whether the window's own pixels hold the last frame, which keeps them.</summary>
     bool _isOnWindow;
-    long _frames, _sinceCleanUp;
+    long _frames;
 
     /// <summary>
     /// Skia's flush, then the driver's: Skia hands its commands over at its own, but a software driver starts to fill
@@ -173,11 +168,8 @@ public sealed class OpenGlTarget : DrawTarget
         else
             Show(width, height);
         _handOver();
-        if (++_sinceCleanUp >= CleanupFrames && (!IsDrawnWhole || _sinceCleanUp >= LongestCleanupWait))
-        {
-            _sinceCleanUp = 0;
+        if (_frames % CleanupFrames == 0)
             CleanUp();
-        }
     }
 
     /// <summary>

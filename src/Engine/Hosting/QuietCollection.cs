@@ -10,11 +10,7 @@ sealed class QuietCollection
     /// <summary>A frame that allocates less than this does little.</summary>
     const long QuietFrameBytes = 64 << 10;
 
-    /// <summary>
-    /// Quiet frames in a row after which a burst has ended. A frame after one drawn whole is not counted, however little
-    /// it allocates, and no collection falls on it: a view allocates as it opens, and its animation, which draws every
-    /// frame whole, was still on at the twentieth frame, which a collection then lengthened by 3 to 12 ms.
-    /// </summary>
+    /// <summary>Quiet frames in a row after which a burst has ended.</summary>
     const int QuietFrames = 20;
 
     /// <summary>
@@ -29,21 +25,21 @@ sealed class QuietCollection
     int _collections, _quietFrames;
 
     /// <summary>
-    /// Takes the bytes allocated so far and the young collections run so far, at the end of a frame, with whether the
-    /// last frame was drawn whole, and says whether now is the time to collect.
+    /// Takes the bytes allocated so far and the young collections run so far, at the end of a frame, and says whether
+    /// now is the time to collect.
     /// </summary>
-    public bool EndFrame(long allocated, int collections, bool wasDrawnWhole)
+    public bool EndFrame(long allocated, int collections)
     {
         if (collections != _collections)
             (_collections, _atCollection) = (collections, allocated);
-        _quietFrames = allocated - _allocated >= QuietFrameBytes ? 0 : wasDrawnWhole ? _quietFrames : _quietFrames + 1;
+        _quietFrames = allocated - _allocated < QuietFrameBytes ? _quietFrames + 1 : 0;
         _allocated = allocated;
-        return _quietFrames >= QuietFrames && !wasDrawnWhole && allocated - _atCollection >= LeastGarbage;
+        return _quietFrames >= QuietFrames && allocated - _atCollection >= LeastGarbage;
     }
 
     public void EndFrame()
     {
-        if (EndFrame(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), DrawTarget.WasDrawnWhole))
+        if (EndFrame(GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)))
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }

@@ -4,18 +4,14 @@ public sealed class QuietCollectionTests
 {
     const long Megabyte = 1 << 20, Busy = 2 * Megabyte, Idle = 1 << 10;
 
-    /// <summary>
-    /// Runs frames that allocate so many bytes each, after frames drawn whole where said, and says on which of them a
-    /// collection was due.
-    /// </summary>
-    static List<int> DueFrames(
-        QuietCollection collection, ref long allocated, ref int collections, long[] frames, Func<int, bool>? afterWhole = null)
+    /// <summary>Runs frames that allocate so many bytes each, and says on which of them a collection was due.</summary>
+    static List<int> DueFrames(QuietCollection collection, ref long allocated, ref int collections, params long[] frames)
     {
         var due = new List<int>();
         for (var frame = 0; frame < frames.Length; frame++)
         {
             allocated += frames[frame];
-            if (collection.EndFrame(allocated, collections, afterWhole?.Invoke(frame) == true))
+            if (collection.EndFrame(allocated, collections))
             {
                 due.Add(frame);
                 collections++;
@@ -42,27 +38,10 @@ public sealed class QuietCollectionTests
 
         // Garbage that the runtime has already collected by itself is not collected again.
         allocated += 3 * Busy;
-        Assert.False(collection.EndFrame(allocated, ++collections, wasDrawnWhole: false));
+        Assert.False(collection.EndFrame(allocated, ++collections));
         Assert.Empty(DueFrames(collection, ref allocated, ref collections, [.. Enumerable.Repeat(Idle, 40)]));
 
         // A screen that keeps allocating is never quiet, however much garbage it makes.
         Assert.Empty(DueFrames(collection, ref allocated, ref collections, [.. Enumerable.Repeat(Busy / 8, 200)]));
-    }
-
-    [Fact]
-    public void NoCollectionFallsInAnAnimationThatDrawsItsFramesWhole()
-    {
-        var (collection, allocated, collections) = (new QuietCollection(), 0L, 0);
-
-        // A view opens and fades in for half a second, drawing each frame whole: the quiet frames are counted after it.
-        long[] opening = [Busy, Busy, .. Enumerable.Repeat(Idle, 80)];
-        Assert.Equal([51], DueFrames(collection, ref allocated, ref collections, opening, frame => frame is > 1 and <= 31));
-
-        // A quiet screen's garbage is worth a collection on the 26th frame, which comes after one drawn whole, as when the
-        // sky turns the world at dusk. The collection waits for the frame after it, and such frames, here the 11th too, do
-        // not start the count of quiet frames again.
-        (collection, allocated, collections) = (new QuietCollection(), 0L, 0);
-        long[] dusk = [.. Enumerable.Repeat(60L << 10, 40)];
-        Assert.Equal([26], DueFrames(collection, ref allocated, ref collections, dusk, frame => frame is 10 or 25));
     }
 }

@@ -47,47 +47,6 @@ public sealed class SoftwareTargetTests : StageFixture
         Assert.Equal(0, target.PixelsAmiss);
     }
 
-    /// <summary>
-    /// Upkeep waits for a frame that is not drawn whole: each frame says whether it was, and the next one learns it. A
-    /// frame that is not drawn at all, as in a hidden window, holds nothing off after it.
-    /// </summary>
-    [Fact]
-    public void EachFrameSaysWhetherItWasDrawnWholeAndAFrameNotDrawnHoldsNothingOff()
-    {
-        var camera = Stage.Root.Add(new Camera { Zoom = 10 });
-        Square(Stage.Root, Color.Hex(0x4cc866), default, size: 2);
-        using var target = new SoftwareTarget();
-        var memory = Marshal.AllocHGlobal(RowBytes * Height);
-        var seen = new List<(bool Whole, bool AfterWhole)>();
-        try
-        {
-            void Frame(bool isDrawn, bool moves = false)
-            {
-                if (moves)
-                    camera.Node.Position += new Vector2(0.3f, 0);
-                Stage.Step(1 / 60f);
-                var afterWhole = DrawTarget.WasDrawnWhole;
-                if (isDrawn)
-                    target.Draw(memory, Width, Height, RowBytes, holdsLastFrame: true);
-                seen.Add((DrawTarget.IsDrawnWhole, afterWhole));
-            }
-            // The first two frames are drawn whole, as in the test above; then one where nothing changed, one where the
-            // camera moves, and two that the window, hidden, does not draw.
-            Frame(isDrawn: true);
-            Frame(isDrawn: true);
-            Frame(isDrawn: true);
-            Frame(isDrawn: true, moves: true);
-            Frame(isDrawn: false);
-            Frame(isDrawn: false);
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(memory);
-        }
-
-        Assert.Equal([(true, true), (false, true), (true, false), (false, true), (false, false)], seen.Skip(1));
-    }
-
     static Node Square(Node parent, Color color, Vector2 position, float size)
     {
         var sprite = Sprite.Drawn($"square {color}", new Rect(0, 0, 10, 10), sketch => sketch.Rectangle(color, new Rect(0, 0, 10, 10)));
