@@ -1,4 +1,6 @@
 using SkiaSharp;
+// A light as the map mixes it: its mask, where the mask lies, and its colour in the picture's own levels.
+using MixedLight = (SkiaSharp.SKImage Mask, Leasehold.Engine.Rect Bounds, SkiaSharp.SKColor Color);
 
 namespace Leasehold.Engine;
 
@@ -28,9 +30,9 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
 
     /// <summary>The lights of the picture shown, to tell where the next one differs from it.</summary>
-    readonly List<(SKImage Mask, Rect Bounds, SKColor Color)> _shown = [];
+    readonly List<MixedLight> _shown = [];
 
-    List<(SKImage Mask, Rect Bounds, SKColor Color)> _wanted = [], _mixed = [];
+    List<MixedLight> _wanted = [], _mixed = [];
     (Rect Area, SKColor Ambient) _mixedFor, _shownFor;
 
     /// <summary>Where the pictures taken since the last drawn differ from it; null where that is not known.</summary>
@@ -117,8 +119,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// Whether the lights that reach an area are the same, in the same order, in two sets: those of a picture and of
     /// the next, whose cells there are then mixed alike. Lights that reach no cell of it leave those cells alone.
     /// </summary>
-    static bool SameLightsIn(
-        Rect area, List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after)
+    static bool SameLightsIn(Rect area, List<MixedLight> before, List<MixedLight> after)
     {
         var (i, j) = (0, 0);
         while (true)
@@ -159,7 +160,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// smoothing spread: the bounds of the lights in one set and not the other. Null if the lights that both have are
     /// in another order, which mixes them in another order too.
     /// </summary>
-    static Rect? Changed(List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after)
+    static Rect? Changed(List<MixedLight> before, List<MixedLight> after)
     {
         var (changed, kept) = (default(Rect), 0);
         foreach (var light in before)
@@ -184,9 +185,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     }
 
     /// <summary>Whether a light that both sets have comes next among them in the first, as it does in the second.</summary>
-    static bool IsNextKept(
-        List<(SKImage Mask, Rect Bounds, SKColor Color)> before, List<(SKImage Mask, Rect Bounds, SKColor Color)> after,
-        (SKImage Mask, Rect Bounds, SKColor Color) light, ref int kept)
+    static bool IsNextKept(List<MixedLight> before, List<MixedLight> after, MixedLight light, ref int kept)
     {
         while (kept < before.Count && !Holds(after, before[kept]))
             kept++;
@@ -197,7 +196,7 @@ public sealed class LightMap(AmbientLight ambient) : Graphic
     /// Whether the set has the light: searched here rather than by the list, whose comparer of lights, a value type of
     /// our own, would be compiled on the frame's thread the first time that the lights change.
     /// </summary>
-    static bool Holds(List<(SKImage Mask, Rect Bounds, SKColor Color)> lights, (SKImage Mask, Rect Bounds, SKColor Color) light)
+    static bool Holds(List<MixedLight> lights, MixedLight light)
     {
         foreach (var each in lights)
         {
