@@ -57,7 +57,8 @@ sealed class Bench(GameWindow window) : IDisposable
             Frame(game.Step, GameDriver.FrameSeconds);
 
         // Every view is opened before the busy scene is measured, as a player would have by then.
-        var openings = Openings(game).OrderByDescending(opening => opening.Milliseconds).ToList();
+        var (tour, besideOpenings) = Openings(game);
+        var openings = tour.OrderByDescending(opening => opening.Milliseconds).ToList();
         Console.Error.WriteLine($"Slowest to open: {string.Join(", ", openings.Take(8).Select(each => $"{each.View} {each.Milliseconds:0} ms"))}.");
         var compiling = openings.Where(each => each.Compiled > 0).OrderByDescending(each => each.Compiled).ToList();
         Console.Error.WriteLine($"Methods compiled on the frame's thread while opening: {openings.Sum(each => each.Compiled)}"
@@ -80,7 +81,11 @@ sealed class Bench(GameWindow window) : IDisposable
         yield return ("memory_mb", Environment.WorkingSet / 1048576.0);
         if (MemoryHeld.Describe() is { } held)
             Console.Error.WriteLine(held);
-        yield return ("open_ratio", openings[0].Milliseconds / referenceMedian);
+        // Against the reference drawn in turns with the tour rather than a minute after it, when the rest of the machine
+        // may load it otherwise.
+        var openingReference = Percentile(besideOpenings, 0.5);
+        Console.Error.WriteLine($"The reference beside the openings: {openingReference:0.00} ms a frame, against {referenceMedian:0.00} ms beside the busy scene.");
+        yield return ("open_ratio", openings[0].Milliseconds / openingReference);
 
         var centre = Camera.Main!.Node.Position;
         var reach = Camera.Main.View.Size * new Vector2(PanReach, PanReach / 2);
@@ -160,9 +165,7 @@ sealed class Bench(GameWindow window) : IDisposable
         var (reference, game, allocated, frames) = (new List<double>(), new List<double>(), 0L, 0);
         while (game.Count < MeasuredFrames)
         {
-            window.Target.Instead = _reference.Paint;
-            reference.AddRange(Frames(Still, BlockFrames).Skip(SettlingFrames));
-            window.Target.Instead = null;
+            reference.AddRange(ReferenceBlock());
             var before = GC.GetTotalAllocatedBytes(precise: true);
             game.AddRange(Frames(step, BlockFrames).Skip(SettlingFrames));
             (allocated, frames) = (allocated + GC.GetTotalAllocatedBytes(precise: true) - before, frames + BlockFrames);
@@ -170,20 +173,37 @@ sealed class Bench(GameWindow window) : IDisposable
         return ([.. reference], [.. game], (double)allocated / frames);
     }
 
-    /// <summary>Each view's first opening: its slowest frame, and the methods that its frames had to compile first.</summary>
-    IEnumerable<(string View, double Milliseconds, long Compiled)> Openings(GameDriver game)
+    /// <summary>A block of the reference's frames in place of the game's, but for those that finish the game's last.</summary>
+    double[] ReferenceBlock()
     {
+        window.Target.Instead = _reference.Paint;
+        var times = Frames(Still, BlockFrames)[SettlingFrames..];
+        window.Target.Instead = null;
+        return times;
+    }
+
+    /// <summary>
+    /// Each view's first opening: its slowest frame, and the methods that its frames had to compile first; and the times
+    /// of the reference's frames in a block before each, once the last view's closing has settled, and well before the
+    /// next opens, so that the game has drawn a while again since.
+    /// </summary>
+    (List<(string View, double Milliseconds, long Compiled)> Openings, double[] Reference) Openings(GameDriver game)
+    {
+        var (openings, reference) = (new List<(string, double, long)>(), new List<double>());
         foreach (var (name, open) in ViewTour.Stops())
         {
-            Frames(game.Step, 6 * OpeningFrames);
+            Frames(game.Step, 5 * OpeningFrames);
+            reference.AddRange(ReferenceBlock());
+            Frames(game.Step, OpeningFrames);
             var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
             var first = Frames(delta => { open(); game.Step(delta); }, 1);
             var rest = Frames(game.Step, OpeningFrames);
             // Counted before the bench's own code finds the slowest, which the first opening would otherwise compile.
             compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-            yield return (name, Math.Max(first[0], rest.Max()), compiled);
+            openings.Add((name, Math.Max(first[0], rest.Max()), compiled));
             UIMgr.instance.CloseAllUI();
         }
+        return (openings, [.. reference]);
     }
 
     /// <summary>The shares of a core that the window takes with the focus and while another window has it.</summary>
