@@ -163,9 +163,25 @@ public sealed class Painter : IDisposable
         if (_damage is not null)
         {
             var print = Fingerprint.Start.With(rect).With(radius).With(paint).With(Transform);
-            Note(rect.Inflated(lineWidth / 2).Transformed(Transform), print, isSmoothed: true, isCropped: radius <= 0);
+            var reach = rect.Inflated(lineWidth / 2).Transformed(Transform);
+            Note(reach, print, isSmoothed: true, isCropped: radius <= 0 && !(lineWidth <= 0 && IsShownOnWholePixels(reach)));
         }
         CanvasNow.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
+    }
+
+    /// <summary>
+    /// Whether a rectangle filled in device pixels shows, as the clip cuts it, between whole pixels and square to them:
+    /// then it has no smoothed edge for a driver that cuts it to another clip as a quad to work out again, and its pixels
+    /// stay as they are. The scrim behind a window is one; taken whole, it had every frame drawn whole while a window was
+    /// open, for any change under it.
+    /// </summary>
+    bool IsShownOnWholePixels(Rect reach)
+    {
+        var shown = SKRect.Intersect(reach.ToSkia(), _clip.Bounds);
+        return Transform is { M12: 0, M21: 0 } && IsWhole(shown.Left) && IsWhole(shown.Top) && IsWhole(shown.Right)
+            && IsWhole(shown.Bottom);
+
+        static bool IsWhole(float edge) => edge == MathF.Round(edge);
     }
 
     /// <summary>Draws text in the transform's space, in a paint from <see cref="Paint"/>.</summary>

@@ -37,20 +37,25 @@ public sealed class DamageTests
 
     /// <summary>
     /// A shape that a change reaches is drawn again whole where a clip would cut it otherwise than it is drawn whole: on
-    /// the processor any shape with smoothed edges, and on a graphics driver one with square corners, which it cuts to the
-    /// clip as a quad. A graphics driver cuts a rounded one exactly, and draws it again no further than the change.
+    /// the processor any shape with smoothed edges, and on a graphics driver one with square corners and an edge between
+    /// pixels, which it cuts to the clip as a quad. A graphics driver cuts a rounded one exactly, and one that shows
+    /// between whole pixels, as a scrim that overhangs the frame does, has no smoothed edge to cut; either is drawn again
+    /// no further than the change.
     /// </summary>
     [Theory]
-    [InlineData(true, 12, false)]
-    [InlineData(true, 0, true)]
-    [InlineData(false, 12, true)]
-    public void AShapeThatAClipCutsOtherwiseIsDrawnAgainWholeAndOnlyThen(bool cutsExactly, float radius, bool isWhole)
+    [InlineData(true, 12, 20, 20, 400, false)]
+    [InlineData(true, 0, 20.5f, 20, 400, true)]
+    [InlineData(true, 0, 20, 20, 400, false)]
+    [InlineData(true, 0, -20.5f, -20.5f, 600, false)]
+    [InlineData(false, 12, 20, 20, 400, true)]
+    public void AShapeThatAClipCutsOtherwiseIsDrawnAgainWholeAndOnlyThen(
+        bool cutsExactly, float radius, float left, float top, float width, bool isWhole)
     {
         var damage = new Damage(cutsExactly);
         using var painter = new Painter(batches: cutsExactly);
         using var atlas = new Atlas(gpu: null);
         using var recorder = new SKPictureRecorder();
-        var shape = new Rect(20, 20, 400, 120);
+        var shape = new Rect(left, top, width, 140 - top);
         foreach (var tint in new[] { Color.White, Color.Black })
         {
             damage.Begin(Size, background: 7);
@@ -64,7 +69,8 @@ public sealed class DamageTests
         }
 
         Assert.False(damage.IsEverywhere);
-        Assert.Equal(isWhole, damage.Changed.Exists(part => part.Contains(SKRectI.Ceiling(shape.ToSkia()))));
+        var shown = SKRectI.Intersect(SKRectI.Ceiling(shape.ToSkia()), SKRectI.Create(Size));
+        Assert.Equal(isWhole, damage.Changed.Exists(part => part.Contains(shown)));
     }
 
     /// <summary>A frame of the same drawings over a ground that covers it, with one drawing that may change.</summary>
